@@ -1,0 +1,11 @@
+namespace Quarrow.Content;
+
+/// <summary>Every scene, template and asset of the game, under the names by which the rules ask for them.</summary>
+public static class GameContent
+{
+    public static ContentLibrary Create()
+    {
+        ContentLibrary library = new();
+        return library;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Quarrow.Platform.Animation;
+
+/// <summary>
+/// Plays the state that its parameters select and blends between states. Poses are worked out only for a frame that
+/// is drawn, so no rule may depend on one. Showing the object again starts the state afresh.
+/// </summary>
+/// <param name="controller">The state machine.</param>
+/// <param name="rig">Applies a pose.</param>
+public sealed class Animator(AnimatorController controller, Rig rig) : Component
+{
+    private const float RestFade = 0.15f;
+
+    private readonly Dictionary<string, int> parameters = [];
+    private float[] pose = [];
+    private float[] fadeFrom = [];
+    private bool hasPose;
+    private bool fading;
+    private bool playingByName;
+    private bool mustChoose = true;
+
+    /// <summary>The state machine. Parameters keep their values when it is replaced.</summary>
+    public AnimatorController Controller
+    {
+        get;
+        set
+        {
+            field = value;
+            Restart();
+        }
+    } = controller;
+
+    /// <summary>The playback rate.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The state playing, or null at rest.</summary>
+    public AnimationState? State { get; private set; }
+
+    /// <summary>Seconds of playback since the state began.</summary>
+    public float StateTime { get; private set; }
+
+    /// <summary>A bool parameter; false until set.</summary>
+    public bool GetBool(string name) => GetInt(name) != 0;
+
+    /// <summary>Sets a bool parameter.</summary>
+    public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
+
+    /// <summary>An int parameter; 0 until set.</summary>
+    public int GetInt(string name) => parameters.TryGetValue(name, out int value) ? value : 0;
+
+    /// <summary>Sets an int parameter.</summary>
+    public void SetInt(string name, int value)
+    {
+        if (GetInt(name) != value)
+        {
+            parameters[name] = value;
+            mustChoose = true;
+        }
+    }
+
+    /// <summary>Plays a state once from its start, whatever the parameters say.</summary>
+    public void Play(string name)
+    {
+        Enter(Controller.States.FirstOrDefault(state => state.Name == name)
+            ?? throw new ArgumentException($"There is no animation state named '{name}'.", nameof(name)));
+        playingByName = true;
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDisable()
+    {
+        if (!Node.IsShown)
+        {
+            Restart();
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void AfterUpdate()
+    {
+        StateTime += Engine.DeltaTime * Speed;
+        if (playingByName && StateTime >= State!.Length)
+        {
+            (playingByName, mustChoose) = (false, true);
+        }
+
+        ChooseIfDue();
+    }
+
+    /// <inheritdoc/>
+    protected override void BeforeDraw()
+    {
+        ChooseIfDue();
+        if (pose.Length != Controller.RestPose.Length)
+        {
+            (pose, fadeFrom) = (new float[Controller.RestPose.Length], new float[Controller.RestPose.Length]);
+        }
+
+        Controller.RestPose.CopyTo(pose, 0);
+        State?.Sample(StateTime, pose);
+        float fade = State?.Fade ?? RestFade;
+        fading &= StateTime < fade;
+        if (fading)
+        {
+            float share = StateTime / fade;
+            share *= share * (3 - (2 * share));
+            for (int i = 0; i < pose.Length; i++)
+            {
+                pose[i] = float.Lerp(fadeFrom[i], pose[i], share);
+            }
+        }
+
+        hasPose = true;
+        rig(pose);
+    }
+
+    private void ChooseIfDue()
+    {
+        if (!mustChoose || playingByName)
+        {
+            return;
+        }
+
+        mustChoose = false;
+        AnimationState? chosen = null;
+        for (int i = 0; i < Controller.States.Count && chosen is null; i++)
+        {
+            chosen = Controller.States[i].When?.Invoke(this) == true ? Controller.States[i] : null;
+        }
+
+        if (!ReferenceEquals(chosen, State))
+        {
+            Enter(chosen);
+        }
+    }
+
+    private void Enter(AnimationState? state)
+    {
+        (State, StateTime, fading) = (state, 0, hasPose);
+        pose.CopyTo(fadeFrom, 0);
+    }
+
+    private void Restart() => (State, StateTime, hasPose, fading, playingByName, mustChoose) = (null, 0, false, false, false, true);
+}

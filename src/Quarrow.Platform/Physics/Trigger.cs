@@ -1,0 +1,38 @@
+namespace Quarrow.Platform.Physics;
+
+/// <summary>A volume that reports the boxes of tagged objects as their bounds enter and leave its own.</summary>
+/// <param name="volume">The volume.</param>
+/// <param name="tag">The tag of the objects to watch; each has a <see cref="BoxCollider"/>.</param>
+public sealed class Trigger(BoxCollider volume, string tag) : Component
+{
+    private readonly List<Node> inside = [];
+
+    /// <summary>Raised in the physics step in which an object has entered.</summary>
+    public event Action<Node>? Entered;
+
+    /// <summary>Raised in the physics step in which an object has left. One that was hidden or destroyed leaves silently.</summary>
+    public event Action<Node>? Left;
+
+    /// <inheritdoc/>
+    protected override void PhysicsStep()
+    {
+        inside.RemoveAll(static node => !node.IsShown);
+        (Vector3 min, Vector3 max) = volume.WorldBounds;
+        IReadOnlyList<Node> watched = Engine.Stage.Tagged(tag);
+        for (int i = 0; i < watched.Count; i++)
+        {
+            Node node = watched[i];
+            (Vector3 otherMin, Vector3 otherMax) = node.Get<BoxCollider>().WorldBounds;
+            bool overlaps = Vector3.LessThanOrEqualAll(min, otherMax) && Vector3.LessThanOrEqualAll(otherMin, max);
+            if (overlaps && !inside.Contains(node))
+            {
+                inside.Add(node);
+                Entered?.Invoke(node);
+            }
+            else if (!overlaps && inside.Remove(node))
+            {
+                Left?.Invoke(node);
+            }
+        }
+    }
+}

@@ -1,0 +1,144 @@
+namespace Quarrow.Platform.Scenes;
+
+// Where an object stands. Y is up, an object faces along its own +Z, and angles are in degrees.
+public partial class Node
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix;
+    private bool poseIsStale = true;
+
+    /// <summary>The position relative to the parent.</summary>
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            InvalidatePose();
+        }
+    }
+
+    /// <summary>The rotation relative to the parent.</summary>
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            InvalidatePose();
+        }
+    }
+
+    /// <summary>The scale relative to the parent.</summary>
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            InvalidatePose();
+        }
+    }
+
+    /// <summary>The position in the world.</summary>
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value);
+    }
+
+    /// <summary>The rotation in the world.</summary>
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The direction the object faces in the world.</summary>
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    /// <summary>The heading in the world: 0 faces +Z, 90 faces +X. Setting it also levels the object.</summary>
+    public float Yaw
+    {
+        get => Angles.YawOf(Forward);
+        set => Rotation = Angles.Euler(0, value, 0);
+    }
+
+    /// <summary>Takes points from this object's space to the world.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (poseIsStale)
+            {
+                RecomputePose();
+            }
+
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>The world position of a point given in this object's space.</summary>
+    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    /// <summary>A world position in this object's space.</summary>
+    public Vector3 ToLocal(Vector3 world)
+    {
+        if (WorldMatrix.IsIdentity)
+        {
+            return world;
+        }
+
+        return Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    }
+
+    /// <summary>The straight-line distance to another object.</summary>
+    public float DistanceTo(Node other) => Vector3.Distance(Position, other.Position);
+
+    /// <summary>Turns to face a point, staying level.</summary>
+    public void TurnTowards(Vector3 point)
+    {
+        Vector3 offset = point - Position;
+        if (offset.X != 0 || offset.Z != 0)
+        {
+            Yaw = Angles.YawOf(offset);
+        }
+    }
+
+    /// <summary>Turns and tilts to face a point.</summary>
+    public void LookAt(Vector3 point)
+    {
+        Vector3 offset = point - Position;
+        Rotation = Angles.Euler(Angles.PitchOf(offset), Angles.YawOf(offset), 0);
+    }
+
+    private void RecomputePose()
+    {
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
+        if (localScale != Vector3.One)
+        {
+            local = Matrix4x4.CreateScale(localScale) * local;
+        }
+
+        local.Translation = localPosition;
+        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        poseIsStale = false;
+    }
+
+    // A stale object has only stale descendants, so the walk can stop at one.
+    private void InvalidatePose()
+    {
+        if (poseIsStale)
+        {
+            return;
+        }
+
+        poseIsStale = true;
+        foreach (Node child in children)
+        {
+            child.InvalidatePose();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using Quarrow.Content.Painting;
+using Quarrow.Platform.Ui;
+using SkiaSharp;
+using static Quarrow.Content.Painting.Figure;
+
+// The class takes the folder's name, so that every page can say Icons.Tent.
+namespace Quarrow.Content;
+
+/// <summary>
+/// The game's icons, each drawn in a box of 100 by 100 with about 7 left free for the outline. This file holds the
+/// motifs that several of them share.
+/// </summary>
+public static partial class Icons
+{
+    private static Icon Draw(Action<Painter> drawing, [CallerMemberName] string name = "") =>
+        new(name, canvas => new Painter(canvas).Sticker(drawing));
+
+    /// <summary>A drawing with a small second one on its lower right corner.</summary>
+    private static Action<Painter> Badged(Action<Painter> drawing, Action<Painter> badge) => p =>
+    {
+        p.Place(drawing, 46, 46, 0.92f);
+        p.Sticker(corner => corner.Place(badge, 73, 72, 0.5f));
+    };
+
+    private static void Plus(Painter p)
+    {
+        p.Solid(Disc(50, 50, 42), Hue.Green);
+        p.Line("M50 27V69M29 48H71", 16, SKColors.White);
+    }
+
+    private static void Rise(Painter p) => p.Solid(Area("M50 8L86 48H65V88H35V48H14Z").Grown(4), Hue.Green);
+
+    private static void Sparkle(Painter p, float x, float y, float radius) => p.Solid(Glint(x, y, radius), Hue.Gold);
+
+    private static void Smile(Painter p, float x, float y, SKColor cheeks)
+    {
+        p.Flat(Oval(x - 14, y + 6, 4.5f, 3), cheeks);
+        p.Flat(Oval(x + 14, y + 6, 4.5f, 3), cheeks);
+        p.Flat(Oval(x - 8, y, 2.7f, 3.6f), Hue.Ink);
+        p.Flat(Oval(x + 8, y, 2.7f, 3.6f), Hue.Ink);
+        p.Flat(Stroke("M-5 7Q0 12.5 5 7", 2.6f).Moved(x, y), Hue.Ink);
+    }
+
+    /// <summary>Head and shoulders; a hat sits at a height of about 25.</summary>
+    private static void Person(Painter p, Hue shirt, Hue hair)
+    {
+        p.Solid(Area("M20 88Q20 63 50 63Q80 63 80 88Z").Grown(3), shirt);
+        p.Solid(Oval(50, 41, 25, 25), Hue.Skin);
+        p.Solid(Area("M23 42Q20 12 50 12Q80 12 77 42Q70 38 65 28Q48 37 32 32Q29 39 23 42Z"), hair);
+        Smile(p, 50, 45, Hue.Pink.Mid.WithAlpha(150));
+    }
+
+    private static void Receptionist(Painter p)
+    {
+        Person(p, Hue.Teal, Hue.Bark);
+        p.Solid(Area("M50 75L39 69V81ZM50 75L61 81V69Z").Grown(1.5f), Hue.Red);
+    }
+}

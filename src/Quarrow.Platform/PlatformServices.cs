@@ -19,6 +19,18 @@ public sealed record PlatformServices
     /// <summary>The loudspeakers.</summary>
     public IAudioOutput Audio { get; init; } = new SilentAudio();
 
+    /// <summary>Web requests.</summary>
+    public Web Web { get; init; } = new();
+
+    /// <summary>The advertising service.</summary>
+    public Advertising Advertising { get; } = new();
+
+    /// <summary>The analytics service.</summary>
+    public Analytics Analytics { get; } = new();
+
+    /// <summary>The app services.</summary>
+    public AppServices AppServices { get; } = new();
+
     /// <summary>The addresses of outside pages.</summary>
     public Addresses Addresses { get; init; } = new();
 

@@ -6,11 +6,15 @@ namespace Quarrow.Platform.Input;
 /// </summary>
 public sealed class InputState
 {
+    // A hand shakes a little as it clicks; a held pointer stays put until it has gone this many pixels.
+    private const float Slop = 5;
+
     private readonly Queue<(Change Change, Vector2 Position)> pointerChanges = [];
     private readonly List<Key> postedKeys = [];
     private readonly List<Key> keys = [];
     private string postedText = "";
     private float postedScroll;
+    private bool withinSlop;
 
     private enum Change
     {
@@ -79,10 +83,11 @@ public sealed class InputState
         (Pressed, Released, Cancelled) = (false, false, false);
         while (!Pressed && !Released && pointerChanges.TryDequeue(out (Change Change, Vector2 Position) next))
         {
-            Pointer = next.Change == Change.Cancel ? Pointer : next.Position;
+            withinSlop &= Held && Vector2.Distance(Pointer, next.Position) < Slop;
+            Pointer = withinSlop || next.Change == Change.Cancel ? Pointer : next.Position;
             if (next.Change == Change.Press && !Held)
             {
-                (Pressed, Held, PressTaken) = (true, true, false);
+                (Pressed, Held, PressTaken, withinSlop) = (true, true, false, true);
             }
             else if (next.Change is Change.Release or Change.Cancel && Held)
             {

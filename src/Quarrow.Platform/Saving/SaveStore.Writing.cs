@@ -1,0 +1,98 @@
+namespace Quarrow.Platform.Saving;
+
+// Getting the values to the disk, and telling the player when that goes wrong.
+public sealed partial class SaveStore
+{
+    private const float SecondsBetweenWrites = 0.4f;
+
+    private readonly SaveFolder? folder;
+    private readonly List<SaveNotice> notices = [];
+    private Task<string?>? write;
+    private float sinceWrite = SecondsBetweenWrites;
+    private bool hasChanges;
+    private bool keptOriginal;
+
+    /// <summary>Makes an empty store that lives in memory only. <see cref="SaveFolder.Open"/> gives one on disk.</summary>
+    public SaveStore()
+    {
+    }
+
+    internal SaveStore(SaveFolder folder) => this.folder = folder;
+
+    /// <summary>What the player should be told, oldest first. The list only grows, and only between or during frames.</summary>
+    public IReadOnlyList<SaveNotice> Notices => notices;
+
+    /// <summary>Whether the last write failed.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Writes what has changed and waits until it is on the disk, or has failed. Not for use during a frame.</summary>
+    public void Flush()
+    {
+        FinishWrite();
+        BeginWrite();
+        FinishWrite();
+    }
+
+    internal void BetweenFrames(float seconds)
+    {
+        sinceWrite += seconds;
+        if (write is { IsCompleted: true })
+        {
+            FinishWrite();
+        }
+
+        if (write is null && sinceWrite >= SecondsBetweenWrites)
+        {
+            BeginWrite();
+        }
+    }
+
+    internal void Tell(SaveNotice notice)
+    {
+        hasChanges |= notice.Kind != SaveNoticeKind.WriteRecovered;
+        notices.Add(notice);
+        Log.Info($"Save: {notice.Kind} {notice.Detail}");
+    }
+
+    private void BeginWrite()
+    {
+        if (!hasChanges || folder is null)
+        {
+            return;
+        }
+
+        (hasChanges, sinceWrite) = (false, 0);
+        KeyValuePair<string, object>[] snapshot = [.. values];
+
+        // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
+        write = Task.Factory.StartNew(() => folder.Write(SaveFormat.Write(snapshot)), TaskCreationOptions.LongRunning);
+    }
+
+    private void FinishWrite()
+    {
+        if (write is null)
+        {
+            return;
+        }
+
+        string? failure = write.GetAwaiter().GetResult();
+        write = null;
+        hasChanges |= failure is not null;
+        if (IsFailing != failure is not null)
+        {
+            IsFailing = !IsFailing;
+            Tell(new SaveNotice(IsFailing ? SaveNoticeKind.WriteFailed : SaveNoticeKind.WriteRecovered, failure ?? ""));
+        }
+    }
+
+    private void ReportUnreadable(string key)
+    {
+        Log.Error($"The saved value \"{key}\" cannot be read.");
+        hasChanges = true;
+        if (!keptOriginal)
+        {
+            keptOriginal = true;
+            Tell(new SaveNotice(SaveNoticeKind.ValueUnreadable, folder?.KeepOriginal() ?? ""));
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quarrow.Platform.Services;
+
+/// <summary>Web requests that never hold up a frame and never throw. A routine waits until the task has completed.</summary>
+public sealed class Web
+{
+    private const int LargestResponse = 4 << 20;
+
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestResponse });
+
+    /// <summary>How long a request may take.</summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>Makes a text safe as one value of an address's query.</summary>
+    public static string Escape(string text) => Uri.EscapeDataString(text);
+
+    /// <summary>The MD5 digest of a text's UTF-8 bytes, in lowercase hexadecimal.</summary>
+    public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Fetches an address.</summary>
+    public Task<WebResponse> Get(string address) => Send(HttpMethod.Get, address, null);
+
+    /// <summary>Uploads bytes to an address.</summary>
+    public Task<WebResponse> Post(string address, byte[] body) => Send(HttpMethod.Post, address, new ByteArrayContent(body));
+
+    private Task<WebResponse> Send(HttpMethod method, string address, HttpContent? content) => Task.Run(async () =>
+    {
+        try
+        {
+            using CancellationTokenSource limit = new(TimeLimit);
+            using HttpRequestMessage request = new(method, address) { Content = content };
+            using HttpResponseMessage response = await client.Value.SendAsync(request, limit.Token);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(limit.Token);
+            return new WebResponse(body, response.IsSuccessStatusCode ? null : $"The server answered {(int)response.StatusCode}.");
+        }
+        catch (OperationCanceledException)
+        {
+            return new WebResponse([], "The server did not answer in time.");
+        }
+        catch (HttpRequestException error)
+        {
+            return new WebResponse([], $"The request failed: {error.HttpRequestError}.");
+        }
+        catch (Exception error) when (error is UriFormatException or InvalidOperationException or NotSupportedException)
+        {
+            return new WebResponse([], "The address is not a web address.");
+        }
+    });
+}

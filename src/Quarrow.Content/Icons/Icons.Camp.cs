@@ -28,8 +28,8 @@ public static partial class Icons
 
     public static Icon Visitors { get; } = Draw(p =>
     {
-        p.Place(q => Person(q, Hue.Pink, Hue.Gold), 68, 41, 0.76f);
-        p.Sticker(front => front.Place(q => Person(q, Hue.Blue, Hue.Bark), 36, 56, 0.86f));
+        p.Place(q => Motifs.Person(q, Hue.Pink, Hue.Gold), 68, 41, 0.76f);
+        p.Sticker(front => front.Place(q => Motifs.Person(q, Hue.Blue, Hue.Bark), 36, 56, 0.86f));
     });
 
     /// <summary>The bell on the entrance desk.</summary>
@@ -72,12 +72,7 @@ public static partial class Icons
     private static void RidgeTent(Painter p)
     {
         p.Solid(Box(7, 77, 86, 13, 6.5f), Hue.Green);
-        p.Solid(Stroke("M50 28V9", 3.5f), Hue.Wood);
-        p.Solid(Area("M53 9L69 14L53 19Z").Grown(1), Hue.Teal);
-        p.Solid(Area("M50 24Q74 46 87 78H13Q26 46 50 24Z").Grown(3), Hue.Orange);
-        p.Fade(Area("M50 42L66 81H34Z"), 42, 80, Hue.Ink, Hue.Bark.Mid);
-        p.Solid(Area("M50 40Q47 64 36 80L28 70Q43 57 50 40Z"), Hue.Cream);
-        p.Solid(Area("M50 40Q53 64 64 80L72 70Q57 57 50 40Z"), Hue.Cream);
+        Motifs.Tent(p, Hue.Orange);
     }
 
     private static void Mallet(Painter p)

@@ -57,7 +57,7 @@ public static partial class Icons
 
     public static Icon Chef { get; } = Draw(p =>
     {
-        p.Place(q => Person(q, Hue.White, Hue.Bark), 50, 59, 0.82f);
+        p.Place(q => Motifs.Person(q, Hue.White, Hue.Bark), 50, 59, 0.82f);
         p.Solid(Disc(31, 23, 12) + Disc(50, 20, 13.5f) + Disc(69, 23, 12) + Box(31, 22, 38, 16), Hue.White);
         p.Solid(Box(29, 34, 42, 10, 3), Hue.White);
         p.Solid(Area("M39 74H61L50 85Z").Grown(1.5f), Hue.Red);

@@ -28,7 +28,7 @@ public static partial class Icons
     {
         p.Solid(Figure.Star(50, 49, 40, 28, 10).Grown(3), Hue.Orange);
         p.Solid(Disc(50, 49, 28), Hue.Gold);
-        Smile(p, 50, 46, Hue.Orange.Mid.WithAlpha(170));
+        Motifs.Smile(p, 50, 46, Hue.Orange.Mid.WithAlpha(170));
     });
 
     public static Icon Sunset { get; } = Draw(p =>

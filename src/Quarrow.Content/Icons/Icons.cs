@@ -33,27 +33,9 @@ public static partial class Icons
 
     private static void Sparkle(Painter p, float x, float y, float radius) => p.Solid(Glint(x, y, radius), Hue.Gold);
 
-    private static void Smile(Painter p, float x, float y, SKColor cheeks)
-    {
-        p.Flat(Oval(x - 14, y + 6, 4.5f, 3), cheeks);
-        p.Flat(Oval(x + 14, y + 6, 4.5f, 3), cheeks);
-        p.Flat(Oval(x - 8, y, 2.7f, 3.6f), Hue.Ink);
-        p.Flat(Oval(x + 8, y, 2.7f, 3.6f), Hue.Ink);
-        p.Flat(Stroke("M-5 7Q0 12.5 5 7", 2.6f).Moved(x, y), Hue.Ink);
-    }
-
-    /// <summary>Head and shoulders; a hat sits at a height of about 25.</summary>
-    private static void Person(Painter p, Hue shirt, Hue hair)
-    {
-        p.Solid(Area("M20 88Q20 63 50 63Q80 63 80 88Z").Grown(3), shirt);
-        p.Solid(Oval(50, 41, 25, 25), Hue.Skin);
-        p.Solid(Area("M23 42Q20 12 50 12Q80 12 77 42Q70 38 65 28Q48 37 32 32Q29 39 23 42Z"), hair);
-        Smile(p, 50, 45, Hue.Pink.Mid.WithAlpha(150));
-    }
-
     private static void Receptionist(Painter p)
     {
-        Person(p, Hue.Teal, Hue.Bark);
+        Motifs.Person(p, Hue.Teal, Hue.Bark);
         p.Solid(Area("M50 75L39 69V81ZM50 75L61 81V69Z").Grown(1.5f), Hue.Red);
     }
 }

@@ -1,5 +1,6 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
 
 namespace Quarrow.Game;
@@ -20,6 +21,7 @@ public static class GameBoot
     {
         GameManager.Reset();
         Wallet.Reset();
+        Lang.Reset();
         ConnectivityCheck.Reset();
         CameraHandler.Reset();
         SoundManager.Reset();

@@ -94,7 +94,7 @@ internal sealed class BeachMusic
     {
         if (section.Strums || fills)
         {
-            track.Add(shakes[random.Next(shakes.Length)], at, quaver % 2 == 0 ? 0.12 : 0.2, pan: 0.55);
+            track.Add(shakes[random.Next(shakes.Length)], at, quaver % 2 == 0 ? 0.22 : 0.36, pan: 0.55);
         }
 
         if (section.Drums && quaver % 4 == 0)

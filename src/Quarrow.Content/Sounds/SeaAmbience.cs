@@ -22,10 +22,10 @@ internal static class SeaAmbience
         foreach ((double at, int cries, double hertz, double pan) in Gulls)
         {
             // One long call, then shorter ones that sink and fade.
-            track.Add(Cry(0.55, hertz), at, 0.15, pan);
+            track.Add(Cry(0.55, hertz), at, 0.22, pan);
             for (int i = 1; i < cries; i++)
             {
-                track.Add(Cry(0.24, hertz * (1 - (0.025 * i))), at + 0.35 + (0.3 * i), 0.14 - (0.02 * i), pan);
+                track.Add(Cry(0.24, hertz * (1 - (0.025 * i))), at + 0.35 + (0.3 * i), 0.2 - (0.03 * i), pan);
             }
         }
 

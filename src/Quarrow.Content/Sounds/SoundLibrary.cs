@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Platform.Audio;
 
 namespace Quarrow.Content.Sounds;
@@ -7,18 +8,18 @@ public static class SoundLibrary
 {
     public static void Register(ContentLibrary library)
     {
-        Add("Music/buy", Effects.CashSpent);
-        Add("Music/earncash", Effects.CashEarned);
-        Add("Music/buble", Effects.Bubbles);
-        Add("Music/clickn", Effects.Click);
-        Add("Music/jetonspend", Effects.CrystalsSpent);
-        Add("Music/crystalget", Effects.CrystalsEarned);
-        Add("Music/shine", Effects.LevelUp);
-        Add("Music/crystalcollect", Effects.CrystalPickup);
-        Add("Music/clickring", Effects.Close);
-        Add("Music/clickring2", Effects.Confirm);
-        Add("Music/music", BeachMusic.Render);
-        Add("Music/seaKus", SeaAmbience.Render);
+        Add(SoundPaths.Buy, Effects.CashSpent);
+        Add(SoundPaths.EarnCash, Effects.CashEarned);
+        Add(SoundPaths.Bubble, Effects.Bubbles);
+        Add(SoundPaths.Click, Effects.Click);
+        Add(SoundPaths.CrystalSpend, Effects.CrystalsSpent);
+        Add(SoundPaths.CrystalGet, Effects.CrystalsEarned);
+        Add(SoundPaths.Shine, Effects.LevelUp);
+        Add(SoundPaths.CrystalCollect, Effects.CrystalPickup);
+        Add(SoundPaths.Close, Effects.Close);
+        Add(SoundPaths.Confirm, Effects.Confirm);
+        Add(SoundPaths.Music, BeachMusic.Render);
+        Add(SoundPaths.Sea, SeaAmbience.Render);
 
         void Add(string path, Func<float[]> render) => library.AddAsset(path, () => new AudioClip(path, render));
     }

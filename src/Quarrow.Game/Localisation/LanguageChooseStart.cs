@@ -29,8 +29,7 @@ public sealed class LanguageChooseStart : Component
 
     private void Choose(LanguageCode language)
     {
-        Engine.Save.SetInt(SaveKeys.Language, (int)language);
-        GameManager.Language = language;
+        Lang.Choose(language);
         SoundManager.instance.RandomizeSfx(SoundManager._click);
 
         // The first age on a first start; a later one when an older save has lost its language.

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Quarrow.Content;
+using Quarrow.Game;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Localisation.Packs;
@@ -8,11 +10,7 @@ namespace Quarrow.Tests.Game.Localisation;
 
 public sealed class LangTests
 {
-    public LangTests()
-    {
-        Engine.Boot(new PlatformServices(), new ContentLibrary());
-        Quarrow.Game.GameBoot.Reset();
-    }
+    public LangTests() => GameBoot.Start(new PlatformServices(), GameContent.Create());
 
     [Theory]
     [InlineData(1, "And Earn 50 Crystals")]

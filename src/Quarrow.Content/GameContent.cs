@@ -1,4 +1,6 @@
+using Quarrow.Content.Scenes;
 using Quarrow.Content.Sounds;
+using Quarrow.Game.Core.State;
 
 namespace Quarrow.Content;
 
@@ -9,6 +11,17 @@ public static class GameContent
     {
         ContentLibrary library = new();
         SoundLibrary.Register(library);
+        AddScenes(library);
         return library;
+    }
+
+    private static void AddScenes(ContentLibrary library)
+    {
+        library.AddScene(SceneNames.Loading, LoadingScene.Build);
+        library.AddScene(SceneNames.Languages, LanguagesScene.Build);
+        foreach (int age in Enumerable.Range(Ages.First, Ages.Last))
+        {
+            library.AddScene(SceneNames.Camp(age), () => CampScene.Build(age), () => CampScene.Prepare(age));
+        }
     }
 }

@@ -69,7 +69,7 @@ public static class SaveKeys
     /// <summary>Int: the divisor of service times.</summary>
     public const string SpeedBooster = "SpeedBoosted";
 
-    /// <summary>Int: what is left of the earn booster's last reward.</summary>
+    /// <summary>Int: the minutes that the earn booster's countdown starts from.</summary>
     public const string EarnBoosterMinutes = "EarnerLastOdulint";
 
     /// <summary>Int: a note of the day's phase, which no start reads.</summary>

@@ -1,0 +1,26 @@
+using Quarrow.Game.Localisation;
+using Quarrow.Platform.Saving;
+using Quarrow.Platform.Services;
+
+namespace Quarrow.Playtest.Driving;
+
+/// <summary>How a <see cref="GameDriver"/> sets the game up.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The data folder to play on; without one the save lives in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Fills the save before the first launch.</summary>
+    public Action<SaveStore>? Save { get; init; }
+
+    /// <summary>The language to store before the first launch; with none a new save leads to the consent screen.</summary>
+    public LanguageCode Language { get; init; }
+
+    public IDevice Device { get; init; } = new HeadlessDevice();
+
+    public ManualClock Clock { get; init; } = new();
+
+    public float FrameSeconds { get; init; } = 1f / 30;
+}

@@ -1,0 +1,146 @@
+using System.Runtime.CompilerServices;
+using Quarrow.Content;
+using Quarrow.Game;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
+using Quarrow.Platform.Saving;
+using Quarrow.Platform.Services;
+
+namespace Quarrow.Playtest.Driving;
+
+/// <summary>Plays the real scenes on a manual clock and a seeded random source. An exception in the game comes out of the call.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    // Shared, so that sounds and other assets are made once however many games are played.
+    private static readonly ContentLibrary Library = GameContent.Create();
+
+    private readonly DriverOptions options;
+    private SaveFolder? folder;
+    private int launches;
+
+    /// <summary>Launches the game and plays the first frame of the loading scene.</summary>
+    public GameDriver(DriverOptions? options = null)
+    {
+        this.options = options ?? new DriverOptions();
+        Save = OpenSave() ?? new SaveStore();
+        this.options.Save?.Invoke(Save);
+        if (this.options.Language != LanguageCode.None)
+        {
+            Save.SetInt(SaveKeys.Language, (int)this.options.Language);
+        }
+
+        Launch();
+    }
+
+    public SaveStore Save { get; private set; }
+
+    public ManualClock Clock => options.Clock;
+
+    public string SceneName => Engine.Stage.Scene.Name;
+
+    /// <summary>Launches the game and plays until the camp's first frame. A save without a language is given English.</summary>
+    public static GameDriver InCamp(DriverOptions options)
+    {
+        GameDriver game = new(options);
+        if (!game.Save.Has(SaveKeys.Language))
+        {
+            game.Save.SetInt(SaveKeys.Language, (int)LanguageCode.English);
+        }
+
+        game.PlayUntilCamp();
+        return game;
+    }
+
+    /// <summary>The first frame of a new camp whose tutorial is done, with whatever else is put into its save.</summary>
+    public static GameDriver InCamp(Action<SaveStore>? save = null) => InCamp(new DriverOptions
+    {
+        Save = store =>
+        {
+            store.SetInt(SaveKeys.TutorialDone, 1);
+            save?.Invoke(store);
+        },
+    });
+
+    /// <summary>The only component of a type, running or not.</summary>
+    public T One<T>() => Engine.Stage.All<T>().Single();
+
+    /// <summary>Every component of a type, running or not, in the order of the scene.</summary>
+    public IReadOnlyList<T> All<T>() => [.. Engine.Stage.All<T>()];
+
+    public void PlayFrame()
+    {
+        Clock.Advance(options.FrameSeconds);
+        Engine.Tick(options.FrameSeconds);
+    }
+
+    public void Play(float seconds)
+    {
+        for (int frames = (int)MathF.Ceiling((seconds / options.FrameSeconds) - 0.001f); frames > 0; frames--)
+        {
+            PlayFrame();
+        }
+    }
+
+    /// <summary>Plays until a condition holds, and returns the seconds that took.</summary>
+    /// <exception cref="TimeoutException">It did not hold within the limit.</exception>
+    public double PlayUntil(Func<bool> condition, float limit = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        double start = Engine.Time;
+        while (!condition())
+        {
+            if (Engine.Time - start > limit)
+            {
+                throw new TimeoutException($"Played {limit} s without reaching {what}");
+            }
+
+            PlayFrame();
+        }
+
+        return Engine.Time - start;
+    }
+
+    public void PlayUntilCamp() => PlayUntil(() => Engine.Stage.Running<GameManager>().Count > 0, limit: 10);
+
+    /// <summary>Quits as a player would, stays away for a while and launches again, up to the loading scene's first frame.</summary>
+    public void Restart(double secondsAway = 0)
+    {
+        Engine.Shutdown();
+        Relaunch(secondsAway);
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but without the autosave: only what the game had stored survives.</summary>
+    public void Crash(double secondsAway = 0) => Relaunch(secondsAway);
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        folder?.Dispose();
+    }
+
+    private void Relaunch(double secondsAway)
+    {
+        folder?.Dispose();
+        Clock.Advance(secondsAway);
+        Save = OpenSave() ?? CopyThroughFile(Save);
+        Launch();
+    }
+
+    private static SaveStore CopyThroughFile(SaveStore save)
+    {
+        SaveStore copy = new();
+        return copy.TryImport(save.Export()) ? copy : throw new InvalidDataException("The game wrote a save that it cannot read.");
+    }
+
+    private SaveStore? OpenSave()
+    {
+        folder = options.DataDirectory is null ? null : SaveFolder.Open(options.DataDirectory);
+        return folder?.Store;
+    }
+
+    private void Launch()
+    {
+        int seed = options.Seed + (1000 * launches++);
+        GameBoot.Start(new PlatformServices { Save = Save, Clock = Clock, Device = options.Device, Seed = seed }, Library);
+        PlayFrame();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quarrow.Playtest;
+
+/// <summary>The command line is wrong.</summary>
+public sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,130 @@
+using Quarrow.Game.Core.Economy;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Upgrades;
+using Quarrow.Game.Localisation;
+
+namespace Quarrow.Game.Services.Entrance;
+
+/// <summary>The entrance's page: desks to hire, training that shortens a check-in, and advertising that brings boats sooner.</summary>
+public sealed class GirisKasaUi : ServicePage
+{
+    private const int GuestsPerBoat = 3;
+
+    /// <summary>Raised when a level of advertising has been bought.</summary>
+    public event Action? AdvertisingBought;
+
+    /// <summary>The entrance's model.</summary>
+    public required HizmetlerParent _hizmet { get; init; }
+
+    /// <summary>The base price of a desk.</summary>
+    public required double satinalstartprice { get; init; }
+
+    /// <summary>The base price of training.</summary>
+    public required double _Konforupgradepricestart { get; init; }
+
+    /// <summary>The base price of advertising.</summary>
+    public required double adsbaslangicfiyat { get; init; }
+
+    /// <summary>The highest level of advertising.</summary>
+    public required int advertisingMAX { get; init; }
+
+    /// <summary>The offer of more advertising.</summary>
+    public required Offer AdsOffer { get; init; }
+
+    /// <summary>The pay of one use.</summary>
+    public required Figure PayFigure { get; init; }
+
+    /// <summary>The guests who arrive in a minute.</summary>
+    public required Figure ArrivalsFigure { get; init; }
+
+    /// <inheritdoc/>
+    protected override Upgradable Subject => _hizmet;
+
+    /// <inheritdoc/>
+    protected override int Units => GameManager.KasaSayisi;
+
+    /// <inheritdoc/>
+    protected override double satinalGuncelprice => Units switch
+    {
+        0 => 100,
+        1 => 140_000,
+        _ => satinalstartprice * Units * Age * ZelkPow.Pow(6.71f, ((4 * Units) - 4) * Age),
+    };
+
+    /// <inheritdoc/>
+    protected override double KonforupgradeGuncelprice => _Konforupgradepricestart * Age * ZelkPow.Pow(1.0611f, Level);
+
+    /// <inheritdoc/>
+    protected override float UseSeconds => _hizmet.kacsaniyebekliyorum();
+
+    /// <inheritdoc/>
+    protected override int FirstBurst => 7;
+
+    private static int Age => GameManager.AgeNumarasi;
+
+    /// <summary>The level of advertising.</summary>
+    private static int adsupgkac => Engine.Save.GetInt(SaveKeys.AdvertisingLevel, 1);
+
+    /// <summary>The boats that arrive in a minute.</summary>
+    private static float girisyapanarabasayisi =>
+        60 / Math.Clamp(Math.Clamp(0.3f * GameManager.ReklamYuzdesi, 2, 60) - (0.15f * GameManager.PermanentAdvertising), 1, 60);
+
+    /// <summary>The price of the next level of advertising; infinite at the cap.</summary>
+    private double adsguncelfiyat =>
+        adsupgkac < advertisingMAX ? adsbaslangicfiyat * ZelkPow.Pow(1.28f, adsupgkac * Age) : double.PositiveInfinity;
+
+    /// <summary>Buys one level of advertising, and tells whether it could.</summary>
+    public bool UpgradeAds()
+    {
+        if (!Pay(adsguncelfiyat))
+        {
+            return false;
+        }
+
+        Engine.Save.SetFloat(SaveKeys.AdvertisingPercent, --GameManager.ReklamYuzdesi);
+        Engine.Save.SetInt(SaveKeys.AdvertisingLevel, adsupgkac + 1);
+        GetText();
+        AdvertisingBought?.Invoke();
+        return true;
+    }
+
+    /// <inheritdoc/>
+    protected override void AddUnit() => Engine.Save.SetInt(SaveKeys.DeskCount, ++GameManager.KasaSayisi);
+
+    /// <inheritdoc/>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Node.Attach(new ReklamSeriTik(this));
+    }
+
+    /// <inheritdoc/>
+    protected override void SetLabels(Lang words)
+    {
+        Header.Text = words.merkezgiristitle;
+        UnitOffer.Describe(
+            words.merkezgirisbuilding, PageText.Gains("+1", words.merkezgirisbuildingsubtitle, "+10", words.levelupgrade), words.hire);
+        LevelOffer.Describe(words.merkezgirisegitim, PageText.Gains("+%1", words.Pspeed, "+%2", words.kazanc), words.upgisletmeupgtext);
+        AdsOffer.Describe(words.merkezgirisreklam, PageText.Gains("+%1", words.reklam, "+%2", words.customer), words.upgrade);
+        CountFigure.Caption.Text = words.kurulanyapi + " :";
+        SecondsFigure.Caption.Text = words.totalproccess + " :";
+        PayFigure.Caption.Text = words.kazanc + " :";
+        ArrivalsFigure.Caption.Text = words.customer;
+    }
+
+    /// <inheritdoc/>
+    protected override void ShowFigures()
+    {
+        base.ShowFigures();
+        PayFigure.Value.Text = PageText.Bold(ShortScaleString.parseDouble(_hizmet.SonKazandirdigiPara() * GameManager.KazancBooster), PageText.White);
+        ArrivalsFigure.Value.Text = $"{PageText.Icon}{girisyapanarabasayisi * GuestsPerBoat:0.00}/{Lang.Get.dakikaKisa}";
+        AdsOffer.ShowPrice(adsguncelfiyat);
+    }
+
+    /// <inheritdoc/>
+    protected override void EnableOffers()
+    {
+        base.EnableOffers();
+        AdsOffer.EnableAt(adsguncelfiyat);
+    }
+}

@@ -1,0 +1,14 @@
+using Quarrow.Platform.Navigation;
+
+namespace Quarrow.Content.Scenes.Camp;
+
+/// <summary>What the buildings do to the walkable ground. It is the same whether they have been built yet or not.</summary>
+public static class CampFootprints
+{
+    /// <summary>
+    /// One line for each builder. It adds to the land's obstacles (see <see cref="Place.Rectangle"/>) and passages, on any thread.
+    /// </summary>
+    public static IReadOnlyList<Action<NavArea>> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,101 @@
+using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Scenes.Camp;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Content.Scenes.Island;
+
+/// <summary>The waterline of one age: the least shore that the camp needs, grown outwards where no pier or beach is in the way.</summary>
+public sealed class Coast
+{
+    /// <summary>How far inland the beach stops sloping.</summary>
+    public const float SlopeWidth = 2.6f;
+
+    private const float Spacing = 2;
+    private const int Columns = 251;
+    private const int Rows = 181;
+
+    private static readonly Vector2 Corner = new(-250, -220);
+
+    // Anticlockwise from above, starting at the first pier.
+    private static readonly (float X, float Z)[] Least =
+    [
+        (0, 64), (14, 64), (24, 62.5f), (28, 54), (29, 44), (36, 38.5f), (47, 37.5f), (58, 38.5f), (65, 44), (68, 52), (76, 55),
+        (85, 52.5f), (96, 48.5f), (108, 44), (115, 38), (114, 26), (109, 17), (101, 9), (102, 0), (114, -9), (125, -16),
+        (130, -27), (129, -42), (132, -54), (138, -66), (139, -84), (132, -102), (114, -114), (88, -124), (56, -136),
+        (20, -142), (-25, -144), (-64, -136), (-96, -122), (-120, -111), (-135, -98), (-142, -82), (-141, -68), (-130, -55),
+        (-118, -45), (-117, -38), (-123, -28), (-125, -17), (-122, -7), (-111, 1), (-101, 8), (-100, 16), (-101, 26),
+        (-100, 38), (-99, 48), (-91, 54), (-79, 58), (-66, 62), (-54, 63), (-40, 62.5f), (-27, 62.5f), (-14, 64),
+    ];
+
+    public Coast(int seed, float growth, IEnumerable<Islet> islets)
+    {
+        Outline = Grown(seed, growth);
+        Rings = [Outline, .. islets.Select(islet => islet.Outline)];
+        float[] distances = new float[Columns * Rows];
+        Parallel.For(0, Rows, row => FillRow(row, distances.AsSpan(row * Columns, Columns)));
+        Map = new ShoreMap(Corner, Spacing, Columns, distances);
+    }
+
+    /// <summary>The waterline of the island.</summary>
+    public Vector2[] Outline { get; }
+
+    /// <summary>The waterlines of the island and its islets.</summary>
+    public IReadOnlyList<Vector2[]> Rings { get; }
+
+    public ShoreMap Map { get; }
+
+    /// <summary>How far a point is from the waterline: positive on land.</summary>
+    public float Inland(Vector2 point)
+    {
+        Vector2 cell = Vector2.Clamp((point - Corner) / Spacing, Vector2.Zero, new Vector2(Columns - 1.01f, Rows - 1.01f));
+        (int column, int row) = ((int)cell.X, (int)cell.Y);
+        ReadOnlySpan<float> near = Map.Distances.AsSpan((row * Columns) + column);
+        return -float.Lerp(
+            float.Lerp(near[0], near[1], cell.X - column), float.Lerp(near[Columns], near[Columns + 1], cell.X - column), cell.Y - row);
+    }
+
+    /// <summary>The waterline moved inland, or with a negative distance out to sea.</summary>
+    public Vector2[] Inset(float distance) => [.. Outline.Select((point, i) => point - (Outward(Outline, i) * distance))];
+
+    private static Vector2 Outward(Vector2[] ring, int i)
+    {
+        Vector2 along = Vector2.Normalize(ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length]);
+        return new Vector2(-along.Y, along.X);
+    }
+
+    private static Vector2[] Grown(int seed, float growth)
+    {
+        Plot[] keepClear =
+        [
+            .. CampLayout.TentGroups.Select(group => group.Harbour), .. CampLayout.Shore.OpenWater,
+            .. CampLayout.FishingSpots.Select(place => new Plot("fishing", place, 8, 8)),
+            CampLayout.Shore.SwimArea, CampLayout.Shore.SwimPier, CampLayout.Shore.JetSkiBeach,
+        ];
+        Vector2[] least =
+        [
+            .. Curves.Through([.. Least.Select(p => new Vector3(p.X, 0, p.Z))], 4, closed: true)
+                .SkipLast(1).Select(p => new Vector2(p.X, p.Z)),
+        ];
+        return [.. least.Select((point, i) =>
+        {
+            float room = Math.Max(0, keepClear.Min(plot => plot.DistanceTo(point)) - 2) * 0.55f;
+            float wish = Ramp.Smooth(-0.6f, 0.7f, Noise.Layered(point.X / 19, point.Y / 19, seed));
+            return point + (Outward(least, i) * Math.Min(room, growth) * wish);
+        })];
+    }
+
+    private void FillRow(int row, Span<float> distances)
+    {
+        for (int column = 0; column < Columns; column++)
+        {
+            Vector2 point = Corner + (new Vector2(column, row) * Spacing);
+            float nearest = float.MaxValue;
+            foreach (Vector2[] ring in Rings)
+            {
+                nearest = Math.Min(nearest, Lines.SignedDistance(ring, point));
+            }
+
+            distances[column] = nearest;
+        }
+    }
+}

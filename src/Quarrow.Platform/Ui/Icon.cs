@@ -1,3 +1,4 @@
+using Quarrow.Platform.Ui.Drawing;
 using SkiaSharp;
 
 namespace Quarrow.Platform.Ui;
@@ -7,4 +8,13 @@ namespace Quarrow.Platform.Ui;
 /// <param name="Paint">Paints it into a box from (0, 0) to (<paramref name="Width"/>, <paramref name="Height"/>).</param>
 /// <param name="Width">The width of that box.</param>
 /// <param name="Height">The height of that box.</param>
-public sealed record Icon(string Name, Action<SKCanvas> Paint, float Width = 100, float Height = 100);
+public sealed record Icon(string Name, Action<SKCanvas> Paint, float Width = 100, float Height = 100) : IArtwork
+{
+    internal Vector2 Size => new(Width, Height);
+
+    void IArtwork.Paint(SKCanvas canvas, Vector2 size, float spread)
+    {
+        canvas.Scale(size.X / Width, size.Y / Height);
+        Paint(canvas);
+    }
+}

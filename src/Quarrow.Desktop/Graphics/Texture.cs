@@ -1,0 +1,60 @@
+namespace Quarrow.Desktop.Graphics;
+
+/// <summary>A smoothly sampled picture on the graphics card.</summary>
+internal sealed unsafe class Texture : IDisposable
+{
+    private const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    private const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToReference = 0x884E;
+
+    private Texture(int width, int height, uint storage, uint channels, uint type, void* pixels, uint wrap = ClampToEdge)
+    {
+        uint id;
+        Gl.GenTextures(1, &id);
+        (Id, Width, Height) = (id, width, height);
+        Gl.BindTexture(Gl.Texture2D, id);
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, channels, type, pixels);
+        Gl.TexParameteri(Gl.Texture2D, MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, WrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, WrapT, wrap);
+    }
+
+    public uint Id { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static Texture Colours(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte, null);
+
+    /// <summary>A square of four bytes to a pixel that repeats for ever.</summary>
+    public static Texture Tile(int size, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            return new Texture(size, size, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte, data, Repeat);
+        }
+    }
+
+    public static Texture Numbers(int width, float[] values)
+    {
+        fixed (float* data = values)
+        {
+            return new Texture(width, values.Length / width, Gl.R32F, Gl.Red, Gl.Float, data);
+        }
+    }
+
+    /// <summary>A square of depths; with <paramref name="compared"/> a shader reads it as a shadow map.</summary>
+    public static Texture Depths(int size, bool compared)
+    {
+        Texture texture = new(size, size, Gl.Depth16, Gl.Depth, Gl.Float, null);
+        Gl.TexParameteri(Gl.Texture2D, CompareMode, compared ? CompareToReference : 0);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        uint id = Id;
+        Gl.DeleteTextures(1, &id);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quarrow.Desktop.Graphics;
+
+/// <summary>A corner as the graphics card gets it, already placed in the world.</summary>
+internal struct WorldVertex
+{
+    public Vector3 Position;
+
+    /// <summary>Red, green, blue and alpha, a byte each.</summary>
+    public uint Colour;
+
+    /// <summary>Of any length.</summary>
+    public Vector3 Normal;
+
+    /// <summary>Glow, sway and unlit, a byte each.</summary>
+    public uint Traits;
+}

@@ -1,0 +1,40 @@
+using Quarrow.Desktop.Graphics;
+using Quarrow.Platform.Rendering;
+using Raylib_cs;
+
+namespace Quarrow.Desktop.Rendering;
+
+/// <summary>Paints one whole frame into the window's back buffer: the 3D view, then the widgets.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    private WorldRenderer? world;
+
+    /// <param name="size">The window's size in pixels.</param>
+    /// <param name="share">The share of that size at which the 3D view is drawn.</param>
+    public FrameCost Paint(Vector2 size, Vector2 share)
+    {
+        Engine.PrepareToDraw();
+        Geometry.Drawn = default;
+        if (Camera.Main is { } camera)
+        {
+            world ??= new WorldRenderer();
+            world.Draw(camera, size, share, Quality.Of(Engine.Device.QualityLevel));
+        }
+        else
+        {
+            Raylib.ClearBackground(new Color(24, 52, 78));
+        }
+
+        // One unit is one pixel, whatever the display's scale.
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, size.X, size.Y, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DrawRenderBatchActive();
+        return Geometry.Drawn;
+    }
+
+    public void Dispose() => world?.Dispose();
+}

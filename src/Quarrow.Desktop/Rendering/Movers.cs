@@ -1,0 +1,118 @@
+using Quarrow.Desktop.Graphics;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Desktop.Rendering;
+
+/// <summary>Whatever is placed anew in each frame: moving and translucent models, lines and particles.</summary>
+internal sealed class Movers : IDisposable
+{
+    private const float SmallestCasterPixels = 3;
+
+    private readonly Batch solids = new();
+    private readonly Batch casters = new();
+    private readonly List<Veil> veils = [];
+    private readonly Geometry visible = new(changesEachFrame: true);
+    private readonly Geometry shadows = new(changesEachFrame: true);
+    private View view;
+    private Quality quality = Quality.Of(0);
+    private Vector3 shadowSlant;
+    private int solidIndices;
+
+    /// <summary>The box around everything whose shadow may be in view.</summary>
+    public Bounds CasterBounds { get; private set; }
+
+    public void Begin(in View seen, Quality level, Vector3 towardsSun)
+    {
+        (view, quality, CasterBounds) = (seen, level, Bounds.Empty);
+        shadowSlant = -towardsSun / MathF.Max(0.2f, towardsSun.Y);
+        solids.Clear();
+        casters.Clear();
+        veils.Clear();
+    }
+
+    public void Add(Mesh mesh, in Matrix4x4 pose, Colour tint, Shading shading, bool castsShadow)
+    {
+        Bounds box = Bounds.Of(mesh, pose);
+        float scale = view.PixelsPerUnit(box.Centre);
+        mesh = scale < quality.DetailFrom ? mesh.Distant ?? mesh : mesh;
+        if (castsShadow && shading != Shading.Translucent)
+        {
+            AddShadow(mesh, pose, box, box.Size.Length() * scale);
+        }
+
+        if (!view.Sees(box))
+        {
+            return;
+        }
+
+        if (shading != Shading.Translucent)
+        {
+            solids.Add(mesh, pose, tint, shading == Shading.Unlit);
+        }
+        else if (tint.A > 0)
+        {
+            veils.Add(new Veil(mesh, pose, tint, box.Min.Y, veils.Count));
+        }
+    }
+
+    public void Add(Line line)
+    {
+        (Vector3 span, Vector3 middle) = (line.To - line.From, (line.From + line.To) / 2);
+        if (span.LengthSquared() > 1e-6f)
+        {
+            float width = MathF.Max(line.Width, 1.1f / view.PixelsPerUnit(middle));
+            Vector3 up = MathF.Abs(span.Y) > 0.99f * span.Length() ? Vector3.UnitX : Vector3.UnitY;
+            Matrix4x4 pose = Matrix4x4.CreateScale(width, width, span.Length()) * Matrix4x4.CreateWorld(middle, span, up);
+            Add(Shapes.Box, pose, line.Colour, Shading.Lit, castsShadow: false);
+        }
+    }
+
+    public void Upload()
+    {
+        // The camera always looks down, so the lowest is the farthest, however wide a wake or a patch of shade is.
+        solidIndices = solids.IndexCount;
+        veils.Sort(static (a, b) => (a.Height, a.Order).CompareTo((b.Height, b.Order)));
+        foreach (Veil veil in veils)
+        {
+            solids.Add(veil.Mesh, veil.Pose, veil.Tint);
+        }
+
+        visible.Upload(solids);
+        shadows.Upload(casters);
+    }
+
+    public void DrawSolids() => visible.Draw(0, solidIndices);
+
+    public void DrawTranslucent() => visible.Draw(solidIndices, visible.IndexCount - solidIndices);
+
+    public void DrawCasters() => shadows.Draw();
+
+    public void Dispose()
+    {
+        visible.Dispose();
+        shadows.Dispose();
+    }
+
+    private void AddShadow(Mesh mesh, in Matrix4x4 pose, Bounds box, float pixels)
+    {
+        Vector3 fall = shadowSlant * MathF.Max(0, box.Max.Y + 1);
+        if (pixels < SmallestCasterPixels || !view.Sees(box.Union(new Bounds(box.Min + fall, box.Max + fall))))
+        {
+            return;
+        }
+
+        CasterBounds = CasterBounds.Union(box);
+        if (pixels >= quality.TrueShadowFrom)
+        {
+            casters.Add(mesh, pose, Colour.White);
+            return;
+        }
+
+        // Small enough to stay inside a rounded shape, which would otherwise lie in its own box's shadow.
+        Matrix4x4 fit = Matrix4x4.CreateScale((mesh.Max - mesh.Min) * 0.72f);
+        fit.Translation = (mesh.Min + mesh.Max) / 2;
+        casters.Add(Shapes.Box, fit * pose, Colour.White);
+    }
+
+    private readonly record struct Veil(Mesh Mesh, Matrix4x4 Pose, Colour Tint, float Height, int Order);
+}

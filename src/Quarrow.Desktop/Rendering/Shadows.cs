@@ -1,0 +1,80 @@
+using Quarrow.Desktop.Graphics;
+
+namespace Quarrow.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows. Those of movers are drawn each frame. Those of still models are kept, and as the sun moves their
+/// successor is drawn a few chunks to a frame, so that no frame is long.
+/// </summary>
+internal sealed unsafe class Shadows(Quality quality) : IDisposable
+{
+    private const int FramesToRedraw = 6;
+
+    // Distances between unit vectors: about a tenth of a degree, and about six degrees.
+    private const float SunStep = 0.002f, SunJump = 0.1f;
+
+    private readonly ShadowMap moving = new(quality.MoverShadowSize);
+    private ShadowMap still = new(quality.StillShadowSize);
+    private ShadowMap next = new(quality.StillShadowSize);
+    private int drawnVersion = -1;
+    private int slice;
+
+    public void Update(Shader depthOnly, StillWorld world, Movers movers, Vector3 towardsSun)
+    {
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.6f, 2);
+        float moved = Vector3.Distance(towardsSun, still.TowardsSun);
+        if (drawnVersion != world.Version || moved > SunJump)
+        {
+            (drawnVersion, slice) = (world.Version, 0);
+            still.Aim(towardsSun, world.Bounds);
+            DrawChunks(still, depthOnly, world, 0, 1);
+        }
+        else if (slice > 0 || moved > SunStep)
+        {
+            if (slice == 0)
+            {
+                next.Aim(towardsSun, world.Bounds);
+            }
+
+            DrawChunks(next, depthOnly, world, slice, FramesToRedraw);
+            slice = (slice + 1) % FramesToRedraw;
+            (still, next) = slice == 0 ? (next, still) : (still, next);
+        }
+
+        moving.Aim(towardsSun, movers.CasterBounds);
+        moving.Begin(depthOnly);
+        movers.DrawCasters();
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    public void Bind(Shader shader)
+    {
+        shader.Set("stillShadows", 0, still.Texture);
+        shader.Set("toStillShadows", still.ToMap);
+        shader.Set("moverShadows", 1, moving.Texture);
+        shader.Set("toMoverShadows", moving.ToMap);
+        shader.Set("shadowTexels", new Vector3(still.Texel, moving.Texel, 1f / quality.StillShadowSize));
+    }
+
+    public void Dispose()
+    {
+        moving.Dispose();
+        still.Dispose();
+        next.Dispose();
+    }
+
+    private static void DrawChunks(ShadowMap map, Shader depthOnly, StillWorld world, int first, int stride)
+    {
+        map.Begin(depthOnly);
+
+        // Scenery that reaches past the map must leave its border empty.
+        Gl.Enable(Gl.ScissorTest);
+        for (int i = first; i < world.Chunks.Count; i += stride)
+        {
+            world.Chunks[i].DrawCasters();
+        }
+
+        Gl.Disable(Gl.ScissorTest);
+    }
+}

@@ -1,0 +1,142 @@
+using Quarrow.Desktop.Graphics;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Desktop.Rendering;
+
+/// <summary>Draws the stage as a camera sees it.</summary>
+internal sealed unsafe class WorldRenderer : IDisposable
+{
+    // Every motion in the shaders repeats in this time, so the clock can wrap before a float gets coarse.
+    private const double ClockPeriod = 1000;
+
+    private static readonly Sky Noon = new();
+
+    private readonly StillWorld stills = new();
+    private readonly Movers movers = new();
+    private readonly GroundMap ground = new();
+    private readonly SeaPainter sea = new();
+    private readonly Shader depthOnly = new("Depth");
+    private readonly Geometry square = new(changesEachFrame: false);
+    private Pipeline? pipeline;
+
+    public WorldRenderer()
+    {
+        Batch batch = new();
+        batch.Add(Shapes.Square, Matrix4x4.Identity, Colour.White);
+        square.Upload(batch);
+    }
+
+    /// <summary>Fills the window with the view, drawn at a share of the window's size.</summary>
+    public void Draw(Camera camera, Vector2 windowSize, Vector2 share, Quality quality)
+    {
+        if (pipeline?.Quality != quality)
+        {
+            pipeline?.Dispose();
+            pipeline = new Pipeline(quality);
+        }
+
+        Sky sky = Engine.Stage.Running<Sky>() is [Sky first, ..] ? first : Noon;
+        Vector3 towardsSun = Vector3.Normalize(sky.SunDirection);
+        View view = new(camera, windowSize);
+        Gather(view, quality, towardsSun);
+
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.CullFace);
+        Gl.Enable(Gl.DepthTest);
+        ground.Update(depthOnly, square, stills, sky.Darkness);
+        pipeline.Shadows.Update(depthOnly, stills, movers, towardsSun);
+
+        pipeline.Film.Begin(windowSize * share);
+        Gl.ClearColor(sky.HazeColour.R, sky.HazeColour.G, sky.HazeColour.B, 1);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+        Light(pipeline.Surface, sky, view);
+        movers.DrawSolids();
+        stills.Draw(view, quality);
+        DrawBlended(sky, view);
+
+        Gl.Disable(Gl.DepthTest);
+        pipeline.Film.Show(square, windowSize);
+
+        // As raylib expects to find it.
+        Gl.Enable(Gl.Blend);
+        Gl.BindVertexArray(0);
+    }
+
+    public void Dispose()
+    {
+        stills.Dispose();
+        movers.Dispose();
+        ground.Dispose();
+        sea.Dispose();
+        depthOnly.Dispose();
+        square.Dispose();
+        pipeline?.Dispose();
+    }
+
+    private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
+
+    private void Gather(in View view, Quality quality, Vector3 towardsSun)
+    {
+        movers.Begin(view, quality, towardsSun);
+        IReadOnlyList<Model> models = Engine.Stage.Running<Model>();
+        for (int i = 0; i < models.Count; i++)
+        {
+            Model model = models[i];
+            if (model.Still && model.Shading != Shading.Translucent)
+            {
+                stills.Keep(model);
+            }
+            else
+            {
+                movers.Add(model.Mesh, model.Node.WorldMatrix, model.Tint, model.Shading, model.CastsShadow);
+            }
+        }
+
+        IReadOnlyList<Line> lines = Engine.Stage.Running<Line>();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            movers.Add(lines[i]);
+        }
+
+        stills.Settle();
+        movers.Upload();
+    }
+
+    private void DrawBlended(Sky sky, in View view)
+    {
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        if (Engine.Stage.Running<Sea>() is [Sea water, ..])
+        {
+            Light(pipeline!.Sea, sky, view);
+            sea.Draw(water, pipeline.Sea, square, view);
+        }
+
+        // The offset lets a wake or a patch of shade lie flat on what is below it.
+        pipeline!.Surface.Use();
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1, -4);
+        movers.DrawTranslucent();
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+    }
+
+    private void Light(Shader shader, Sky sky, in View view)
+    {
+        shader.Use();
+        shader.Set("toClip", view.ToClip);
+        shader.Set("eye", view.Eye);
+        shader.Set("farthest", view.Far);
+        shader.Set("clock", (float)(Engine.Time % ClockPeriod));
+        shader.Set("towardsSun", Vector3.Normalize(sky.SunDirection));
+        shader.Set("sunLight", Linear(sky.SunColour));
+        shader.Set("skyLight", Linear(sky.SkyColour));
+        shader.Set("bounceLight", Linear(sky.BounceColour));
+        shader.Set("hazeColour", sky.HazeColour);
+        shader.Set("darkness", sky.Darkness);
+        pipeline!.Shadows.Bind(shader);
+        ground.Bind(shader);
+    }
+}

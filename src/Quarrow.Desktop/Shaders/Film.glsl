@@ -1,0 +1,39 @@
+// Puts the 3D view on the window: smooths edges that were drawn with one sample, and darkens the corners a little.
+VARYING vec2 place;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+
+void main()
+{
+    place = vec2(position.x, -position.z) + 0.5;
+    gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
+}
+#else
+uniform sampler2D picture;
+uniform vec3 texel;
+out vec4 pixel;
+
+vec3 at(vec2 offset)
+{
+    return texture(picture, place + offset * texel.xy).rgb;
+}
+
+void main()
+{
+    vec3 colour = at(vec2(0.0));
+#ifdef SMOOTH_EDGES
+    // Blurs along an edge and sharpens across it.
+    const vec3 Brightness = vec3(0.35, 0.5, 0.15);
+    vec3 a = at(vec2(-0.5, -0.5)), b = at(vec2(0.5, -0.5)), c = at(vec2(-0.5, 0.5)), d = at(vec2(0.5, 0.5));
+    vec2 along = vec2(dot(a + b - c - d, Brightness), dot(b + d - a - c, Brightness));
+    float contrast = length(along);
+    along *= 0.9 / max(max(abs(along.x), abs(along.y)), 0.03);
+    vec3 smoothed = mix(colour, 0.5 * (at(along) + at(-along)), 0.62 * smoothstep(0.02, 0.1, contrast));
+    colour = smoothed + 0.45 * (smoothed - 0.25 * (a + b + c + d));
+#endif
+    vec2 fromCentre = place - 0.5;
+    float spread = dot(fromCentre, fromCentre);
+    pixel = vec4(colour * (1.0 - spread * spread * vec3(0.55, 0.5, 0.36)), 1.0);
+}
+#endif

@@ -1,0 +1,78 @@
+using Quarrow.Desktop.Graphics;
+using Quarrow.Desktop.Rendering;
+using Quarrow.Desktop.Windowing;
+using Quarrow.Platform.Services;
+using Raylib_cs;
+
+namespace Quarrow.Desktop;
+
+/// <summary>
+/// A window for tools, which draws the stage exactly as the game does whenever it is told to. There can be one at a
+/// time. The graphics level and resolution are those of the engine's device.
+/// </summary>
+public sealed class Snapshot : IDisposable
+{
+    private readonly Window window;
+    private readonly FramePainter painter;
+
+    /// <summary>Opens the window. A headless device takes its size, now and at each picture.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
+    public Snapshot(int width = 1280, int height = 720)
+    {
+        window = new Window(width, height);
+        painter = new FramePainter();
+        FitDevice();
+    }
+
+    /// <summary>What the latest frame's 3D view cost.</summary>
+    public FrameCost Cost { get; private set; }
+
+    /// <summary>Draws a frame and shows it, without waiting for the display.</summary>
+    public void Draw()
+    {
+        Paint();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame and writes it as a PNG file.</summary>
+    public unsafe void Save(string path)
+    {
+        Paint();
+        (int width, int height) = ((int)window.Size.X, (int)window.Size.Y);
+        Image picture = new()
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        bool written = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!written)
+        {
+            throw new IOException($"Could not write {path}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        window.Dispose();
+    }
+
+    private void Paint()
+    {
+        FitDevice();
+        Cost = painter.Paint(window.Size, (Engine.Device as HeadlessDevice)?.ResolutionShare ?? Vector2.One);
+    }
+
+    private void FitDevice()
+    {
+        if (Engine.Device is HeadlessDevice device)
+        {
+            device.ScreenSize = window.Size;
+        }
+    }
+}

@@ -69,13 +69,13 @@ public static partial class Icons
         p.Solid(Stroke("M66 22L48 62", 5.5f) + Stroke("M47 64L42 76", 12), Hue.Wood);
     });
 
-    private static void RidgeTent(Painter p)
+    private static void RidgeTent(Paintbox p)
     {
         p.Solid(Box(7, 77, 86, 13, 6.5f), Hue.Green);
         Motifs.Tent(p, Hue.Orange);
     }
 
-    private static void Mallet(Painter p)
+    private static void Mallet(Paintbox p)
     {
         p.Solid(Box(43, 24, 14, 60, 4), Hue.Wood);
         p.Solid(Box(41, 62, 18, 34, 8), Hue.Red);
@@ -84,7 +84,7 @@ public static partial class Icons
         p.Shine("M38 18H56", 3.5f);
     }
 
-    private static void Megaphone(Painter p)
+    private static void Megaphone(Paintbox p)
     {
         p.Solid(Stroke("M30 60L35 80", 13), Hue.Slate);
         p.Solid(Area("M26 37Q50 35 66 18V78Q50 61 26 59Z"), Hue.White);

@@ -76,10 +76,10 @@ public static partial class Icons
         p.Flat(Box(0, 40, 90, 20), Hue.Rgb(0xFFCE1A));
     });
 
-    private static Icon Flag(Action<Painter> design, [CallerMemberName] string name = "") =>
-        Draw(painter => painter.Place(p => Cloth(p, design), 55, 55), name) with { Height = 72 };
+    private static Icon Flag(Action<Paintbox> design, [CallerMemberName] string name = "") =>
+        Draw(box => box.Place(p => Cloth(p, design), 55, 55), name) with { Height = 72 };
 
-    private static void Cloth(Painter p, Action<Painter> design)
+    private static void Cloth(Paintbox p, Action<Paintbox> design)
     {
         Figure cloth = Box(0, 0, 90, 60, 7);
         p.Solid(cloth, Hue.White);
@@ -92,7 +92,7 @@ public static partial class Icons
     }
 
     /// <summary>Fills the cloth with upright bands of equal width.</summary>
-    private static void Bands(Painter p, params uint[] colours)
+    private static void Bands(Paintbox p, params uint[] colours)
     {
         for (int band = 0; band < colours.Length; band++)
         {
@@ -101,7 +101,7 @@ public static partial class Icons
     }
 
     /// <summary>Three bars across a diagonal, from the middle outward: | is whole and : is broken.</summary>
-    private static void Trigram(Painter p, float degrees, string bars)
+    private static void Trigram(Paintbox p, float degrees, string bars)
     {
         for (int i = 0; i < bars.Length; i++)
         {

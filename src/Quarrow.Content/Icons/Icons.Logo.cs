@@ -11,7 +11,7 @@ public static partial class Icons
     /// <summary>The game's name, whose Q holds a tent by the sea.</summary>
     public static Icon Logo { get; } = Draw(Wordmark) with { Width = 358, Height = 110 };
 
-    private static void Wordmark(Painter p)
+    private static void Wordmark(Paintbox p)
     {
         (string Course, float X, float Y, float Tilt)[] letters =
         [

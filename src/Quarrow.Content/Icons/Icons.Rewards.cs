@@ -88,7 +88,7 @@ public static partial class Icons
         p.Solid(Area("M42 53L62 63.5L42 74Z").Grown(3.5f), Hue.White);
     });
 
-    private static void Coin(Painter p)
+    private static void Coin(Paintbox p)
     {
         Figure sign = Stroke("M60 38Q57 33 50 33Q40 33 40 40.5Q40 46 50 48Q61 50 61 56.5Q61 64 50 64Q42 64 39 58M50 26V33M50 64V70", 7);
         p.Solid(Disc(50, 49, 42), Hue.Gold);
@@ -99,7 +99,7 @@ public static partial class Icons
         p.Shine("M16 37Q21 22 35 15");
     }
 
-    private static void Gem(Painter p)
+    private static void Gem(Paintbox p)
     {
         Figure gem = Area("M29 17H71L90 40L50 88L10 40Z").Grown(2.5f);
         p.Solid(gem, Hue.Violet);
@@ -114,7 +114,7 @@ public static partial class Icons
         p.Shine(Glint(32, 38, 13), 1);
     }
 
-    private static void Paintbrush(Painter p)
+    private static void Paintbrush(Paintbox p)
     {
         p.Solid(Area("M46 6Q50 2 54 6L57 36L70 44V52H30V44L43 36Z").Grown(2), Hue.Wood);
         p.Solid(Box(29, 60, 42, 22), Hue.Cream);

@@ -86,7 +86,7 @@ public static partial class Icons
         p.Shine("M21 62Q24 70 31 73");
     });
 
-    private static void Broom(Painter p)
+    private static void Broom(Paintbox p)
     {
         p.Solid(Box(45.5f, 4, 9, 54, 4.5f), Hue.Wood);
         p.Solid(Area("M38 58H62Q70 72 72 90Q50 96 28 90Q30 72 38 58Z").Grown(1.5f), Hue.Gold);

@@ -49,7 +49,7 @@ public static partial class Icons
         p.Solid(Figure.Star(73, 32, 13, 7).Grown(2).Turned(14, 73, 32), Hue.Ice);
     });
 
-    private static void Dial(Painter p, float y, float radius, string hands)
+    private static void Dial(Paintbox p, float y, float radius, string hands)
     {
         p.Solid(Disc(50, y, radius), Hue.White);
         for (int quarter = 0; quarter < 4; quarter++)

@@ -13,27 +13,27 @@ namespace Quarrow.Content;
 /// </summary>
 public static partial class Icons
 {
-    private static Icon Draw(Action<Painter> drawing, [CallerMemberName] string name = "") =>
-        new(name, canvas => new Painter(canvas).Sticker(drawing));
+    private static Icon Draw(Action<Paintbox> drawing, [CallerMemberName] string name = "") =>
+        new(name, canvas => new Paintbox(canvas).Sticker(drawing));
 
     /// <summary>A drawing with a small second one on its lower right corner.</summary>
-    private static Action<Painter> Badged(Action<Painter> drawing, Action<Painter> badge) => p =>
+    private static Action<Paintbox> Badged(Action<Paintbox> drawing, Action<Paintbox> badge) => p =>
     {
         p.Place(drawing, 46, 46, 0.92f);
         p.Sticker(corner => corner.Place(badge, 73, 72, 0.5f));
     };
 
-    private static void Plus(Painter p)
+    private static void Plus(Paintbox p)
     {
         p.Solid(Disc(50, 50, 42), Hue.Green);
         p.Line("M50 27V69M29 48H71", 16, SKColors.White);
     }
 
-    private static void Rise(Painter p) => p.Solid(Area("M50 8L86 48H65V88H35V48H14Z").Grown(4), Hue.Green);
+    private static void Rise(Paintbox p) => p.Solid(Area("M50 8L86 48H65V88H35V48H14Z").Grown(4), Hue.Green);
 
-    private static void Sparkle(Painter p, float x, float y, float radius) => p.Solid(Glint(x, y, radius), Hue.Gold);
+    private static void Sparkle(Paintbox p, float x, float y, float radius) => p.Solid(Glint(x, y, radius), Hue.Gold);
 
-    private static void Receptionist(Painter p)
+    private static void Receptionist(Paintbox p)
     {
         Motifs.Person(p, Hue.Teal, Hue.Bark);
         p.Solid(Area("M50 75L39 69V81ZM50 75L61 81V69Z").Grown(1.5f), Hue.Red);

@@ -6,7 +6,7 @@ namespace Quarrow.Content.Painting;
 /// <summary>Drawings that icons and illustrations share, each in a box of 100 by 100.</summary>
 public static class Motifs
 {
-    public static void Smile(Painter p, float x, float y, SKColor cheeks)
+    public static void Smile(Paintbox p, float x, float y, SKColor cheeks)
     {
         p.Flat(Oval(x - 14, y + 6, 4.5f, 3), cheeks);
         p.Flat(Oval(x + 14, y + 6, 4.5f, 3), cheeks);
@@ -16,7 +16,7 @@ public static class Motifs
     }
 
     /// <summary>Head and shoulders; a hat sits at a height of about 25.</summary>
-    public static void Person(Painter p, Hue shirt, Hue hair)
+    public static void Person(Paintbox p, Hue shirt, Hue hair)
     {
         p.Solid(Area("M20 88Q20 63 50 63Q80 63 80 88Z").Grown(3), shirt);
         p.Solid(Disc(50, 41, 25), Hue.Skin);
@@ -25,7 +25,7 @@ public static class Motifs
     }
 
     /// <summary>A tent with its flaps open, standing at a height of 81.</summary>
-    public static void Tent(Painter p, Hue canvas)
+    public static void Tent(Paintbox p, Hue canvas)
     {
         p.Solid(Stroke("M50 28V9", 3.5f), Hue.Wood);
         p.Solid(Area("M53 9L69 14L53 19Z").Grown(1), canvas == Hue.Orange ? Hue.Teal : Hue.Gold);

@@ -31,7 +31,7 @@ public static class IslandArt
         Pier(p);
     });
 
-    private static void Ground(Painter p)
+    private static void Ground(Paintbox p)
     {
         p.Solid(Area("M46 252Q60 200 400 196Q740 200 754 252Q746 280 676 286Q606 308 510 302Q400 318 292 302Q196 308 126 286Q52 280 46 252Z"), Sand);
         p.Solid(Area("M520 210L540 146L580 128L640 140L676 184L700 232Z").Grown(6), Steel);
@@ -44,7 +44,7 @@ public static class IslandArt
         }
     }
 
-    private static void Lighthouse(Painter p)
+    private static void Lighthouse(Paintbox p)
     {
         Figure tower = Area("M576 56H608L616 138Q592 146 568 138Z");
         p.Glow(592, 40, 38, Rgb(0xFFF6B0));
@@ -60,7 +60,7 @@ public static class IslandArt
         p.Solid(Area("M592 13L608 29H576Z").Grown(2.5f), Red);
     }
 
-    private static void Pine(Painter p)
+    private static void Pine(Paintbox p)
     {
         p.Flat(Oval(48, 99, 26, 6), Shadow);
         p.Solid(Box(44, 76, 12, 24, 4), Bark);
@@ -69,13 +69,13 @@ public static class IslandArt
         p.Solid(Area("M50 0L65 29Q50 36 35 29Z").Grown(3), Needles);
     }
 
-    private static void Tent(Painter p, Hue canvas)
+    private static void Tent(Paintbox p, Hue canvas)
     {
         p.Flat(Oval(48, 83, 50, 7), Shadow);
         Motifs.Tent(p, canvas);
     }
 
-    private static void Bunting(Painter p)
+    private static void Bunting(Paintbox p)
     {
         Hue[] colours = [Red, Gold, White, Blue];
         p.Line("M262 160Q328 176 394 138Q460 178 526 165", 1.6f, Cream.Mid);
@@ -88,7 +88,7 @@ public static class IslandArt
         }
     }
 
-    private static void Beach(Painter p)
+    private static void Beach(Paintbox p)
     {
         p.Glow(452, 268, 44, Amber.Light.WithAlpha(150));
         p.Solid(Stroke("M434 284L470 275", 8), Bark);
@@ -105,7 +105,7 @@ public static class IslandArt
         p.Solid(Area("M76 256L82 244L96 243L102 256Z").Grown(4), Steel);
     }
 
-    private static void Pier(Painter p)
+    private static void Pier(Paintbox p)
     {
         p.Solid(Stroke("M152 306V324M212 306V324M229 288V300", 8), Bark);
         p.Solid(Area("M200 272H242L214 310H148Z").Grown(3), Wood);

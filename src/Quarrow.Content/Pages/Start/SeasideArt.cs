@@ -74,8 +74,8 @@ public static class SeasideArt
         p.Solid(Stroke("M92 56L72 88", 4) + Stroke("M71 90L65 99", 10), Wood);
     });
 
-    internal static Icon Layer(string name, float width, float height, Action<Painter> drawing) =>
-        new(name, canvas => drawing(new Painter(canvas)), width, height);
+    internal static Icon Layer(string name, float width, float height, Action<Paintbox> drawing) =>
+        new(name, canvas => drawing(new Paintbox(canvas)), width, height);
 
-    private static void Hills(Painter p, string outline, uint colour) => p.Fade(Area(outline), 300, 440, Rgb(colour), Rgb(0xB4E2E2));
+    private static void Hills(Paintbox p, string outline, uint colour) => p.Fade(Area(outline), 300, 440, Rgb(colour), Rgb(0xB4E2E2));
 }

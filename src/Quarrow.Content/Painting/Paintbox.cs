@@ -6,7 +6,7 @@ namespace Quarrow.Content.Painting;
 /// Paints in the game's toy style: plump figures lit from above, with one dark outline round the whole. A drawing is
 /// run twice, first for that outline and then for its colours.
 /// </summary>
-public sealed class Painter
+public sealed class Paintbox
 {
     private const float OutlineWidth = 3.4f;
     private const float SeamWidth = 1.1f;
@@ -15,11 +15,11 @@ public sealed class Painter
     private bool outlining;
     private float scale = 1;
 
-    /// <summary>A painter for scenery, which has no outline.</summary>
-    public Painter(SKCanvas canvas) => this.canvas = canvas;
+    /// <summary>Paints onto a canvas. Only what is painted as a sticker gets the outline.</summary>
+    public Paintbox(SKCanvas canvas) => this.canvas = canvas;
 
     /// <summary>Paints a drawing with an outline of its own, over whatever is there.</summary>
-    public void Sticker(Action<Painter> drawing)
+    public void Sticker(Action<Paintbox> drawing)
     {
         if (!outlining)
         {
@@ -32,7 +32,7 @@ public sealed class Painter
     }
 
     /// <summary>Paints another drawing with its middle at a point. Outlines keep their width.</summary>
-    public void Place(Action<Painter> drawing, float x, float y, float size = 1, float degrees = 0)
+    public void Place(Action<Paintbox> drawing, float x, float y, float size = 1, float degrees = 0)
     {
         using SKAutoCanvasRestore restore = new(canvas);
         canvas.Translate(x, y);

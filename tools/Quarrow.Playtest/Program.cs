@@ -1,7 +1,9 @@
 using Quarrow.Playtest;
+using Quarrow.Playtest.Saves;
 
 Verb[] verbs =
 [
+    SaveVerb.Verb,
 ];
 
 Report report = new();

@@ -28,10 +28,10 @@ public abstract class ServicePage : UpgradePage
     public required Offer UnitOffer { get; init; }
 
     /// <summary>How many units or workers there are.</summary>
-    public required Figure CountFigure { get; init; }
+    public required Reading CountReading { get; init; }
 
     /// <summary>The seconds of one use.</summary>
-    public required Figure SecondsFigure { get; init; }
+    public required Reading SecondsReading { get; init; }
 
     /// <summary>The cover that is shown while nothing is built.</summary>
     public Node? _locker { get; init; }
@@ -86,8 +86,8 @@ public abstract class ServicePage : UpgradePage
     /// <inheritdoc/>
     protected override void ShowFigures()
     {
-        CountFigure.Value.Text = PageText.Bold($"{Units}", PageText.Gold);
-        SecondsFigure.Value.Text = PageText.Seconds(UseSeconds);
+        CountReading.Value.Text = PageText.Bold($"{Units}", PageText.Gold);
+        SecondsReading.Value.Text = PageText.Seconds(UseSeconds);
         UnitOffer.ShowPrice(UnitPrice);
         _locker?.Active = !IsBuilt;
     }

@@ -28,7 +28,7 @@ public sealed class CadirUpgradeCanvas : UpgradePage
     public required Label _cadirBolgeName { get; init; }
 
     /// <summary>The pay-out of a night.</summary>
-    public required Figure Earnings { get; init; }
+    public required Reading Earnings { get; init; }
 
     /// <summary>The offer of the next tent.</summary>
     public required Offer TentOffer { get; init; }

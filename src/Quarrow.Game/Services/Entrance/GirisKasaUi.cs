@@ -32,10 +32,10 @@ public sealed class GirisKasaUi : ServicePage
     public required Offer AdsOffer { get; init; }
 
     /// <summary>The pay of one use.</summary>
-    public required Figure PayFigure { get; init; }
+    public required Reading PayReading { get; init; }
 
     /// <summary>The guests who arrive in a minute.</summary>
-    public required Figure ArrivalsFigure { get; init; }
+    public required Reading ArrivalsReading { get; init; }
 
     /// <inheritdoc/>
     protected override Upgradable Subject => _hizmet;
@@ -106,18 +106,18 @@ public sealed class GirisKasaUi : ServicePage
             words.merkezgirisbuilding, PageText.Gains("+1", words.merkezgirisbuildingsubtitle, "+10", words.levelupgrade), words.hire);
         LevelOffer.Describe(words.merkezgirisegitim, PageText.Gains("+%1", words.Pspeed, "+%2", words.kazanc), words.upgisletmeupgtext);
         AdsOffer.Describe(words.merkezgirisreklam, PageText.Gains("+%1", words.reklam, "+%2", words.customer), words.upgrade);
-        CountFigure.Caption.Text = words.kurulanyapi + " :";
-        SecondsFigure.Caption.Text = words.totalproccess + " :";
-        PayFigure.Caption.Text = words.kazanc + " :";
-        ArrivalsFigure.Caption.Text = words.customer;
+        CountReading.Caption.Text = words.kurulanyapi + " :";
+        SecondsReading.Caption.Text = words.totalproccess + " :";
+        PayReading.Caption.Text = words.kazanc + " :";
+        ArrivalsReading.Caption.Text = words.customer;
     }
 
     /// <inheritdoc/>
     protected override void ShowFigures()
     {
         base.ShowFigures();
-        PayFigure.Value.Text = PageText.Bold(ShortScaleString.parseDouble(_hizmet.SonKazandirdigiPara() * GameManager.KazancBooster), PageText.White);
-        ArrivalsFigure.Value.Text = $"{PageText.Icon}{girisyapanarabasayisi * GuestsPerBoat:0.00}/{Lang.Get.dakikaKisa}";
+        PayReading.Value.Text = PageText.Bold(ShortScaleString.parseDouble(_hizmet.SonKazandirdigiPara() * GameManager.KazancBooster), PageText.White);
+        ArrivalsReading.Value.Text = $"{PageText.Icon}{girisyapanarabasayisi * GuestsPerBoat:0.00}/{Lang.Get.dakikaKisa}";
         AdsOffer.ShowPrice(adsguncelfiyat);
     }
 

@@ -32,7 +32,7 @@ internal sealed class BeachMusic
             }
         }
 
-        return track.Reverberate(0.3f).Master(0.45f);
+        return track.Reverberate(0.3f).Master(0.8f);
     }
 
     private void PlayBar(BeachScore.Section section, BeachScore.Bar bar, double start)

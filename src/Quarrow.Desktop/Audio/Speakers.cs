@@ -11,6 +11,9 @@ namespace Quarrow.Desktop.Audio;
 /// </summary>
 public sealed class Speakers : IAudioOutput, IDisposable
 {
+    // What the device library's pan law leaves of a centred stream. The clips are already panned, so it is undone.
+    private const float CentreGain = 0.6875f;
+
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
 
     // Static because the device's callback carries no context.
@@ -65,6 +68,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
 
         AudioStream stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
         opened.SetResult();
 

@@ -59,6 +59,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
 
     private unsafe void OwnDevice()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -1,5 +1,6 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
 
@@ -28,5 +29,6 @@ public static class GameBoot
         GuideManagerKamp.Reset();
         MenuGeneralSettings.Reset();
         GorevUi.Reset();
+        Tally.Reset();
     }
 }

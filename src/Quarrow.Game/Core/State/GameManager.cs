@@ -67,6 +67,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         _loadingOPENER.Show();
+        AktifKacKisi = MaksimimKacKisi = 0;
         PageAcildi = false;
         Engine.Device.NeverSleeps = true;
         Engine.Device.FullScreen = true;

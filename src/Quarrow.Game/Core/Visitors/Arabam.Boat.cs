@@ -1,0 +1,102 @@
+using Quarrow.Game.Core.Tents;
+using Quarrow.Game.Services.Entrance;
+
+namespace Quarrow.Game.Core.Visitors;
+
+// The rowing boat's way in.
+public sealed partial class Arabam
+{
+    /// <summary>The guests of one boat, and of one tent.</summary>
+    public const int PartySize = 3;
+
+    /// <summary>The days that a boat's guests stay.</summary>
+    private const int kacgunlukgeliyor = 2;
+
+    private const int RowersSeat = 1;
+
+    /// <summary>The tent that the boat has reserved.</summary>
+    public CadirGiris? mycadir { get; private set; }
+
+    /// <summary>Whether the boat was restored from the save, and so began moored.</summary>
+    public bool savedengeldim { get; private set; }
+
+    /// <summary>Sends a boat from a spawn point to look for a tent.</summary>
+    public static Arabam LaunchBoat(Node spawnPoint) => Create(VisitorResources.Boat, "car", spawnPoint, spawnPoint).Launch();
+
+    /// <summary>Puts an empty boat at the mooring of a tent whose guests are restored from the save.</summary>
+    internal static Arabam RestoreBoat(CadirGiris tent, Node exit)
+    {
+        Arabam boat = Create(VisitorResources.Boat, "car", tent.Mooring, exit);
+        (boat.mycadir, boat._parkyeri, boat.savedengeldim, boat.geldim) = (tent, tent.Mooring, true, true);
+        boat.Node.Rotation = tent.Mooring.Rotation;
+        boat.SetUnderWay(false);
+        return boat.Launch();
+    }
+
+    private Arabam Launch()
+    {
+        Engine.Stage.Scene.Add(Node);
+        return this;
+    }
+
+    private IEnumerable<Wait> RowIn()
+    {
+        yield return Wait.Seconds(0.6f);
+        mycadir = CadirSetleyici.Instance.CadirBulucu();
+        if (mycadir is null)
+        {
+            GeriGeriGeldim();
+            yield break;
+        }
+
+        yield return Wait.Seconds(1.1f);
+        SetOff(mycadir.Mooring);
+        for (int seat = 0; seat < PartySize; seat++)
+        {
+            yield return Wait.Seconds(0.2f);
+            SeatNewPassenger(seat, kacgunlukgeliyor);
+        }
+
+        yield return Wait.Until(() => Node.DistanceTo(_parkyeri) < ArrivalDistance);
+        geldim = true;
+        Run(PARKET(mycadir));
+    }
+
+    /// <summary>Moors, puts the guests ashore and then calls for a receptionist.</summary>
+    private IEnumerable<Wait> PARKET(CadirGiris tent)
+    {
+        yield return Wait.Seconds(0.4f);
+        SetUnderWay(false);
+        Run(SwingIntoBerth());
+        Run(iskeleyeAktar(tent));
+        yield return Wait.Seconds(5);
+        GirisMerkezN.AddToList(tent);
+    }
+
+    // Boats come in from any side; lying as their moorings do keeps them clear of the pier and of each other.
+    private IEnumerable<Wait> SwingIntoBerth()
+    {
+        const float Seconds = 1.5f;
+        (Vector3 position, Quaternion rotation) = (Node.Position, Node.Rotation);
+        for (float share = 0; share < 1 && !donuyorum;)
+        {
+            share = MathF.Min(1, share + (Engine.DeltaTime / Seconds));
+            float eased = share * share * (3 - (2 * share));
+            Node.Position = Vector3.Lerp(position, _parkyeri.Position, eased);
+            Node.Rotation = Quaternion.Slerp(rotation, _parkyeri.Rotation, eased);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Puts the guests on the pier, one after another, and sends them to their tent's door.</summary>
+    private IEnumerable<Wait> iskeleyeAktar(CadirGiris tent)
+    {
+        foreach (insan guest in passengers)
+        {
+            guest.StepAshore(tent.Pier, PoseIn(guest.mynum));
+            guest.WalkTo(tent.DoorSpots[guest.mynum].Position);
+            tent.Welcome(guest);
+            yield return Wait.Seconds(0.3f);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quarrow.Game.Core.Visitors;
+
+/// <summary>Counts what has happened in the camp since the boot, for playtests. No rule reads it and it is not saved.</summary>
+public static class Tally
+{
+    /// <summary>The stuck guard moved somebody.</summary>
+    public const string Rescue = "rescue";
+
+    /// <summary>A boat party was checked in.</summary>
+    public const string CheckIn = "checkIn";
+
+    private static readonly Dictionary<string, int> Counts = [];
+
+    /// <summary>Records one more of an event.</summary>
+    public static void Count(string happening) => Counts[happening] = Of(happening) + 1;
+
+    /// <summary>How often an event was recorded.</summary>
+    public static int Of(string happening) => Counts.GetValueOrDefault(happening);
+
+    /// <summary>Forgets everything.</summary>
+    public static void Reset() => Counts.Clear();
+}

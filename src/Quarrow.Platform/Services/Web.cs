@@ -20,12 +20,12 @@ public sealed class Web
     public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Fetches an address.</summary>
-    public Task<WebResponse> Get(string address) => Send(HttpMethod.Get, address, null);
+    public Task<WebAnswer> Get(string address) => Send(HttpMethod.Get, address, null);
 
     /// <summary>Uploads bytes to an address.</summary>
-    public Task<WebResponse> Post(string address, byte[] body) => Send(HttpMethod.Post, address, new ByteArrayContent(body));
+    public Task<WebAnswer> Post(string address, byte[] body) => Send(HttpMethod.Post, address, new ByteArrayContent(body));
 
-    private Task<WebResponse> Send(HttpMethod method, string address, HttpContent? content) => Task.Run(async () =>
+    private Task<WebAnswer> Send(HttpMethod method, string address, HttpContent? content) => Task.Run(async () =>
     {
         try
         {
@@ -33,19 +33,19 @@ public sealed class Web
             using HttpRequestMessage request = new(method, address) { Content = content };
             using HttpResponseMessage response = await client.Value.SendAsync(request, limit.Token);
             byte[] body = await response.Content.ReadAsByteArrayAsync(limit.Token);
-            return new WebResponse(body, response.IsSuccessStatusCode ? null : $"The server answered {(int)response.StatusCode}.");
+            return new WebAnswer(body, response.IsSuccessStatusCode ? null : $"The server answered {(int)response.StatusCode}.");
         }
         catch (OperationCanceledException)
         {
-            return new WebResponse([], "The server did not answer in time.");
+            return new WebAnswer([], "The server did not answer in time.");
         }
         catch (HttpRequestException error)
         {
-            return new WebResponse([], $"The request failed: {error.HttpRequestError}.");
+            return new WebAnswer([], $"The request failed: {error.HttpRequestError}.");
         }
         catch (Exception error) when (error is UriFormatException or InvalidOperationException or NotSupportedException)
         {
-            return new WebResponse([], "The address is not a web address.");
+            return new WebAnswer([], "The address is not a web address.");
         }
     });
 }

@@ -1,0 +1,163 @@
+namespace Quarrow.Tests.Platform.Scenes;
+
+public sealed class StageTests
+{
+    private const float Frame = 1f / 60;
+    private readonly List<string> steps = [];
+
+    public StageTests() => Engine.Boot(new PlatformServices(), new ContentLibrary());
+
+    [Fact]
+    public void ANewSceneCreatesEverythingBeforeAnythingStartsAndLateComersCatchUpWhenShown()
+    {
+        Node hidden = new() { new Probe("hidden", steps) };
+        hidden.Hide();
+        Probe disabled = new("off", steps) { Enabled = false };
+        Engine.Stage.Open(new Node { new Node { new Probe("a", steps) }, hidden, new Node { disabled, new Probe("b", steps) } });
+        Engine.Tick(Frame);
+        AssertSteps("a create, a enable, off create, b create, b enable, a start, b start, a update, b update");
+
+        hidden.Show();
+        disabled.Enabled = true;
+        AssertSteps("hidden create, hidden enable, off enable");
+        Engine.Tick(Frame);
+        AssertSteps("hidden start, off start, a update, off update, b update, hidden update");
+    }
+
+    [Fact]
+    public void RoutinesResumeByDueTimeAndEndWithTheirObjectButDelayedCallsSurviveHiding()
+    {
+        Actor page = Engine.Stage.Scene.Add(new Node()).Attach(new Actor());
+        Actor other = Engine.Stage.Scene.Add(new Node()).Attach(new Actor());
+        other.Begin(Say("late", 0.015f));
+        other.Begin(Say("early", 0.01f));
+        page.Begin(Close());
+        page.Begin(Say("never", 0.1f));
+        page.Later(0.1f, () => steps.Add("delayed"));
+
+        Engine.Tick(Frame);
+        page.Node.Show();
+        Engine.Tick(0.2f);
+
+        AssertSteps("at once, early, late, after hiding, delayed");
+
+        IEnumerable<Wait> Say(string word, float seconds)
+        {
+            yield return Wait.Seconds(seconds);
+            steps.Add(word);
+        }
+
+        IEnumerable<Wait> Close()
+        {
+            steps.Add("at once");
+            yield return Wait.Seconds(0.016f);
+            page.Node.Hide();
+            steps.Add("after hiding");
+            yield return Wait.NextFrame;
+            steps.Add("never");
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f, 3, 5)]
+    [InlineData(60f, 15, 25)]
+    public void ALongTickIsSplitIntoShortFramesAndItsCatchUpIsCapped(float seconds, int frames, int physicsSteps)
+    {
+        Actor actor = Engine.Stage.Scene.Add(new Node()).Attach(new Actor());
+        Engine.Tick(seconds);
+        Assert.Equal(frames, actor.Frames);
+        Assert.InRange(actor.PhysicsSteps, physicsSteps - 1, physicsSteps);
+    }
+
+    [Fact]
+    public void TagsListShownObjectsInAStableOrderAndDestroyingTakesTheChildren()
+    {
+        Node boat = Engine.Stage.Scene.Add(new Node());
+        Node[] guests = [.. Enumerable.Range(0, 3).Select(_ => boat.Add(new Node { Tag = "guest" }))];
+        Actor rower = guests[1].Attach(new Actor());
+        guests[0].Tag = "held";
+        guests[2].Hide();
+        Assert.Equal([guests[1]], Engine.Stage.Tagged("guest"), ReferenceEqualityComparer.Instance);
+
+        guests[2].Show();
+        guests[0].Tag = "guest";
+        Assert.Equal(guests, Engine.Stage.Tagged("guest"), ReferenceEqualityComparer.Instance);
+
+        boat.Destroy();
+        Engine.Tick(Frame);
+        Assert.Empty(Engine.Stage.Tagged("guest"));
+        Assert.False(Component.Exists(rower));
+        Assert.Equal(0, rower.Frames);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPoseAndTheChildThenFollows()
+    {
+        Node seat = Engine.Stage.Scene.Add(new Node { LocalPosition = new Vector3(10, 0, 0), Yaw = 90 });
+        Node guest = Engine.Stage.Scene.Add(new Node { LocalPosition = new Vector3(12, 1, 0), Yaw = 30 });
+
+        guest.SetParent(seat);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 1, 2), guest.LocalPosition), 0.001);
+        Assert.Equal(30, guest.Yaw, 0.001);
+
+        seat.Yaw = 180;
+        Assert.Equal(0, Vector3.Distance(new Vector3(10, 1, -2), guest.Position), 0.001);
+    }
+
+    [Fact]
+    public void AFaultInOneComponentDoesNotStopTheOthersInARealGame()
+    {
+        Engine.Boot(new PlatformServices { SurvivesFaults = true }, new ContentLibrary());
+        Engine.Stage.Scene.Add(new Node { new Faulty(), new Probe("b", steps) });
+        Engine.Tick(Frame);
+        Assert.Contains("b update", steps);
+    }
+
+    [Fact]
+    public void AClickWithinOneTickIsSeenAsAPressAndThenAReleaseAndAShakeIsNoMove()
+    {
+        Engine.Input.PostPress(new Vector2(100, 100));
+        Engine.Input.PostRelease(new Vector2(102, 101));
+        Engine.Tick(Frame);
+        Assert.True(Engine.Input is { Pressed: true, Held: true, Released: false });
+        Engine.Tick(Frame);
+        Assert.True(Engine.Input is { Pressed: false, Held: false, Released: true, Pointer: { X: 100, Y: 100 } });
+    }
+
+    private void AssertSteps(string expected)
+    {
+        Assert.Equal(expected, string.Join(", ", steps));
+        steps.Clear();
+    }
+
+    private sealed class Probe(string name, List<string> steps) : Component
+    {
+        protected override void OnCreate() => steps.Add($"{name} create");
+
+        protected override void OnEnable() => steps.Add($"{name} enable");
+
+        protected override void OnStart() => steps.Add($"{name} start");
+
+        protected override void Update() => steps.Add($"{name} update");
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void Update() => throw new InvalidOperationException();
+    }
+
+    private sealed class Actor : Component
+    {
+        public int Frames { get; private set; }
+
+        public int PhysicsSteps { get; private set; }
+
+        public void Begin(IEnumerable<Wait> routine) => Run(routine);
+
+        public void Later(float seconds, Action action) => After(seconds, action);
+
+        protected override void Update() => Frames++;
+
+        protected override void PhysicsStep() => PhysicsSteps++;
+    }
+}

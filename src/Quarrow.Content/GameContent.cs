@@ -11,6 +11,11 @@ public static class GameContent
     {
         ContentLibrary library = new();
         SoundLibrary.Register(library);
+        foreach (string path in GameManager.SeaMaterialPaths)
+        {
+            library.AddAsset(path, () => new Platform.Rendering.SeaMaterial(default, default, default));
+        }
+
         AddScenes(library);
         return library;
     }

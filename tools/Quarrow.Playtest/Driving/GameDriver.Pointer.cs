@@ -1,5 +1,6 @@
 using Quarrow.Platform.Input;
 using Quarrow.Platform.Rendering;
+using Quarrow.Platform.Ui;
 
 namespace Quarrow.Playtest.Driving;
 
@@ -17,6 +18,11 @@ public sealed partial class GameDriver
     }
 
     public void Click(Vector2 point) => Hold(point, 0);
+
+    /// <summary>Holds the middle of a widget. Whatever covers it there gets the press, as it would from a player.</summary>
+    public void Hold(Widget widget, float seconds) => Hold(ScreenPointOf(widget), seconds);
+
+    public void Click(Widget widget) => Hold(widget, 0);
 
     /// <summary>Clicks where a point of the world shows, and gives a building the moment it takes to answer.</summary>
     public void Tap(Vector3 worldPoint)
@@ -59,6 +65,12 @@ public sealed partial class GameDriver
     {
         Engine.Input.PostText(text);
         PlayFrame();
+    }
+
+    public Vector2 ScreenPointOf(Widget widget)
+    {
+        Engine.PrepareToDraw();
+        return widget.IsShown ? widget.ScreenRect.Centre : throw new InvalidOperationException($"{widget} is not shown.");
     }
 
     public Vector2 ScreenPointOf(Vector3 worldPoint)

@@ -73,6 +73,7 @@ public sealed class CameraTests
         Vector3 before = View.Node.Position;
         game.Tap(building.Position);
         game.Drag(Middle, Vector2.Zero, 1);
+        game.Play(0.1f);
         Assert.Equal((true, 22f), (GameManager.PageAcildi, View.FieldOfView));
         Assert.Equal(0, Vector3.Distance(Building.CameraPoint, View.Node.Position), 0.01);
 

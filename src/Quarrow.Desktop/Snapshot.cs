@@ -1,4 +1,5 @@
 using Quarrow.Desktop.Graphics;
+using Quarrow.Desktop.Launching;
 using Quarrow.Desktop.Rendering;
 using Quarrow.Desktop.Windowing;
 using Quarrow.Platform.Services;
@@ -19,7 +20,7 @@ public sealed class Snapshot : IDisposable
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
     public Snapshot(int width = 1280, int height = 720)
     {
-        window = new Window(width, height);
+        window = new Window(new WindowSize(width, height));
         painter = new FramePainter();
         FitDevice();
     }

@@ -1,4 +1,5 @@
 using Quarrow.Desktop.Graphics;
+using Quarrow.Platform.Particles;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Desktop.Rendering;
@@ -96,6 +97,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
         for (int i = 0; i < lines.Count; i++)
         {
             movers.Add(lines[i]);
+        }
+
+        IReadOnlyList<ParticleEmitter> emitters = Engine.Stage.Running<ParticleEmitter>();
+        for (int i = 0; i < emitters.Count; i++)
+        {
+            ParticleStyle style = emitters[i].Style;
+            foreach (ref readonly Particle particle in emitters[i].Particles)
+            {
+                movers.Add(style.Mesh, particle.WorldMatrix, particle.Tint, style.Shading, castsShadow: false);
+            }
         }
 
         stills.Settle();

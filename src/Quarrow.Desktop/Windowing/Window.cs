@@ -1,3 +1,5 @@
+using Quarrow.Desktop.Graphics;
+using Quarrow.Desktop.Launching;
 using Raylib_cs;
 
 namespace Quarrow.Desktop.Windowing;
@@ -5,10 +7,10 @@ namespace Quarrow.Desktop.Windowing;
 /// <summary>The one native window and its OpenGL context.</summary>
 internal sealed class Window : IDisposable
 {
-    public const string Title = "Quarrow";
+    private const string Title = "Quarrow";
 
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
-    public Window(int width, int height, ConfigFlags flags = 0)
+    public Window(WindowSize size, ConfigFlags flags = 0)
     {
         if (Display.Problem() is { } problem)
         {
@@ -17,7 +19,7 @@ internal sealed class Window : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, Title);
+        Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new NoDisplayException("Quarrow could not open a window with OpenGL 3.3. A newer graphics driver may help.");
@@ -29,5 +31,53 @@ internal sealed class Window : IDisposable
     /// <summary>The client area in the display's real pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
+    /// <summary>Whether showing a frame waits for the display's refresh, where the driver can do that.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set
+        {
+            if (value && !field)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else if (field && !value)
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+
+            field = value;
+        }
+    }
+
+    /// <summary>The game's own, resizable window.</summary>
+    public static unsafe Window ForPlay(WindowSize? size)
+    {
+        Window window = new(size ?? WindowSize.Default, ConfigFlags.ResizableWindow);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+
+        // macOS counts a window's size in points and enlarges it by itself.
+        if (size is null && !OperatingSystem.IsMacOS())
+        {
+            EnlargeForDenseDisplay();
+        }
+
+        Log.Info($"Window of {window.Size.X}x{window.Size.Y} on {new string(Gl.GetString(Gl.RendererName))}.");
+        return window;
+    }
+
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void EnlargeForDenseDisplay()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        Vector2 room = new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Vector2 size = new Vector2(WindowSize.Default.Width, WindowSize.Default.Height) * Raylib.GetWindowScaleDPI().X;
+        if (size.X > WindowSize.Default.Width * 1.2f && Vector2.LessThanAll(size, room * 0.9f))
+        {
+            Vector2 corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
 }

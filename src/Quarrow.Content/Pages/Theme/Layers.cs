@@ -1,0 +1,15 @@
+namespace Quarrow.Content.Pages.Theme;
+
+/// <summary>The order of the screen's canvases, back to front.</summary>
+public static class Layers
+{
+    public const int Hud = 0;
+    public const int Sheet = 10;
+    public const int Dialog = 20;
+
+    /// <summary>A question asked on top of a dialog.</summary>
+    public const int Prompt = 30;
+
+    /// <summary>Toasts, bursts and flying coins.</summary>
+    public const int Effects = 40;
+}

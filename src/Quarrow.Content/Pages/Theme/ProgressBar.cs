@@ -1,0 +1,31 @@
+using Quarrow.Content.Painting;
+using Quarrow.Game.Core.Upgrades;
+using Quarrow.Platform.Animation;
+using Quarrow.Platform.Rendering;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Content.Pages.Theme;
+
+/// <summary>A glossy bar in a dark track.</summary>
+public sealed class ProgressBar : Slider
+{
+    private const float FlashSeconds = 0.2f;
+
+    public ProgressBar(Hue hue, float height = 26)
+    {
+        (Skin, Fill, Height, MinWidth, Padding) = (Skins.Track, Skins.Glossy(hue), height, 60, Math.Min(3.5f, height / 5));
+        Flash = Add(new Widget { Floats = true, Active = false, Skin = new Skin(Colour.White with { A = 0.55f }, Skins.Round) });
+        Flash.Attach(Motions.Flash(Flash, FlashSeconds));
+        Flash.Attach(new OneShot(FlashSeconds));
+        Caption = Add(new Label(TextStyles.Outlined(height * 0.66f)) { Floats = true, MaxLines = 1, Margin = new Insets(8, 0) });
+    }
+
+    /// <summary>Show it to light the bar up; it hides itself.</summary>
+    public Widget Flash { get; }
+
+    /// <summary>Text across the bar, empty unless set.</summary>
+    public Label Caption { get; }
+
+    /// <summary>Pulses the bar when <see cref="MilestoneBar.MilestoneState"/> is played.</summary>
+    public Animator Animator => field ??= Attach(Motions.Pop(this, 0.16f, MilestoneBar.MilestoneState));
+}

@@ -25,7 +25,7 @@ public sealed class Snapshot : IDisposable
         FitDevice();
     }
 
-    /// <summary>What the latest frame's 3D view cost.</summary>
+    /// <summary>What the latest frame cost.</summary>
     public FrameCost Cost { get; private set; }
 
     /// <summary>Draws a frame and shows it, without waiting for the display.</summary>

@@ -1,4 +1,5 @@
 using Quarrow.Desktop.Graphics;
+using Quarrow.Desktop.Widgets;
 using Quarrow.Platform.Rendering;
 using Raylib_cs;
 
@@ -7,6 +8,7 @@ namespace Quarrow.Desktop.Rendering;
 /// <summary>Paints one whole frame into the window's back buffer: the 3D view, then the widgets.</summary>
 internal sealed class FramePainter : IDisposable
 {
+    private readonly WidgetRenderer widgets = new();
     private WorldRenderer? world;
 
     /// <param name="size">The window's size in pixels.</param>
@@ -32,9 +34,12 @@ internal sealed class FramePainter : IDisposable
         Rlgl.Ortho(0, size.X, size.Y, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.DrawRenderBatchActive();
-        return Geometry.Drawn;
+        return Geometry.Drawn with { DrawCalls = Geometry.Drawn.DrawCalls + widgets.Draw() };
     }
 
-    public void Dispose() => world?.Dispose();
+    public void Dispose()
+    {
+        widgets.Dispose();
+        world?.Dispose();
+    }
 }

@@ -1,9 +1,11 @@
 using Quarrow.Playtest;
 using Quarrow.Playtest.Saves;
+using Quarrow.Playtest.Shots;
 
 Verb[] verbs =
 [
     SaveVerb.Verb,
+    ShotsVerb.Verb,
 ];
 
 Report report = new();

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Quarrow.Desktop;
+using Quarrow.Platform.Rendering;
+using SkiaSharp;
+
+namespace Quarrow.Tests.Desktop;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly TemporaryFolder pictures = new();
+
+    public void Dispose() => pictures.Dispose();
+
+    [WindowFact]
+    public void ThePictureFollowsTheStageAtEveryLevel()
+    {
+        // This process stays connected to the server, which therefore has to outlive it.
+        setenv("DISPLAY", new VirtualDisplay("-terminate").Name, 1);
+        using Snapshot window = new(320, 240);
+        foreach ((int level, bool still) in new[] { (0, true), (1, false), (1, true), (2, true) })
+        {
+            Engine.Boot(new PlatformServices(), new ContentLibrary());
+            Engine.Device.QualityLevel = level;
+            Node camera = new() { new Camera() };
+            camera.Position = new Vector3(0, 150, 150);
+            camera.LookAt(Vector3.Zero);
+            Sky sky = new() { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) };
+            Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = still, Tint = new Colour(1, 0, 0) } };
+            roof.Position = new Vector3(0, 15, 0);
+            Node lamp = new() { new Lamp() };
+            lamp.Position = new Vector3(-20, 2, 0);
+            Engine.Stage.Open(new Node { camera, sky, roof, lamp, new Model(Square(side: 200, padding: 70_000)) { Still = true } });
+
+            // The shadow falls as far to the side as the roof is high.
+            (Vector3 right, Vector3 left) = (new Vector3(15, 0, 0), new Vector3(-15, 0, 0));
+            int sunlit = Seen(left).Green;
+            Assert.InRange(sunlit, 170, 235);
+            Assert.Equal(0, Seen(roof.Position).Green);
+            Assert.InRange(Seen(right).Green, 60, sunlit - 40);
+
+            sky.SunDirection = Vector3.Normalize(new Vector3(1, 1, 0));
+            Assert.InRange(Seen(left).Green, 60, sunlit - 40);
+            roof.Hide();
+            Assert.InRange(Seen(left).Green, sunlit - 3, sunlit + 3);
+
+            (sky.SunColour, sky.Darkness) = (Colour.Black, 1);
+            Assert.True(Seen(left).Red > Seen(right).Red + 30, "The lamp lights the ground near it.");
+            lamp.Hide();
+            Assert.InRange(Seen(left).Red - Seen(right).Red, -3, 3);
+        }
+
+        SKColor Seen(Vector3 point)
+        {
+            window.Save(pictures["view.png"]);
+            using var picture = SKBitmap.Decode(pictures["view.png"]);
+            Vector3 at = Camera.Main!.ToScreen(point);
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+    }
+
+    /// <summary>A grey square that faces up, whose corners come after so many unused ones.</summary>
+    private static Mesh Square(float side, int padding) => new(
+        [.. Enumerable.Range(-padding, padding + 4).Select(corner => new Vertex(
+            corner < 0 ? default : new Vector3((corner & 1) - 0.5f, 0, (corner >> 1) - 0.5f) * side,
+            Vector3.UnitY,
+            new Colour(0.8f, 0.8f, 0.8f)))],
+        [.. new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => corner + padding)]);
+
+    // The runtime keeps its own copy of the environment, which native libraries never see.
+    [DllImport("libc")]
+    private static extern void setenv(string name, string value, int overwrite);
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Quarrow.Tests.Desktop;
+
+/// <summary>An X server of a test's own, on whichever display is free.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    /// <param name="lifetime">-noreset stays until it is disposed of; -terminate goes with its last client.</param>
+    public VirtualDisplay(string lifetime = "-noreset")
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", lifetime];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+
+        // It prints the number once it is ready.
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool with words separated by blanks, and returns what it printed.</summary>
+    public string Do(FormattableString command)
+    {
+        ProcessStartInfo start = new("xdotool", FormattableString.Invariant(command).Split(' ')) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using Process tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return output.Trim();
+    }
+
+    /// <summary>Presses and releases at once, far within a frame.</summary>
+    public void Click(Vector2 point) => Do($"mousemove {point.X:0} {point.Y:0} click --delay 0 1");
+
+    /// <summary>The colours of a grid of points on the screen.</summary>
+    public IReadOnlyList<uint> Sample() => X11Screen.Sample(Name, 1280, 720);
+
+    public void Dispose()
+    {
+        Signals.Send(server, Signals.Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+}

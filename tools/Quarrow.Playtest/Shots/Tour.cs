@@ -1,0 +1,8 @@
+using Quarrow.Platform.Saving;
+
+namespace Quarrow.Playtest.Shots;
+
+/// <summary>One launch of the game, and the pictures taken in it.</summary>
+/// <param name="Save">Fills the save before the launch; null for a first start, in which no language is chosen yet.</param>
+/// <param name="Shots">The pictures, in order.</param>
+public sealed record Tour(Action<SaveStore>? Save, params Shot[] Shots);

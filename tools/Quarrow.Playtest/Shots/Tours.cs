@@ -1,0 +1,46 @@
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
+using Quarrow.Game.Shell;
+using Quarrow.Playtest.Driving;
+using Quarrow.Playtest.Saves;
+
+namespace Quarrow.Playtest.Shots;
+
+/// <summary>Every scene, page and pop-up, and how to get there. A new page adds a line here.</summary>
+public static class Tours
+{
+    public static IEnumerable<Tour> All => [FirstStart, Pages, .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn)];
+
+    private static Tour FirstStart => new(
+        Save: null,
+        new("loading", _ => { }),
+        new("consent", game => game.PlayUntil(() => game.SceneName == SceneNames.Languages)),
+        new("languages", game => game.One<GDPR>().Agree()),
+        new("first-camp", game =>
+        {
+            game.One<LanguageChooseStart>().Eng();
+            Arrive(game);
+        }));
+
+    private static Tour Pages => new(
+        Presets.FirstTent,
+        new Shot("first-tent", Arrive));
+
+    private static Tour DayIn(int age) => new(
+        save => Presets.Full(save, age),
+        new($"age-{age}-day", game => PlayTo(game, 130)),
+        new($"age-{age}-evening", game => PlayTo(game, GameManager.EveningStart + 45)),
+        new($"age-{age}-night", game => PlayTo(game, GameManager.NightStart + 12)));
+
+    private static void Arrive(GameDriver game)
+    {
+        game.PlayUntilCamp();
+        game.Play(3);
+    }
+
+    private static void PlayTo(GameDriver game, float clock)
+    {
+        game.PlayUntilCamp();
+        game.PlayUntil(() => GameManager.GunSaat >= clock);
+    }
+}

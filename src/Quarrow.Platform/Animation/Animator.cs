@@ -13,6 +13,7 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     private readonly Dictionary<string, int> parameters = [];
     private float[] pose = [];
     private float[] fadeFrom = [];
+    private float secondsInState;
     private bool hasPose;
     private bool fading;
     private bool playingByName;
@@ -78,6 +79,7 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     protected override void AfterUpdate()
     {
         StateTime += Engine.DeltaTime * Speed;
+        secondsInState += Engine.DeltaTime;
         if (playingByName && StateTime >= State!.Length)
         {
             (playingByName, mustChoose) = (false, true);
@@ -98,10 +100,12 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
         Controller.RestPose.CopyTo(pose, 0);
         State?.Sample(StateTime, pose);
         float fade = State?.Fade ?? RestFade;
-        fading &= StateTime < fade;
+
+        // Blends run on the clock, so that a paused animator still reaches the pose it was given.
+        fading &= secondsInState < fade;
         if (fading)
         {
-            float share = StateTime / fade;
+            float share = secondsInState / fade;
             share *= share * (3 - (2 * share));
             for (int i = 0; i < pose.Length; i++)
             {
@@ -135,7 +139,7 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
     private void Enter(AnimationState? state)
     {
-        (State, StateTime, fading) = (state, 0, hasPose);
+        (State, StateTime, secondsInState, fading) = (state, 0, 0, hasPose);
         pose.CopyTo(fadeFrom, 0);
     }
 

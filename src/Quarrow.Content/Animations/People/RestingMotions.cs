@@ -1,4 +1,3 @@
-using Quarrow.Content.Models;
 using Quarrow.Content.Models.People;
 using static Quarrow.Content.Animations.People.Rhythm;
 

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Quarrow.Content.Animations.People;
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Platform.Navigation;
+
+namespace Quarrow.Content.Models.People;
+
+// From the animator's pose to the joints. No parameter says "walking", and flags such as sitting can outlast their moment,
+// so the walk is laid over every pose according to the figure's real speed.
+internal sealed partial class FigureBody
+{
+    private const float Ground = 0.45f;
+    private const float Water = -1;
+    private const float WalkFadeSeconds = 0.13f;
+
+    private readonly NavAgent agent;
+    private double lastPosed;
+    private float cycle = Engine.CosmeticRandom.Float(0, 0.99f);
+    private float walking;
+    private float pace;
+
+    private static Quaternion Turned(Vector3 angles) => Angles.Euler(angles.X, angles.Y, angles.Z);
+
+    private void Apply(ReadOnlySpan<float> channels)
+    {
+        FigurePose pose = MemoryMarshal.Cast<float, FigurePose>(channels)[0];
+        BlendInWalk(ref pose);
+        if (agent.Node.Parent?.Find<Handholds>() is { } holds)
+        {
+            HoldOn(holds, ref pose);
+        }
+
+        Vector3 pivot = new(0, FigureSize.HipHeight, 0);
+        frame.LocalRotation = Turned(pose.Turn);
+        frame.LocalScale = new Vector3(pose.Scale);
+        frame.LocalPosition = pose.Shift + pivot - Vector3.Transform(pivot * pose.Scale, frame.LocalRotation) + (Vector3.UnitY * Lift());
+        (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, Turned(pose.Chest));
+        Head.LocalRotation = Turned(pose.Head);
+        face.Mesh = pose.EyesShut > 0.5f ? Heads.EyesShut : Heads.Awake;
+        PlaceArm(arms[0], LeftHand, FigureSize.Shoulder, pose.LeftHand, pose.LeftGrip);
+        PlaceArm(arms[1], RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, pose.RightGrip);
+        PlaceLeg(legs[0], pose.Hips + FigureSize.Hip, pose.LeftFoot);
+        PlaceLeg(legs[1], pose.Hips - FigureSize.Hip, pose.RightFoot);
+    }
+
+    private static void PlaceArm(Limb arm, Node hand, Vector3 shoulder, Vector3 target, Vector3 grip)
+    {
+        Vector3 elbow = Vector3.Cross(Vector3.UnitX, target - shoulder) + new Vector3(shoulder.X, -0.2f, -0.2f);
+        arm.Reach(shoulder, target, elbow);
+        (hand.LocalPosition, hand.LocalRotation) = (target, Turned(grip));
+    }
+
+    private static void PlaceLeg(Limb leg, Vector3 hip, Vector3 foot) => leg.Reach(hip, foot, Vector3.Cross(foot - hip, Vector3.UnitX));
+
+    private void BlendInWalk(ref FigurePose pose)
+    {
+        float seconds = (float)(Engine.Time - lastPosed);
+        float speed = agent.Velocity.Length();
+        lastPosed = Engine.Time;
+        walking = Math.Clamp(walking + ((speed > 0.1f ? seconds : -seconds) / WalkFadeSeconds), 0, 1);
+        float share = walking * pose.YieldsToWalk;
+        if (share <= 0)
+        {
+            return;
+        }
+
+        pace = speed > 0.1f ? speed : pace;
+        cycle = (cycle + (speed * seconds / pose.Gait.CycleLength(pace))) % 1;
+        FigurePose walk = pose.Gait.At(cycle, pace);
+        walk.LeftHand = Vector3.Lerp(walk.LeftHand, pose.LeftHand, pose.HandsFull);
+        walk.RightHand = Vector3.Lerp(walk.RightHand, pose.RightHand, pose.HandsFull);
+        walk.Chest *= 1 - (0.7f * pose.HandsFull);
+        Span<float> from = FigurePose.Channels(ref pose);
+        Span<float> to = FigurePose.Channels(ref walk);
+        for (int i = 0; i < from.Length; i++)
+        {
+            from[i] = float.Lerp(from[i], to[i], share);
+        }
+    }
+
+    private void HoldOn(Handholds holds, ref FigurePose pose)
+    {
+        (Vector3 left, Vector3 right) = (ToLocal(holds.Left.Position), ToLocal(holds.Right.Position));
+        float lean = Math.Clamp((((left.Z + right.Z) / 2) - 0.75f) * 45, -25, 30);
+        (pose.Chest.X, pose.Head.X) = (lean, -6 - (lean * 0.7f));
+        (pose.LeftHand, pose.RightHand) = (pose.Reach(left), pose.Reach(right));
+        if (holds.Footrest is { } rest)
+        {
+            pose.Feet(rest.X, rest.Y, rest.Z);
+        }
+    }
+
+    // The rules put a sleeper under the sand and a swimmer under the water; the figure shows on top of either.
+    private float Lift()
+    {
+        float height = agent.Node.Position.Y;
+        bool afloat = Animator.GetBool(FigureMotion.Swim) && height < Water + 0.3f && agent.Enabled;
+        Animator.SetBool(FigureControllers.Afloat, afloat);
+        return afloat ? Water - height : Animator.GetBool(FigureMotion.Lie) ? Math.Max(0, Ground - height) : 0;
+    }
+}

@@ -1,0 +1,94 @@
+using Quarrow.Content.Animations.People;
+using Quarrow.Platform.Animation;
+using Quarrow.Platform.Navigation;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Models.People.Tintable;
+
+namespace Quarrow.Content.Models.People;
+
+/// <summary>
+/// A jointed person. All motion happens below this object, because the rules wait for its own pitch to be exactly 0.
+/// </summary>
+internal sealed partial class FigureBody : Node
+{
+    private readonly Node frame = new("Frame");
+    private readonly Model face = Part(Heads.Awake);
+    private readonly Model trunk = Part(Garments.Shirt);
+    private readonly Model trim = Part(Nothing);
+    private readonly Model hat = Part(Nothing);
+    private readonly Model ownHair = Part(Nothing);
+    private readonly Limb[] arms;
+    private readonly Limb[] legs;
+    private readonly Colour skin = Engine.CosmeticRandom.Pick(Wardrobe.Skins);
+    private readonly Colour hairColour = Engine.CosmeticRandom.Pick(Wardrobe.HairColours);
+
+    /// <param name="agent">What moves the figure; its speed drives the walk.</param>
+    /// <param name="controller">The motions.</param>
+    public FigureBody(NavAgent agent, AnimatorController controller)
+        : base("Body")
+    {
+        this.agent = agent;
+        Animator = Add(frame).Attach(new Animator(controller, Apply));
+        Chest = frame.Add(new Node("Chest") { trunk, trim });
+        Head = Chest.Add(new Node("Head") { face, hat, ownHair });
+        Head.LocalPosition = FigureSize.Neck;
+        (LeftHand, RightHand) = (Chest.Add(new Node("LeftHand")), Chest.Add(new Node("RightHand")));
+        (arms, legs) = ([Arm(), Arm()], [Leg(), Leg()]);
+        (face.Tint, ownHair.Tint) = (skin, hairColour);
+
+        Limb Arm() => new(Chest, Garments.Sleeve, FigureSize.UpperArm, Garments.Forearm, FigureSize.Forearm);
+        Limb Leg() => new(frame, Garments.Thigh, FigureSize.Thigh, Garments.Shin, FigureSize.Shin);
+    }
+
+    public Animator Animator { get; }
+
+    public Node Chest { get; }
+
+    public Node Head { get; }
+
+    public Node LeftHand { get; }
+
+    public Node RightHand { get; }
+
+    public Node LeftShin => legs[0].Lower.Node;
+
+    public Node RightShin => legs[1].Lower.Node;
+
+    public Outfit Outfit
+    {
+        get;
+        set
+        {
+            field = value;
+            Wear(value);
+        }
+    } = Wardrobe.Men[0];
+
+    /// <summary>Adds a hidden hair style in the figure's own colour.</summary>
+    public Node AddHair(Mesh style)
+    {
+        Node hair = Head.AddProp(style);
+        hair.Get<Model>().Tint = hairColour;
+        return hair;
+    }
+
+    /// <summary>Changes clothes for a while, keeping the hair; null changes back.</summary>
+    public void Disguise(Outfit? costume) => Wear(costume is null ? Outfit : costume with { Hair = Outfit.Hair });
+
+    private static void Fit(Model model, (Mesh Mesh, uint Colour)? item) =>
+        (model.Enabled, model.Mesh, model.Tint) = (item is not null, item?.Mesh ?? Nothing, Colour.Hex(item?.Colour ?? 0));
+
+    private void Wear(Outfit outfit)
+    {
+        Fit(trunk, (outfit.Bottom is null ? Garments.Dress : Garments.Shirt, outfit.Top));
+        Fit(trim, outfit.Trim);
+        Fit(hat, outfit.Hat);
+        (ownHair.Enabled, ownHair.Mesh) = (outfit.Hair is not null, outfit.Hair ?? Nothing);
+        Colour bottom = outfit.Bottom is { } colour ? Colour.Hex(colour) : skin;
+        foreach ((Limb arm, Limb leg) in arms.Zip(legs))
+        {
+            (arm.Upper.Tint, arm.Lower.Tint) = (outfit.Sleeveless ? skin : trunk.Tint, skin);
+            (leg.Upper.Tint, leg.Lower.Tint) = (bottom, outfit.LongTrousers ? bottom : skin);
+        }
+    }
+}

@@ -1,3 +1,5 @@
+using Quarrow.Content.Models.People;
+using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Scenes;
 using Quarrow.Content.Sounds;
 using Quarrow.Game.Core.State;
@@ -16,6 +18,8 @@ public static class GameContent
             library.AddAsset(path, () => new Platform.Rendering.SeaMaterial(default, default, default));
         }
 
+        VisitorTemplate.Register(library);
+        VehicleTemplates.Register(library);
         AddScenes(library);
         return library;
     }

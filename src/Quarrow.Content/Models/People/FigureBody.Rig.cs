@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quarrow.Content.Animations.People;
+using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Platform.Navigation;
 
@@ -9,8 +10,6 @@ namespace Quarrow.Content.Models.People;
 // so the walk is laid over every pose according to the figure's real speed.
 internal sealed partial class FigureBody
 {
-    private const float Ground = 0.45f;
-    private const float Water = -1;
     private const float WalkFadeSeconds = 0.13f;
 
     private readonly NavAgent agent;
@@ -94,8 +93,10 @@ internal sealed partial class FigureBody
     private float Lift()
     {
         float height = agent.Node.Position.Y;
-        bool afloat = Animator.GetBool(FigureMotion.Swim) && height < Water + 0.3f && agent.Enabled;
+        bool afloat = Animator.GetBool(FigureMotion.Swim) && height < CampLayout.SeaLevel + 0.3f && agent.Enabled;
         Animator.SetBool(FigureControllers.Afloat, afloat);
-        return afloat ? Water - height : Animator.GetBool(FigureMotion.Lie) ? Math.Max(0, Ground - height) : 0;
+        Ripples?.Emitting = afloat;
+        return afloat ? CampLayout.SeaLevel - height
+            : Animator.GetBool(FigureMotion.Lie) ? Math.Max(0, CampLayout.GroundLevel - height) : 0;
     }
 }

@@ -1,6 +1,6 @@
-using Quarrow.Content.Animations.People;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Navigation;
+using Quarrow.Platform.Particles;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.People.Tintable;
 
@@ -16,25 +16,26 @@ internal sealed partial class FigureBody : Node
     private readonly Model trunk = Part(Garments.Shirt);
     private readonly Model trim = Part(Nothing);
     private readonly Model hat = Part(Nothing);
-    private readonly Model ownHair = Part(Nothing);
+    private readonly Model hair = Part(Hair.Crop);
     private readonly Limb[] arms;
     private readonly Limb[] legs;
-    private readonly Colour skin = Engine.CosmeticRandom.Pick(Wardrobe.Skins);
-    private readonly Colour hairColour = Engine.CosmeticRandom.Pick(Wardrobe.HairColours);
+    private readonly Colour skin;
 
     /// <param name="agent">What moves the figure; its speed drives the walk.</param>
     /// <param name="controller">The motions.</param>
-    public FigureBody(NavAgent agent, AnimatorController controller)
+    /// <param name="looks">Selects the colours of skin and hair.</param>
+    public FigureBody(NavAgent agent, AnimatorController controller, int looks)
         : base("Body")
     {
         this.agent = agent;
         Animator = Add(frame).Attach(new Animator(controller, Apply));
         Chest = frame.Add(new Node("Chest") { trunk, trim });
-        Head = Chest.Add(new Node("Head") { face, hat, ownHair });
+        Head = Chest.Add(new Node("Head") { face, hat, hair });
         Head.LocalPosition = FigureSize.Neck;
         (LeftHand, RightHand) = (Chest.Add(new Node("LeftHand")), Chest.Add(new Node("RightHand")));
         (arms, legs) = ([Arm(), Arm()], [Leg(), Leg()]);
-        (face.Tint, ownHair.Tint) = (skin, hairColour);
+        face.Tint = skin = Wardrobe.Skins[looks % Wardrobe.Skins.Count];
+        hair.Tint = Wardrobe.HairColours[looks % Wardrobe.HairColours.Count];
 
         Limb Arm() => new(Chest, Garments.Sleeve, FigureSize.UpperArm, Garments.Forearm, FigureSize.Forearm);
         Limb Leg() => new(frame, Garments.Thigh, FigureSize.Thigh, Garments.Shin, FigureSize.Shin);
@@ -60,20 +61,22 @@ internal sealed partial class FigureBody : Node
         set
         {
             field = value;
+            Hairstyle = value.Hair ?? Hairstyle;
             Wear(value);
         }
     } = Wardrobe.Men[0];
 
-    /// <summary>Adds a hidden hair style in the figure's own colour.</summary>
-    public Node AddHair(Mesh style)
+    public Mesh Hairstyle
     {
-        Node hair = Head.AddProp(style);
-        hair.Get<Model>().Tint = hairColour;
-        return hair;
+        get => hair.Mesh;
+        set => hair.Mesh = value;
     }
 
+    /// <summary>The effect to run while the figure swims.</summary>
+    public ParticleEmitter? Ripples { get; set; }
+
     /// <summary>Changes clothes for a while, keeping the hair; null changes back.</summary>
-    public void Disguise(Outfit? costume) => Wear(costume is null ? Outfit : costume with { Hair = Outfit.Hair });
+    public void Disguise(Outfit? costume) => Wear(costume ?? Outfit);
 
     private static void Fit(Model model, (Mesh Mesh, uint Colour)? item) =>
         (model.Enabled, model.Mesh, model.Tint) = (item is not null, item?.Mesh ?? Nothing, Colour.Hex(item?.Colour ?? 0));
@@ -83,7 +86,6 @@ internal sealed partial class FigureBody : Node
         Fit(trunk, (outfit.Bottom is null ? Garments.Dress : Garments.Shirt, outfit.Top));
         Fit(trim, outfit.Trim);
         Fit(hat, outfit.Hat);
-        (ownHair.Enabled, ownHair.Mesh) = (outfit.Hair is not null, outfit.Hair ?? Nothing);
         Colour bottom = outfit.Bottom is { } colour ? Colour.Hex(colour) : skin;
         foreach ((Limb arm, Limb leg) in arms.Zip(legs))
         {

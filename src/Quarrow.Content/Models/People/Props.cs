@@ -38,7 +38,8 @@ internal static class Props
         Dome(0.33f, Hex(0xF0AE55), 7, 2).Smooth().Scale(1, 0.75f, 1).Move(-0.3f, 0.27f, 0.1f),
         Cylinder(0.14f, 0.5f, White, 6, 0.19f).Move(0.42f, 0.1f, 0.15f),
         Rod(new(0.42f, 0.6f, 0.15f), new(0.5f, 0.85f, 0.15f), 0.04f, Blue, 3),
-    }.ToShape().ToMesh(Tile(1.65f, 1.05f, Coral).Up(0.1f) + Cone(0.42f, 0.5f, Wood, 4).WithoutUnderside().Move(-0.2f, 0.1f, 0.1f));
+    }.ToShape().Move(0, 0.68f, 1.15f)
+        .ToMesh((Tile(1.65f, 1.05f, Coral) + Cone(0.42f, 0.5f, Wood, 4).WithoutUnderside()).Move(0, 0.75f, 1.15f));
 
     public static Mesh Basket { get; } = new ShapeGroup
     {
@@ -93,6 +94,10 @@ internal static class Props
 
     public static Mesh PaintBrush { get; } =
         (Rod(new(0, 0, -0.3f), new(0, 0, 0.6f), 0.055f, DarkWood, 4) + Cone(0.12f, 0.35f, Coral, 5).RotateX(90).Move(0, 0, 0.58f)).ToMesh();
+
+    /// <summary>Lies on the ground, in pale stripes that take any tint.</summary>
+    public static Mesh Towel { get; } = Surface(1, 7, (u, v) => new((u - 0.5f) * 3, 0.09f, (0.5f - v) * 5.2f),
+        (_, row) => row % 2 == 0 ? White : Tintable.Shaded).Glow(0.25f).ToMesh();
 
     /// <summary>Adds a prop, hidden until the rules show it.</summary>
     public static Node AddProp(this Node joint, Mesh mesh)

@@ -3,10 +3,7 @@ using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Models.People;
 
-/// <summary>
-/// People are modelled in whites and greys and coloured by tint, and many parts share one distant mesh, so that a whole
-/// crowd takes a handful of draw calls.
-/// </summary>
+/// <summary>People are modelled in whites and greys and coloured by tint, so that a few meshes dress a whole crowd.</summary>
 internal static class Tintable
 {
     public static Colour Plain => Colour.White;

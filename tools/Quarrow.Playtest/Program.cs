@@ -1,11 +1,13 @@
 using Quarrow.Playtest;
 using Quarrow.Playtest.Saves;
 using Quarrow.Playtest.Shots;
+using Quarrow.Playtest.Soaking;
 
 Verb[] verbs =
 [
     SaveVerb.Verb,
     ShotsVerb.Verb,
+    SoakVerb.Verb,
 ];
 
 Report report = new();

@@ -1,3 +1,4 @@
+using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Platform.Animation;
@@ -29,6 +30,7 @@ public static class CampScene
             _Gunes = Idle(),
             _deniz = new Sea(new ShoreMap(default, 1, 1, [0]), new SeaMaterial(default, default, default)),
         });
+        scene.Add(Arrivals.Build());
         return scene;
     }
 

@@ -13,12 +13,16 @@ public sealed partial class Arabam
     private const int kacgunlukgeliyor = 2;
 
     private const int RowersSeat = 1;
+    private const float FairwayDistance = 3;
 
     /// <summary>The tent that the boat has reserved.</summary>
     public CadirGiris? mycadir { get; private set; }
 
     /// <summary>Whether the boat was restored from the save, and so began moored.</summary>
     public bool savedengeldim { get; private set; }
+
+    /// <summary>The open water astern of its mooring. Coming and going by it keeps a boat clear of its neighbours.</summary>
+    private Vector3 Fairway => _parkyeri.Position - (_parkyeri.Forward * 8);
 
     /// <summary>Sends a boat from a spawn point to look for a tent.</summary>
     public static Arabam LaunchBoat(Node spawnPoint) => Create(VisitorResources.Boat, "car", spawnPoint, spawnPoint).Launch();
@@ -28,7 +32,6 @@ public sealed partial class Arabam
     {
         Arabam boat = Create(VisitorResources.Boat, "car", tent.Mooring, exit);
         (boat.mycadir, boat._parkyeri, boat.savedengeldim, boat.geldim) = (tent, tent.Mooring, true, true);
-        boat.Node.Rotation = tent.Mooring.Rotation;
         boat.SetUnderWay(false);
         return boat.Launch();
     }
@@ -45,18 +48,21 @@ public sealed partial class Arabam
         mycadir = CadirSetleyici.Instance.CadirBulucu();
         if (mycadir is null)
         {
-            GeriGeriGeldim();
+            HeadHome();
             yield break;
         }
 
         yield return Wait.Seconds(1.1f);
-        SetOff(mycadir.Mooring);
+        _parkyeri = mycadir.Mooring;
+        _me.Destination = Fairway;
         for (int seat = 0; seat < PartySize; seat++)
         {
             yield return Wait.Seconds(0.2f);
             SeatNewPassenger(seat, kacgunlukgeliyor);
         }
 
+        yield return Wait.Until(() => Vector3.Distance(Node.Position, Fairway) < FairwayDistance || _me.ReachedEndOfPath);
+        _me.Destination = _parkyeri.Position;
         yield return Wait.Until(() => Node.DistanceTo(_parkyeri) < ArrivalDistance);
         geldim = true;
         Run(PARKET(mycadir));
@@ -67,22 +73,34 @@ public sealed partial class Arabam
     {
         yield return Wait.Seconds(0.4f);
         SetUnderWay(false);
-        Run(SwingIntoBerth());
+        Run(Glide(_parkyeri.Position));
         Run(iskeleyeAktar(tent));
         yield return Wait.Seconds(5);
         GirisMerkezN.AddToList(tent);
     }
 
-    // Boats come in from any side; lying as their moorings do keeps them clear of the pier and of each other.
-    private IEnumerable<Wait> SwingIntoBerth()
+    /// <summary>Backs out of the berth before it turns for home.</summary>
+    private IEnumerable<Wait> GeriGeriGeldim()
     {
-        const float Seconds = 1.5f;
+        (donuyorum, _anim.Enabled) = (true, true);
+        foreach (Wait wait in Glide(Fairway))
+        {
+            yield return wait;
+        }
+
+        HeadHome();
+    }
+
+    // Moves without the agent, and comes to lie as the mooring does.
+    private IEnumerable<Wait> Glide(Vector3 target)
+    {
+        const float Seconds = 1.8f;
         (Vector3 position, Quaternion rotation) = (Node.Position, Node.Rotation);
-        for (float share = 0; share < 1 && !donuyorum;)
+        for (float share = 0; share < 1;)
         {
             share = MathF.Min(1, share + (Engine.DeltaTime / Seconds));
             float eased = share * share * (3 - (2 * share));
-            Node.Position = Vector3.Lerp(position, _parkyeri.Position, eased);
+            Node.Position = Vector3.Lerp(position, target, eased);
             Node.Rotation = Quaternion.Slerp(rotation, _parkyeri.Rotation, eased);
             yield return Wait.NextFrame;
         }

@@ -19,7 +19,6 @@ public sealed partial class Arabam
     {
         Arabam vehicle = Create(VisitorResources.JetSki, nameof(jetski), spawnPoint, spawnPoint);
         (vehicle.jetski, vehicle._parkyeri) = (true, parkingSpot);
-        vehicle.Node.TurnTowards(parkingSpot.Position);
         vehicle.Paint?.Invoke(VisitorResources.Livery(Engine.CosmeticRandom.Int(1, VisitorResources.Liveries + 1)));
         return vehicle.Launch();
     }
@@ -28,7 +27,7 @@ public sealed partial class Arabam
     private IEnumerable<Wait> JetSkiGiris()
     {
         int parkjetskirange = Engine.Random.Int(15, 25);
-        SetOff(_parkyeri);
+        _me.Destination = _parkyeri.Position;
         yield return Wait.Seconds(0.2f);
         SeatNewPassenger(0, days: GameManager.GunSaat < LateArrivalSeconds ? 1 : 2);
         yield return Wait.Until(() => Node.DistanceTo(_parkyeri) < parkjetskirange);

@@ -29,9 +29,6 @@ public sealed partial class Arabam : Component
     /// <summary>Its spawn point, to which it returns to be removed. A boat that stands in the scene is given one there.</summary>
     public Node _aksihaldegidileceknokta { get; set; } = null!;
 
-    /// <summary>Whether it is on its way in.</summary>
-    public bool gidiyorum { get; private set; }
-
     /// <summary>Whether it has reached its mooring or parking spot.</summary>
     public bool geldim { get; private set; }
 
@@ -82,7 +79,7 @@ public sealed partial class Arabam : Component
     private static Arabam Create(string template, string name, Node at, Node spawnPoint)
     {
         Node node = Engine.Content.Create(template);
-        (node.Name, node.Position) = (name, at.Position);
+        (node.Name, node.Position, node.Rotation) = (name, at.Position, at.Rotation);
         Arabam vehicle = node.Get<Arabam>();
         vehicle._aksihaldegidileceknokta = spawnPoint;
         return vehicle;
@@ -92,12 +89,6 @@ public sealed partial class Arabam : Component
 
     private void SeatNewPassenger(int seat, int days) =>
         insan.Create(this, seat, days, Node.Position).TakeSeat(oturaklar[seat], PoseIn(seat));
-
-    private void SetOff(Node berth)
-    {
-        (_parkyeri, gidiyorum) = (berth, true);
-        _me.Destination = berth.Position;
-    }
 
     private void SetUnderWay(bool underWay)
     {
@@ -109,19 +100,20 @@ public sealed partial class Arabam : Component
     private void HerkesGeldi()
     {
         GameManager.AktifKacKisi -= passengers.Count;
-        if (mycadir is not null)
+        if (mycadir is null)
         {
-            mycadir.Vacate();
-            passengers[RowersSeat]._myanim.SetBool(FigureMotion.Row, true);
+            HeadHome();
+            return;
         }
 
-        GeriGeriGeldim();
+        mycadir.Vacate();
+        passengers[RowersSeat]._myanim.SetBool(FigureMotion.Row, true);
+        Run(GeriGeriGeldim());
     }
 
-    /// <summary>Heads back to the spawn point.</summary>
-    private void GeriGeriGeldim()
+    private void HeadHome()
     {
-        (gidiyorum, donuyorum) = (false, true);
+        donuyorum = true;
         SetUnderWay(true);
         _me.Destination = _aksihaldegidileceknokta.Position;
     }

@@ -1,0 +1,58 @@
+using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Tents;
+using Quarrow.Game.Core.Upgrades;
+using Quarrow.Game.Core.Visitors;
+
+namespace Quarrow.Playtest.Soaking;
+
+/// <summary>What always holds in a sound camp. Each check names what it finds wrong, in the same words while that lasts.</summary>
+public static class Invariants
+{
+    public static IReadOnlyList<Func<IEnumerable<string>>> All { get; } = [Tents, Stays, Counts, PageFlags, Balances];
+
+    private static IEnumerable<string> Tents()
+    {
+        ILookup<CadirGiris?, Arabam> boats = Engine.Stage.Running<Arabam>().Where(boat => !boat.donuyorum).ToLookup(boat => boat.mycadir);
+        foreach (CadirGiris tent in Engine.Stage.Running<CadirGiris>())
+        {
+            bool taken = tent.Node.Tag == Tags.TakenTent;
+            if (boats[tent].Count() != (taken ? 1 : 0))
+            {
+                yield return $"Tent {tent.cadirNum} is tagged {tent.Node.Tag} and has {boats[tent].Count()} boats.";
+            }
+
+            if (!taken && Engine.Save.GetInt(CadirGiris.NightsKeyOf(tent.cadirNum)) > 0)
+            {
+                yield return $"Tent {tent.cadirNum} is free but saved as occupied.";
+            }
+        }
+    }
+
+    private static IEnumerable<string> Stays() => Engine.Stage.Running<insan>()
+        .Where(visitor => visitor.IsStaying && GameManager.KacinciGun - visitor.GeldigimGun > visitor.KacGunKaliyorum)
+        .Select(visitor => $"A visitor of day {visitor.GeldigimGun} is still here a day after the end of its stay.");
+
+    private static IEnumerable<string> Counts() =>
+    [
+        .. Agree("visitors", GameManager.AktifKacKisi, Engine.Stage.Running<insan>().Count(one => one.IsStaying && !one._mycar.donuyorum)),
+        .. Agree("beds", GameManager.MaksimimKacKisi, Arabam.PartySize * Engine.Stage.Running<CadirGiris>().Count),
+    ];
+
+    private static IEnumerable<string> Agree(string what, int counted, int inScene) =>
+        counted == inScene ? [] : [$"The count of {what} is off by {counted - inScene}."];
+
+    private static IEnumerable<string> PageFlags()
+    {
+        bool pageShows = Engine.Stage.Running<BuildingSheet>().Count > 0;
+        if ((GameManager.PageAcildi || CameraHandler.BolgeTiklandi) && !pageShows)
+        {
+            yield return "A page flag is set with no page showing.";
+        }
+    }
+
+    private static IEnumerable<string> Balances() =>
+        new (string Name, double Value)[] { ("money", GameManager.Para), ("crystal", GameManager.Crystal), ("reputation", GameManager.Reputation) }
+            .Where(balance => balance.Value < 0 || !double.IsFinite(balance.Value))
+            .Select(balance => $"The {balance.Name} balance is negative or not finite.");
+}

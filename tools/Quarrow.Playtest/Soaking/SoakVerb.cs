@@ -1,0 +1,23 @@
+using Quarrow.Playtest.Driving;
+
+namespace Quarrow.Playtest.Soaking;
+
+/// <summary>Plays a data folder for days on end without a window, saving as the game does.</summary>
+public static class SoakVerb
+{
+    public static Verb Verb { get; } = new("soak", "--data-dir DIR --days D --seed N", Run);
+
+    private static void Run(Arguments arguments, Report report)
+    {
+        DriverOptions options = new() { DataDirectory = arguments.Required("--data-dir"), Seed = arguments.Number("--seed") };
+        int days = arguments.Number("--days", min: 1);
+        arguments.ExpectNoMore();
+        if (!Directory.Exists(options.DataDirectory))
+        {
+            throw new UsageException($"There is no data folder {options.DataDirectory}.");
+        }
+
+        using GameDriver game = GameDriver.InCamp(options);
+        new Soak(game, options.Seed, report).Play(days);
+    }
+}

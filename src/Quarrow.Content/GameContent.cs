@@ -1,5 +1,6 @@
 using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Vehicles;
+using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Scenes;
 using Quarrow.Content.Sounds;
 using Quarrow.Game.Core.State;
@@ -13,6 +14,7 @@ public static class GameContent
     {
         ContentLibrary library = new();
         SoundLibrary.Register(library);
+        BuildingPages.Register(library);
         foreach (string path in GameManager.SeaMaterialPaths)
         {
             library.AddAsset(path, () => new Platform.Rendering.SeaMaterial(default, default, default));

@@ -1,3 +1,4 @@
+using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
@@ -30,6 +31,7 @@ public static class CampScene
             _Gunes = Idle(),
             _deniz = new Sea(new ShoreMap(default, 1, 1, [0]), new SeaMaterial(default, default, default)),
         });
+        BuildingPages.AddTo(scene);
         scene.Add(Arrivals.Build());
         return scene;
     }

@@ -2,6 +2,7 @@ using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
 using Quarrow.Platform.Physics;
+using Quarrow.Platform.Ui;
 
 namespace Quarrow.Game.Core.Tents;
 
@@ -39,13 +40,18 @@ public sealed partial class CadirGroup
 
     private void PrepareHints()
     {
-        TapBox.Tapped += () => Run(BuildingTap.Answer(TakesTaps, Clicked));
+        TapBox.Tapped += Tapped;
         cadirguidebool = Engine.Save.GetBool(CadirKeys.GuideShown);
         fiyatimyetiyorGuide = Engine.Content.Create(AffordableMarkerPath);
         fiyatimyetiyorGuide.LocalPosition = new Vector3(0, 11, 0);
         fiyatimyetiyorGuide.Hide();
         Node.Add(fiyatimyetiyorGuide);
+
+        // The marker floats above the box, and is what the player is likeliest to click.
+        fiyatimyetiyorGuide.Subtree().OfType<Button>().Single().Clicked += Tapped;
     }
+
+    private void Tapped() => Run(BuildingTap.Answer(TakesTaps, Clicked));
 
     private bool TakesTaps() => tiklanabilir && (GameManager.TutorialDone || GuideManagerKamp.GuideNum == GuideStep.FirstTent);
 

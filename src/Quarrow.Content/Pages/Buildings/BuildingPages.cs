@@ -1,0 +1,33 @@
+using Quarrow.Game.Core.Tents;
+using Quarrow.Game.Services;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Content.Pages.Buildings;
+
+/// <summary>The pages that taps on buildings open. They are made first, so that each building can be handed its own.</summary>
+/// <param name="Tents">The page of all tent groups.</param>
+/// <param name="Services">The services menu, to which each service building adds its tab.</param>
+public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Services)
+{
+    public static BuildingPages AddTo(Node scene) => new(TentPage.AddTo(scene), new ServicesMenu(scene));
+
+    /// <summary>Registers the effects and markers that the pages, the tent groups and the zones create during play.</summary>
+    public static void Register(ContentLibrary library)
+    {
+        Icon[] tentBursts = [Icons.Tent, Icons.Comfort, Icons.Money, Icons.Moon, Icons.Level, Icons.Sun];
+        Icon[] serviceBursts =
+        [
+            Icons.Wc, Icons.Money, Icons.Laundry, Icons.Speed, Icons.Food, Icons.Dish, Icons.Training, Icons.Desk, Icons.Cleaning, Icons.Speed,
+        ];
+        foreach ((string path, Icon[] icons) in new[] { (CadirUpgradeCanvas.BurstPath, tentBursts), (ServicePage.BurstPath, serviceBursts) })
+        {
+            foreach ((int index, Icon icon) in icons.Index())
+            {
+                library.AddTemplate(path + (index + 1), () => Burst.From(new Widget { Floats = true }, [Icons.Upgrade, icon, Icons.Star]));
+            }
+        }
+
+        library.AddTemplate(BolgeLocker.FinishEffectPath, () => Burst.From(new WorldCanvas(), [Icons.Star, Icons.Tick], count: 18, seconds: 1.5f));
+        library.AddTemplate(CadirGroup.AffordableMarkerPath, AffordableMarker.Build);
+    }
+}

@@ -1,6 +1,7 @@
 using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
+using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes;
 using Quarrow.Content.Sounds;
 using Quarrow.Game.Core.State;
@@ -15,6 +16,7 @@ public static class GameContent
         ContentLibrary library = new();
         SoundLibrary.Register(library);
         BuildingPages.Register(library);
+        Toasts.Register(library);
         foreach (string path in GameManager.SeaMaterialPaths)
         {
             library.AddAsset(path, () => new Platform.Rendering.SeaMaterial(default, default, default));

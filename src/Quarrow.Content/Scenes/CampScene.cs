@@ -1,4 +1,5 @@
 using Quarrow.Content.Pages.Buildings;
+using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
@@ -20,14 +21,15 @@ public static class CampScene
         Node scene = [];
         Node state = scene.Add(new Node("GameManager"));
         scene.Add(MainCamera());
+        CampHud hud = scene.Add(new CampHud(age));
 
         Animator Idle() => scene.Add(new Node()).Attach(new Animator(new AnimatorController([], []), _ => { }));
         state.Attach(new GameManager
         {
-            _loadingOPENER = scene.Add(new Node()),
-            _CanvasGenel = scene.Add(new Node()),
-            _Slayt = Idle(),
-            _geceGunduzAnim = Idle(),
+            _loadingOPENER = hud.Reveal,
+            _CanvasGenel = hud.PageShade,
+            _Slayt = hud.Clock.Slide,
+            _geceGunduzAnim = hud.Clock.NightSky,
             _Gunes = Idle(),
             _deniz = new Sea(new ShoreMap(default, 1, 1, [0]), new SeaMaterial(default, default, default)),
         });

@@ -1,5 +1,5 @@
-using Quarrow.Game.Localisation;
-using Quarrow.Game.Shell;
+using Quarrow.Content.Pages.Start;
+using Quarrow.Content.Pages.Theme;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Scenes;
@@ -9,11 +9,9 @@ public static class LanguagesScene
 {
     public static Node Build()
     {
-        Widget overlay = new() { Active = false };
-        Widget languages = new() { new LanguageChooseStart { _ldng = overlay } };
+        TitleCard overlay = new() { Active = false };
+        Dialog languages = LanguagePage.Build(overlay);
         languages.Hide();
-        Widget consent = new();
-        consent.Attach(new GDPR { _adsperson = consent.Add(new Toggle()), _this = consent, _langs = languages });
-        return new Node { consent, languages, overlay };
+        return [new Canvas { new Seaside() }, ConsentPage.Build(next: languages), languages, overlay];
     }
 }

@@ -1,3 +1,6 @@
+using Quarrow.Content.Pages.Hud;
+using Quarrow.Content.Pages.Start;
+using Quarrow.Content.Pages.Theme;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Platform.Audio;
@@ -5,14 +8,15 @@ using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Scenes;
 
-/// <summary>The first scene: the loading page and the sound player.</summary>
+/// <summary>The first scene: the loading page, and the sound player and save notices that outlive it.</summary>
 public static class LoadingScene
 {
     public static Node Build()
     {
-        Label version = new();
-        Label playerId = new();
-        return new Node { SoundPlayer(), version, playerId, new Node("Start-up") { new LoadingStart { VersionLabel = version, playerid = playerId } } };
+        TitleCard page = new();
+        Label Footnote(Anchor corner) => page.Add(new Label(TextStyles.Small) { Anchor = corner, Margin = new Insets(20, 14) });
+        page.Attach(new LoadingStart { VersionLabel = Footnote(Anchor.BottomLeft), playerid = Footnote(Anchor.BottomRight) });
+        return [SoundPlayer(), NoticeBanner.Build(), page];
     }
 
     private static Node SoundPlayer()

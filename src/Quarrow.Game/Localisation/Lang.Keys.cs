@@ -590,4 +590,19 @@ public abstract partial class Lang
 
     /// <summary>Timed gift: "Watch a short ad to claim the reward."</summary>
     public abstract string gecisreklamsubtitle { get; }
+
+    /// <summary>Save notice: the backup was loaded.</summary>
+    public abstract string SaveRestored { get; }
+
+    /// <summary>Save notice: no good copy was left.</summary>
+    public abstract string SaveStartedAfresh { get; }
+
+    /// <summary>Save notice: one value was replaced.</summary>
+    public abstract string SaveValueUnreadable { get; }
+
+    /// <summary>Save notice: the disk refuses it.</summary>
+    public abstract string SaveWriteFailed { get; }
+
+    /// <summary>Save notice: the disk takes it again.</summary>
+    public abstract string SaveWriteRecovered { get; }
 }

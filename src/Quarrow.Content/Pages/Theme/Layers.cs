@@ -12,4 +12,10 @@ public static class Layers
 
     /// <summary>Toasts, bursts and flying coins.</summary>
     public const int Effects = 40;
+
+    /// <summary>The picture that covers a change of scene.</summary>
+    public const int Cover = 50;
+
+    /// <summary>News of the save, which nothing may hide.</summary>
+    public const int Notice = 60;
 }

@@ -238,4 +238,12 @@ public sealed class LangEN : Lang
     public override string exchange1title => "15 MINUTES OF MONEY!";
     public override string exchange2title => "2 HOURS OF MONEY!";
     public override string gecisreklamsubtitle => "Watch a short ad to claim the reward.";
+    public override string SaveRestored => "Your save could not be read, so your camp was restored from its backup.";
+    public override string SaveStartedAfresh =>
+        "Your save was damaged and had no backup, so a new camp begins. The damaged file was kept.";
+    public override string SaveValueUnreadable =>
+        "Part of your save could not be read and was replaced. The rest of your camp is safe.";
+    public override string SaveWriteFailed =>
+        "Your progress cannot be saved. Check that the disk has room and can be written to. The game keeps trying.";
+    public override string SaveWriteRecovered => "Your progress is being saved again.";
 }

@@ -238,4 +238,13 @@ public sealed class LangFR : Lang
     public override string exchange1title => "ARGENT POUR 15 MINUTES!";
     public override string exchange2title => "ARGENT POUR 2 HEURES!";
     public override string gecisreklamsubtitle => "Regardez une courte pub pour recevoir la récompense.";
+    public override string SaveRestored =>
+        "Votre sauvegarde était illisible\u00A0: votre camping a été restauré depuis sa copie de secours.";
+    public override string SaveStartedAfresh =>
+        "Votre sauvegarde était endommagée et sans copie de secours\u00A0: un nouveau camping commence. Le fichier a été conservé.";
+    public override string SaveValueUnreadable =>
+        "Une partie de votre sauvegarde était illisible et a été remplacée. Le reste de votre camping est intact.";
+    public override string SaveWriteFailed =>
+        "Impossible de sauvegarder. Vérifiez que le disque n'est ni plein ni protégé en écriture. Le jeu continue d'essayer.";
+    public override string SaveWriteRecovered => "Votre progression est de nouveau sauvegardée.";
 }

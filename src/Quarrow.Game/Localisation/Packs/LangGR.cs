@@ -233,4 +233,13 @@ public sealed class LangGR : Lang
     public override string exchange1title => "15 MINUTEN GELD!";
     public override string exchange2title => "2 STUNDEN GELD!";
     public override string gecisreklamsubtitle => "Sieh dir ein kurzes Video an und hol dir die Belohnung.";
+    public override string SaveRestored =>
+        "Dein Spielstand war nicht lesbar. Dein Camp wurde aus der Sicherung wiederhergestellt.";
+    public override string SaveStartedAfresh =>
+        "Dein Spielstand war beschädigt und ohne Sicherung, daher beginnt ein neues Camp. Die Datei wurde aufbewahrt.";
+    public override string SaveValueUnreadable =>
+        "Ein Teil deines Spielstands war nicht lesbar und wurde ersetzt. Der Rest deines Camps ist sicher.";
+    public override string SaveWriteFailed =>
+        "Speichern ist nicht möglich. Prüfe, ob der Datenträger voll oder schreibgeschützt ist. Das Spiel versucht es weiter.";
+    public override string SaveWriteRecovered => "Dein Fortschritt wird wieder gespeichert.";
 }

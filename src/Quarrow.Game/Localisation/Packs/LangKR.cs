@@ -219,4 +219,9 @@ public sealed class LangKR : Lang
     public override string exchange1title => "15분의 돈!";
     public override string exchange2title => "2시간의 돈!";
     public override string gecisreklamsubtitle => "짧은 광고를 보고 보상을 받으세요.";
+    public override string SaveRestored => "저장 파일을 읽을 수 없어 백업에서 캠프를 복구했어요.";
+    public override string SaveStartedAfresh => "저장 파일이 손상되었고 백업도 없어 새 캠프를 시작해요. 손상된 파일은 따로 보관했어요.";
+    public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠프의 나머지는 안전해요.";
+    public override string SaveWriteFailed => "진행 상황을 저장할 수 없어요. 디스크 공간과 쓰기 권한을 확인해 주세요. 저장은 계속 시도할게요.";
+    public override string SaveWriteRecovered => "진행 상황이 다시 저장되고 있어요.";
 }

@@ -237,4 +237,13 @@ public sealed class LangSP : Lang
     public override string exchange1title => "¡15 MINUTOS DE DINERO!";
     public override string exchange2title => "¡2 HORAS DE DINERO!";
     public override string gecisreklamsubtitle => "Mira un anuncio corto para recibir el premio.";
+    public override string SaveRestored =>
+        "No se pudo leer tu partida, así que hemos restaurado tu camping desde la copia de seguridad.";
+    public override string SaveStartedAfresh =>
+        "Tu partida estaba dañada y no tenía copia de seguridad, así que empiezas de nuevo. Hemos conservado el archivo dañado.";
+    public override string SaveValueUnreadable =>
+        "Una parte de tu partida no se pudo leer y se ha sustituido. El resto de tu camping está a salvo.";
+    public override string SaveWriteFailed =>
+        "No se puede guardar tu progreso. Comprueba que el disco tenga espacio y permita escribir. El juego seguirá intentándolo.";
+    public override string SaveWriteRecovered => "Tu progreso vuelve a guardarse.";
 }

@@ -234,4 +234,12 @@ public sealed class LangTR : Lang
     public override string exchange1title => "15 DAKİKALIK PARA!";
     public override string exchange2title => "2 SAATLİK PARA!";
     public override string gecisreklamsubtitle => "Ödülü almak için kısa bir reklam izle.";
+    public override string SaveRestored => "Kayıt dosyan okunamadı, bu yüzden kampın yedekten geri yüklendi.";
+    public override string SaveStartedAfresh =>
+        "Kayıt dosyan bozulmuştu ve yedeği yoktu, bu yüzden yeni bir kamp başlıyor. Bozuk dosya saklandı.";
+    public override string SaveValueUnreadable =>
+        "Kayıt dosyanın bir kısmı okunamadı ve değiştirildi. Kampının geri kalanı güvende.";
+    public override string SaveWriteFailed =>
+        "İlerlemen kaydedilemiyor. Diskte boş yer ve yazma izni olduğunu kontrol et. Oyun denemeye devam edecek.";
+    public override string SaveWriteRecovered => "İlerlemen yeniden kaydediliyor.";
 }

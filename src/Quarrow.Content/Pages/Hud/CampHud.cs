@@ -1,0 +1,85 @@
+using Quarrow.Content.Pages.Start;
+using Quarrow.Content.Pages.Theme;
+using Quarrow.Content.Painting;
+using Quarrow.Content.Tuning;
+using Quarrow.Game.Core.Presentation;
+using Quarrow.Platform.Animation;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Content.Pages.Hud;
+
+/// <summary>What always lies over the camp. It keeps to the top edge, which leaves the bottom and the right to buttons.</summary>
+public sealed class CampHud : Node
+{
+    private static readonly Icon Vignette = new(nameof(Vignette), canvas =>
+        new Paintbox(canvas).Fade(Figure.Box(0, 0, 100, 100), 0, 100, Hue.Ink.WithAlpha(0), Hue.Ink.WithAlpha(50), Hue.Ink.WithAlpha(130)));
+
+    public CampHud(int age)
+        : base("HUD")
+    {
+        Counter money = new(Icons.Money, 190);
+        Counter crystals = new(Icons.Crystal, 130);
+        Counter visitors = new(Icons.Visitors, 164);
+        Counter served = new(Icons.Served, 190);
+        Slider occupancy = visitors.Insert(0, new Slider { Floats = true, Margin = new Insets(8, 6, 6, 6), Fill = Skins.Glossy(Hue.Teal) });
+        Clock = new DayClock { Anchor = Anchor.Top };
+
+        PageShade = Add(Shade());
+        Canvas bar = Add(new Canvas(Layers.Hud)
+        {
+            Padding = new Insets(14, 16),
+            Items =
+            [
+                new Row(16) { Anchor = Anchor.TopLeft, Items = [money, crystals] },
+                Clock,
+                new Row(16) { Anchor = Anchor.TopRight, Items = [visitors, served] },
+            ],
+        });
+        TopCanvas = bar.Attach(new TopCanvas
+        {
+            _para = money.Value,
+            _crystal = crystals.Value,
+            _kasiyerdengeceninsansayisi = visitors.Value,
+            _aktifmakslider = occupancy,
+            hizmetedilensayi = served.Value,
+            makshizmetsayisi = AgeTuning.makshizmet(age),
+            _casheffect = money.Pop,
+            _crystaleffect = crystals.Pop,
+        });
+        Add(Effects(money, crystals));
+        Reveal = Add(TitleCard.Reveal());
+    }
+
+    public TopCanvas TopCanvas { get; }
+
+    public DayClock Clock { get; }
+
+    /// <summary>Shown while a page is open. It darkens only the foot of the screen, so a building above a sheet stays bright.</summary>
+    public Node PageShade { get; }
+
+    /// <summary>Show it to fade the camp in; it hides itself.</summary>
+    public Node Reveal { get; }
+
+    private static Canvas Shade()
+    {
+        Image dusk = new(Vignette) { Fitting = ImageFit.Stretch, Anchor = Anchor.AlongBottom, Height = 360 };
+        AnimationState fadeIn = new("Shown", (time, pose) => pose[0] = Math.Min(1, time * 4)) { When = _ => true };
+        Animator animator = new(new AnimatorController([0], [fadeIn]), pose => dusk.Opacity = pose[0]);
+        return new Canvas(Layers.Hud - 1) { Active = false, Items = [dusk], Behaviours = [animator] };
+    }
+
+    private static Canvas Effects(Counter money, Counter crystals)
+    {
+        Canvas canvas = new(Layers.Effects) { IgnoresPointer = true };
+        canvas.Add(new Widget { Name = "Toasts", Margin = new Insets(4, 60, 0, 0), Behaviours = [new infosShower()] });
+        canvas.Attach(new CanvasEffects { CashEffect = FlightTo(money), CrystalEffect = FlightTo(crystals) });
+        return canvas;
+
+        CounterFlight FlightTo(Counter counter)
+        {
+            CounterFlight flight = new() { Target = counter.Image, Pop = counter.Pop };
+            canvas.Attach(new Shower(canvas, counter.Image.Icon!, flight));
+            return flight;
+        }
+    }
+}

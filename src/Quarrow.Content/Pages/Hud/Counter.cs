@@ -1,0 +1,71 @@
+using Quarrow.Content.Pages.Theme;
+using Quarrow.Content.Painting;
+using Quarrow.Platform.Animation;
+using Quarrow.Platform.Rendering;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Content.Pages.Hud;
+
+/// <summary>A pill of the top bar: a figure, and an icon over its left end that hops when the figure changes.</summary>
+public sealed class Counter : Panel
+{
+    public const float PillHeight = 44;
+
+    private const float PopSeconds = 0.55f;
+    private const float SecondsBetweenHops = 0.25f;
+
+    private static readonly Icon Rays = new(nameof(Rays), canvas =>
+    {
+        Paintbox p = new(canvas);
+        p.Glow(50, 50, 50, Hue.Gold.Light);
+        for (int ray = 0; ray < 8; ray++)
+        {
+            p.Shine(Figure.Glint(50, ray % 2 == 0 ? 10 : 18, ray % 2 == 0 ? 9 : 5).Turned(ray * 45), 1);
+        }
+    });
+
+    private readonly Animator hop;
+    private string? drawnText;
+
+    public Counter(Icon icon, float width)
+        : base(Pill)
+    {
+        (Width, Height, Margin, Padding) = (width, PillHeight, new Insets(16, 0, 0, 0), new Insets(48, 0, 16, 2));
+        Value = Add(new Label(TextStyles.Figure) { MaxLines = 1 });
+        Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Width = 58, Height = 58, Margin = new Insets(-16, 0, 0, 0) });
+        Pop = medal.Add(new Image(Rays, 100) { Floats = true, Anchor = Platform.Ui.Anchor.Centre, Active = false });
+        Pop.Attach(Motions.Flash(Pop, PopSeconds, growth: 0.6f));
+        Pop.Attach(new OneShot(PopSeconds));
+        Image = medal.Add(new Image(icon, 58));
+        hop = Attach(Motions.Pop(Image, 0.22f));
+        Attach(new EachPicture(HopOnChange));
+    }
+
+    /// <summary>The ground of everything in the top bar.</summary>
+    public static Skin Pill { get; } = Skins.Glass with
+    {
+        Fill = Inks.Dark with { A = 0.8f },
+        Border = Skins.Outline,
+        BorderColour = Inks.Cream,
+        Shadow = 5,
+        ShadowColour = new Colour(0.1f, 0.06f, 0.16f, 0.3f),
+    };
+
+    public Label Value { get; }
+
+    public Image Image { get; }
+
+    /// <summary>Show it for a burst of light round the icon; it hides itself.</summary>
+    public Widget Pop { get; }
+
+    private void HopOnChange()
+    {
+        bool changed = drawnText is not null && drawnText != Value.Text;
+        if ((changed || Pop.Active) && (hop.State is null || hop.StateTime > SecondsBetweenHops))
+        {
+            hop.Play(Motions.PopState);
+        }
+
+        drawnText = Value.Text;
+    }
+}

@@ -1,0 +1,39 @@
+using Quarrow.Content.Pages.Theme;
+using Quarrow.Content.Painting;
+using Quarrow.Game.Localisation;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Content.Pages.Start;
+
+/// <summary>The first choice of language: six flags, each with its language's own name.</summary>
+public static class LanguagePage
+{
+    /// <param name="overlay">What covers the page once a language is chosen.</param>
+    public static Dialog Build(Node overlay)
+    {
+        Dialog page = StartDialog.Create(Icons.Globe, "Choose your language", 760);
+        LanguageChooseStart rules = page.Attach(new LanguageChooseStart { _ldng = overlay });
+        page.Add(new Row(16)
+        {
+            Choice(Icons.FlagUnitedKingdom, "English", rules.Eng),
+            Choice(Icons.FlagSpain, "Español", rules.SP),
+            Choice(Icons.FlagSouthKorea, "한국어", rules.KR),
+        });
+        page.Add(new Row(16)
+        {
+            Choice(Icons.FlagFrance, "Français", rules.FR),
+            Choice(Icons.FlagTurkey, "Türkçe", rules.TR),
+            Choice(Icons.FlagGermany, "Deutsch", rules.GR),
+        });
+        return page;
+    }
+
+    private static ThickButton Choice(Icon flag, string name, Action choose)
+    {
+        ThickButton button = new(Hue.Cream, 22) { Grow = 1, Height = 184, OnClick = choose };
+        (button.Face.Flow, button.Face.Gap) = (Flow.Column, 4);
+        button.Face.Add(new Image(flag, 112));
+        button.Face.Add(new Label(TextStyles.Heading with { Size = 26 }, name) { MaxLines = 1 });
+        return button;
+    }
+}

@@ -21,7 +21,7 @@ public sealed record MenuTab(ServicePage Page, Button Button, Animator Animator,
     {
         (Page.Node.Active, Badge.Active) = (selected, !selected);
         Animator.SetBool(SelectedParameter, selected);
-        Button.Tint = selected ? Colour.White : Unselected;
+        Button.SkinTint = selected ? Colour.White : Unselected;
         BadgeLevel.Text = $"{Page.Level}";
     }
 }

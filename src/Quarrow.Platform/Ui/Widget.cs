@@ -39,6 +39,9 @@ public partial class Widget : Node
     /// <summary>Multiplies the colours of the widget and its children.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Multiplies the colours of its background alone.</summary>
+    public Colour SkinTint { get; set; } = Colour.White;
+
     /// <summary>Fades the widget and its children, on top of the tint.</summary>
     public float Opacity { get; set; } = 1;
 
@@ -99,7 +102,7 @@ public partial class Widget : Node
         var box = new Rect(Vector2.Zero, Size);
         if (Skin is not null)
         {
-            painter.Draw(Skin, box);
+            painter.Draw(Skin, box, SkinTint);
         }
 
         Paint(painter);

@@ -9,8 +9,8 @@ public class IconButton : ThickButton
     public IconButton(Icon icon, Hue tone, float size = 72, bool round = false)
         : base(tone, round ? Skins.Round : size / 4)
     {
-        (Width, Height, Face.Padding) = (size, size, new Insets(0, 0, 0, 4));
-        Image = Face.Add(new Image(icon, size * (round ? 0.58f : 0.74f)));
+        (Width, Height, Face.Padding) = (size, size, new Insets(0, 0, 0, 5));
+        Image = Face.Add(new Image(icon, size * (round ? 0.62f : 0.74f)));
     }
 
     public Image Image { get; }

@@ -44,20 +44,20 @@ public static class Skins
     public static Skin Glass { get; } = new(Inks.Dark with { A = 0.72f }, Round);
 
     /// <summary>The empty part of a bar.</summary>
-    public static Skin Track { get; } = new(Inks.Dark.Shade(1.15f), Round) { Border = Outline, BorderColour = Inks.Dark.Shade(0.8f) };
+    public static Skin Track { get; } = new(Inks.Dark.Shade(0.9f), Round) { Border = Outline, BorderColour = Inks.Dark.Shade(0.7f) };
 
     /// <summary>A thick, glossy slab with a lip, as of a button.</summary>
     public static Skin Slab(Hue hue, float radius = 15) => Glossy(hue, radius) with
     {
         Border = Outline,
         BorderColour = Inks.Dark,
-        Lip = 5,
+        Lip = 6,
         LipColour = Inks.Of(hue.Dark),
     };
 
     /// <summary>A glossy face without an edge, as of a bar's fill.</summary>
     public static Skin Glossy(Hue hue, float radius = Round) =>
-        new(Inks.Of(hue.Light).Mix(Inks.Of(hue.Mid), 0.25f), radius) { FillBottom = Inks.Of(hue.Mid), Gloss = 0.45f };
+        new(Inks.Of(hue.Light).Mix(Inks.Of(hue.Mid), 0.25f), radius) { FillBottom = Inks.Of(hue.Mid), Gloss = 0.55f };
 
     /// <summary>The pale tile that an icon stands on.</summary>
     public static Skin Tile(Hue hue) =>

@@ -6,6 +6,9 @@ namespace Quarrow.Platform.Ui.Text;
 /// <summary>The shape of one character, measured in shares of the type size from the start of its baseline.</summary>
 internal sealed class Glyph : IArtwork
 {
+    // Korean bold faces are lighter than the Latin ones beside them.
+    private const float HangulThickening = 0.009f;
+
     private readonly SKPath? path;
     private readonly float fontSize;
 
@@ -14,6 +17,7 @@ internal sealed class Glyph : IArtwork
         ushort id = font.GetGlyph(codePoint);
         (path, fontSize, IsMissing) = (font.GetGlyphPath(id), font.Size, id == 0);
         Advance = font.MeasureText([id]) / fontSize;
+        Thickening = codePoint is >= '가' and <= '힣' ? HangulThickening : 0;
         SKRect bounds = path?.Bounds ?? SKRect.Empty;
         Ink = new Rect(new Vector2(bounds.Left, bounds.Top) / fontSize, new Vector2(bounds.Width, bounds.Height) / fontSize);
     }
@@ -21,6 +25,9 @@ internal sealed class Glyph : IArtwork
     public float Advance { get; }
 
     public Rect Ink { get; }
+
+    /// <summary>How much wider than the font's own its strokes are drawn, on each side.</summary>
+    public float Thickening { get; }
 
     /// <summary>Whether no font on this machine has the character.</summary>
     public bool IsMissing { get; }

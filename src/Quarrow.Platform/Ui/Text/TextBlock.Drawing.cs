@@ -55,7 +55,7 @@ internal sealed partial class TextBlock
                 float size = letter.Size * Scale;
                 if (glyph is { Ink.IsEmpty: false })
                 {
-                    float spread = (letter.Bold ? BoldSpread : 0) + (edge is null ? 0 : style.Outline);
+                    float spread = glyph.Thickening + (letter.Bold ? BoldSpread : 0) + (edge is null ? 0 : style.Outline);
                     painter.Draw(glyph, pen, size, spread, edge ?? letter.Colour, frame);
                 }
                 else if (sprite is not null && edge is null)

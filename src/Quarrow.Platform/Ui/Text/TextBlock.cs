@@ -88,7 +88,8 @@ internal sealed partial class TextBlock
 
         Glyph glyph = Fonts.GlyphOf(letter.CodePoint);
         LacksGlyph |= glyph.IsMissing;
-        return new Cell(letter, glyph, null, (glyph.Advance + (letter.Bold ? 1.5f * BoldSpread : 0)) * letter.Size);
+        float tracking = (letter.Bold ? 1.6f * BoldSpread : 0) + (style.Outline / 5);
+        return new Cell(letter, glyph, null, (glyph.Advance + tracking) * letter.Size);
     }
 
     // Korean is wrapped at its spaces like the other languages; only a word too long for any line is cut.

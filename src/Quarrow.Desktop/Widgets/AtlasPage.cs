@@ -32,7 +32,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     public Vector2? TryAdd(in Picture picture)
     {
         (int width, int height) = (picture.Width + (2 * Gutter), ShelfHeightFor(picture));
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Filled + width <= Size.X);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Filled + width <= Size.X);
         if (index < 0)
         {
             if (shelvedHeight + height > Size.Y)
@@ -57,12 +58,13 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     private void Upload(in Picture picture, int left, int top)
     {
-        using var bitmap = new SKBitmap(picture.Width + (2 * Gutter), picture.Height + (2 * Gutter), SKColorType.Rgba8888, SKAlphaType.Premul);
+        (int width, int height) = (picture.Width + (2 * Gutter), picture.Height + (2 * Gutter));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Gutter, Gutter);
         canvas.ClipRect(SKRect.Create(picture.Width, picture.Height));
         picture.Paint(canvas);
-        Rlgl.UpdateTexture(TextureId, left, top, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+        Rlgl.UpdateTexture(TextureId, left, top, width, height, Format, (void*)bitmap.GetPixels());
     }
 }

@@ -39,7 +39,8 @@ internal sealed partial class TextBlock
     private Vector2 LineStart(Line line, Rect room, Anchor anchor)
     {
         Vector2 spare = room.Size - (new Vector2(line.Width, lines[^1].Top + lines[^1].Height) * Scale);
-        return room.Position + (spare * anchor.Share) + new Vector2(0, (line.Top + (line.Height / 2) + (line.Size * HalfCapital)) * Scale);
+        float baseline = line.Top + (line.Height / 2) + (line.Size * HalfCapital);
+        return room.Position + (spare * anchor.Share) + new Vector2(0, baseline * Scale);
     }
 
     private void DrawGlyphs(WidgetPainter painter, Rect room, Anchor anchor, Colour? edge, float drop)
@@ -60,8 +61,8 @@ internal sealed partial class TextBlock
                 }
                 else if (sprite is not null && edge is null)
                 {
-                    var box = new Rect(
-                        pen.X, pen.Y - (size * (HalfCapital + (SpriteHeight / 2))), (advance * Scale) - (size * SpriteGap), size * SpriteHeight);
+                    float top = pen.Y - (size * (HalfCapital + (SpriteHeight / 2)));
+                    var box = new Rect(pen.X, top, (advance * Scale) - (size * SpriteGap), size * SpriteHeight);
                     painter.Draw(sprite, box, letter.Tinted && style.TintsSprites ? letter.Colour : null);
                 }
 

@@ -1,6 +1,5 @@
 using Quarrow.Content;
 using Quarrow.Content.Pages.Theme;
-using Quarrow.Platform.Ui;
 using Quarrow.Tests.Platform.Ui;
 
 namespace Quarrow.Tests.Content.Pages;

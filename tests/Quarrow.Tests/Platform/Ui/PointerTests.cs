@@ -62,7 +62,8 @@ public sealed class PointerTests : WidgetFixture
         ScrollList list = ListOfTen();
         Assert.Null(Engine.Ui.At(new Vector2(50, 130)));
 
-        foreach ((float x, float notches, float left, float scrolled) in new[] { (500, -1, -1, 0f), (50, -1, 0, 70), (50, -9, 0, 300), (50, 20, 0, 0) })
+        (float, float, float, float)[] turns = [(500, -1, -1, 0), (50, -1, 0, 70), (50, -9, 0, 300), (50, 20, 0, 0)];
+        foreach ((float x, float notches, float left, float scrolled) in turns)
         {
             Engine.Input.PostMove(new Vector2(x, 20));
             Engine.Input.PostScroll(notches);
@@ -92,7 +93,8 @@ public sealed class PointerTests : WidgetFixture
         Assert.Same(last, Engine.Ui.At(new Vector2(50, 80)));
     }
 
-    private ScrollList ListOfTen() => Screen.Add(new ScrollList { Height = 100, Items = [.. Enumerable.Range(0, 10).Select(_ => Listening())] });
+    private ScrollList ListOfTen() =>
+        Screen.Add(new ScrollList { Height = 100, Items = [.. Enumerable.Range(0, 10).Select(_ => Listening())] });
 
     private Button Listening()
     {

@@ -20,10 +20,10 @@ public sealed class TextTests : WidgetFixture
     public void TagsNestUnlessTheTextIsPlain()
     {
         const string Text = "</b><color=#f80><b>a<color=#102030><size=18>b</size></color></b>c</color><size=50%>d";
-        Colour orange = Colour.Hex(0xFF8800);
+        Colour orange = Colour.Hex(0xFF8800), navy = Colour.Hex(0x102030);
 
         Assert.Equal(
-            [new('a', 20, orange, true), new('b', 18, Colour.Hex(0x102030), true), new('c', 20, orange, false), new('d', 10, Colour.Black, false)],
+            [new('a', 20, orange, true), new('b', 18, navy, true), new('c', 20, orange, false), new('d', 10, Colour.Black, false)],
             new Markup().Read(Text, TextStyle.Default));
         Assert.Equal(Text.Length, new Markup().Read(Text, TextStyle.Default, plain: true).Count);
     }

@@ -1,18 +1,51 @@
+using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Content.Scenes.Island;
 
-/// <summary>What one age adds to the camp's layout: its coast, and what stands in the way.</summary>
+/// <summary>What one age adds to the camp's layout: its coast, its ground and where each piece of scenery stands.</summary>
 public sealed class IslandPlan
 {
     private static readonly PerAge<IslandPlan> Cache = new(age => new IslandPlan(age));
 
-    private IslandPlan(int age) => Coast = new Coast(age, 9, []);
+    private IslandPlan(int age)
+    {
+        Theme = IslandTheme.OfAge(age);
+        Coast = new Coast(age, Theme.Headlands, Theme.Islets);
+        Terrain = new Terrain(Coast, Theme, age);
+        Garden garden = new(Terrain);
+        foreach (Crag crag in Crags)
+        {
+            garden.Reserve(crag.Place.Flat, crag.Radius - 1);
+        }
+
+        garden.Put(new Prop(Theme.Landmarks.East, 10) { Light = 16 }, new Vector2(88, -113));
+        garden.Put(new Prop(Theme.Landmarks.West, 10) { Light = 16 }, new Vector2(-96, -113));
+        new Grounds(this, garden).SetOut();
+        new Wilds(this, garden, age).Sow();
+        Scenery = garden.Planted;
+    }
+
+    public static IReadOnlyList<Crag> Crags { get; } = [.. CampLayout.Stations.Select(station => station.Crag).OfType<Crag>()];
+
+    /// <summary>The plots that are left to grass and flowers until something is built on them.</summary>
+    public static IReadOnlyList<Plot> MeadowPlots { get; } =
+        [.. CampLayout.Stations.Select(station => station.Plot), .. CampLayout.Zones, CampLayout.Dining, CampLayout.Headquarters];
+
+    public IslandTheme Theme { get; }
 
     public Coast Coast { get; }
 
-    public IEnumerable<Vector2[]> Obstacles =>
-        CampLayout.Stations.Select(station => station.Crag).OfType<Crag>().Select(crag => crag.Place.Circle(crag.Radius));
+    public Terrain Terrain { get; }
+
+    public IReadOnlyList<Planted> Scenery { get; }
+
+    /// <summary>The footprints of the rocks and the scenery on the camp's side of the road. Meadows have none.</summary>
+    public IEnumerable<Vector2[]> Obstacles => Scenery
+        .Where(item => item is { Meadow: null, Prop.Solid: > 0 } && item.Place.Position.Z > CampLayout.Road.Centre.Z)
+        .Select(item => NavArea.Circle(item.Place.Flat, item.Prop.Solid * item.Scale, item.Prop.Solid > 2 ? 8 : 4))
+        .Concat(Crags.Select(crag => NavArea.Circle(crag.Place.Flat, crag.Radius, 14)));
 
     public static IslandPlan Of(int age) => Cache[age];
 }

@@ -1,0 +1,42 @@
+using Quarrow.Content.Models.Kit;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Models.Kit.Shapes;
+
+namespace Quarrow.Content.Models.Scenery;
+
+/// <summary>Stones, cliffs and mountains.</summary>
+public static class Rocks
+{
+    public static Prop Boulder(Colour stone, int seed) => Prop.Of(1.3f, 1, near => Weathered(
+        Plants.AboveGround(Blob(1.35f, stone, seed, 0.25f).Scale(1.1f, 0.75f, 0.9f).Up(0.35f)
+            + (near ? Blob(0.55f, stone, seed + 1, 0.25f).Move(1.4f, 0.1f, 0.7f) : Shape.Empty)),
+        seed));
+
+    /// <summary>A blunt pillar with its foot under water, capped with turf. A row of them makes a cliff.</summary>
+    public static Prop Stack(Colour stone, Colour turf, int seed) => new(
+        Weathered(Lathe(stone, 6, (2.7f, -2.4f), (2.4f, 0.8f), (1.9f, 2.7f), (1.5f, 3.1f), (0, 3.3f)).Roughen(0.33f, seed), seed)
+            .PaintFaces((centre, normal) => normal.Y > 0.85f && centre.Y > 2 ? turf : null),
+        1.7f, 2.2f);
+
+    /// <summary>A mountain of a radius and height, spun from a profile of shares of both and then broken into ridges.</summary>
+    public static Shape Mountain(float radius, float height, (float Radius, float Y)[] profile, int seed, float ruggedness)
+    {
+        int sides = radius > 15 ? 16 : 11;
+        Vector3[][] rings = [.. profile.Select((level, ring) => Circle(1, sides).Select((way, side) =>
+        {
+            float ridge = (0.55f * Noise.Hash(side, 0, seed)) + (0.45f * Noise.Hash(side, ring + 1, seed));
+            Vector3 turned = Vector3.Transform(way, Angles.Euler(0, Noise.Hash(side, ring + 20, seed) * 100 / sides, 0));
+            float lift = level.Radius == 0 || level.Y <= 0 || level.Y >= 1 ? 0 : Noise.Hash(side, ring + 40, seed) * 0.22f;
+            return (turned * radius * level.Radius * (1 + (ridge * ruggedness))) with { Y = height * (level.Y + (lift * ruggedness)) };
+        }).ToArray())];
+        Faces faces = new(Colour.White);
+        for (int ring = 1; ring < rings.Length; ring++)
+        {
+            faces.Band(rings[ring - 1], rings[ring]);
+        }
+
+        return faces.ToShape();
+    }
+
+    private static Shape Weathered(Shape stone, int seed) => stone.Jitter(0.06f, seed).Grounded(1.2f, 0.18f);
+}

@@ -1,0 +1,37 @@
+using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Scenes.Camp;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Models.Kit.Shapes;
+
+namespace Quarrow.Content.Scenes.Island;
+
+/// <summary>The model of the road, with its causeways and its tunnel.</summary>
+internal static class Roadway
+{
+    private const float Span = 8;
+
+    public static Shape Model(Coast coast, Palette palette)
+    {
+        Plot road = CampLayout.Road;
+        Colour surface = Colour.Hex(0x7C7F8E).Mix(palette.Path, 0.2f);
+        ShapeGroup parts =
+        [
+            Tile(road.Width, road.Depth, palette.Stone).Up(0.03f),
+            Tile(road.Width, road.Depth - 1.4f, surface).Up(0.06f),
+        ];
+        Shape causeway = (Box(Span, 1.5f, 0.5f, palette.Stone).Move(0, -0.7f, road.Depth / 2).MirrorZ()
+            + Box(1.6f, 3.8f, 1.2f, palette.Stone.Shade(0.88f)).Move(0, -2.6f, road.Depth / 2).MirrorZ())
+            .Where((_, normal) => normal.Y > -0.5f && normal.Z > -0.5f);
+        for (float x = (Span - road.Width) / 2; x < road.Width / 2; x += Span)
+        {
+            parts.Add(Tile(3, 0.35f, Palette.Cream).Move(x, 0.09f, 0));
+            parts.Add(coast.Inland(new Vector2(x, road.Centre.Z)) < 7 ? causeway.Move(x, 0, 0) : Shape.Empty);
+        }
+
+        Crag mountain = CampLayout.MountainClimb.Crag!;
+        (float, float)[] arch = [(-5.5f, 0), (5.5f, 0), (5.5f, 4.5f), (3, 7), (-3, 7), (-5.5f, 4.5f)];
+        Shape portal = Extrude(palette.Stone, 9, arch).Jitter() + Extrude(Palette.Ink, 0.1f, arch).Scale(0.78f).Move(0, 0, 4.55f);
+        parts.Add(portal.RotateY(90).Move(mountain.Radius - 4.5f, 0, 0).MirrorX().Move(mountain.Place.Position.X, 0, 0));
+        return parts.ToShape().Move(road.Centre);
+    }
+}

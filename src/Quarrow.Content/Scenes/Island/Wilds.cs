@@ -1,0 +1,165 @@
+using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Scenery;
+using Quarrow.Content.Scenes.Camp;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Content.Scenes.Island;
+
+/// <summary>Sows what nature put on the island, the largest things first.</summary>
+internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
+{
+    private readonly IslandTheme theme = island.Theme;
+    private readonly Dice dice = new(seed);
+
+    public void Sow()
+    {
+        Cliffs();
+        Slopes();
+        Woods();
+        Meadows();
+        Undergrowth();
+        Strand();
+    }
+
+    private void Cliffs()
+    {
+        Prop[] stacks = [.. Enumerable.Range(0, 4).Select(i => Rocks.Stack(theme.Palette.Rock, i % 2 == 0 ? theme.Palette.Grass : theme.Palette.Rock, i))];
+        foreach (Vector2 point in island.Coast.Rings.SelectMany(ring => ring))
+        {
+            float strength = theme.Cliffs - 0.5f + (Patch(point, 22, 1) * 0.9f) + Ramp.Linear(-60, -120, point.Y) * 0.3f;
+            Vector2 spot = point + Flat(dice.InDisc(1.2f));
+            float scale = Math.Min(1.7f, 0.45f + (strength * dice.Range(0.6f, 2)));
+            if (strength > 0 && Clearings.ToPlot(spot) > 3 + (2 * scale) && CampLayout.Shore.SwimArea.DistanceTo(spot) > 3.2f * scale
+                && CampLayout.Road.DistanceTo(spot) > 3 * scale && garden.HasRoom(spot, scale))
+            {
+                garden.Put(new Planted(dice.Pick(stacks), Place.OnGround(spot.X, spot.Y, Turn()) , scale) with
+                {
+                    Place = new Place(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn()),
+                });
+            }
+        }
+    }
+
+    /// <summary>Trees on the green facets of the mountains.</summary>
+    private void Slopes()
+    {
+        foreach (Peak peak in theme.Relief.AllPeaks)
+        {
+            Mesh mountain = theme.Relief.Model(peak, theme.Palette).ToMesh();
+            foreach (int[] face in mountain.Indices.Chunk(3))
+            {
+                Vector3 centre = face.Aggregate(Vector3.Zero, (sum, index) => sum + mountain.Vertices[index].Position) / 3;
+                if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > peak.Z - 4
+                    && CampLayout.Road.DistanceTo(Flat(centre)) > 2 && garden.HasRoom(Flat(centre), 1.8f))
+                {
+                    garden.Put(new Planted(TreeFor(Flat(centre)), new Place(centre, Turn()), dice.Range(0.5f, 0.75f)));
+                }
+            }
+        }
+    }
+
+    private void Woods()
+    {
+        foreach (Vector2 point in Lattice(2.6f))
+        {
+            bool islet = island.Coast.Inland(point) > 3 && theme.Islets.Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius);
+            if ((islet || (Patch(point, 20, 2) < (theme.Woods * 2) - 1.2f + Ramp.Linear(-90, -110, point.Y) && island.Terrain.IntoGrass(point) > 0))
+                && theme.Relief.Uphill(point) < 0.05f)
+            {
+                (Prop tree, float scale) = (TreeFor(point), dice.Range(0.8f, 1.2f));
+                _ = garden.TryPut(tree, point, Turn(), scale) || (dice.Chance(0.3f) && garden.TryPut(tree, point, Turn(), 0.62f));
+            }
+        }
+    }
+
+    /// <summary>Low growth on the plots that wait for a building.</summary>
+    private void Meadows()
+    {
+        Prop bale = Furniture.HayBale(theme.Palette);
+        Prop tuft = Plants.Tuft(theme.Palette.GrassDeep);
+        foreach (Vector2 point in Lattice(2.7f))
+        {
+            Plot? plot = IslandPlan.MeadowPlots.FirstOrDefault(plot => plot.DistanceTo(point) < -1);
+            if (plot is null || island.Terrain.IntoGrass(point) < 0.8f)
+            {
+                continue;
+            }
+
+            // Saplings keep to the back of the big plots, clear of the sign that offers them for sale.
+            float thicket = Patch(point, 9, 3) + (plot.Depth > 19 ? Ramp.Linear(4, -14, point.Y - plot.Centre.Z) * 0.45f : -0.1f);
+            (Prop prop, float scale) = thicket > 0.62f ? (TreeFor(point), dice.Range(0.45f, 0.68f))
+                : thicket > 0.42f ? (dice.Pick(theme.Shrubs), dice.Range(0.6f, 1.1f))
+                : Patch(point, 7, 4) > 0.22f ? (FlowersFor(point), dice.Range(0.8f, 1.2f))
+                : dice.Chance(0.015f) ? (bale, 1) : (tuft, dice.Range(0.7f, 1.1f));
+            if (garden.HasRoom(point, prop.Radius * scale) && (prop != tuft || dice.Chance(0.35f)))
+            {
+                garden.Put(prop, point, Turn(), scale, plot);
+            }
+        }
+    }
+
+    private void Undergrowth()
+    {
+        Prop tuft = Plants.Tuft(theme.Palette.GrassDeep);
+        Prop logs = Furniture.LogPile(theme.Palette);
+        foreach (Vector2 point in Lattice(2.3f))
+        {
+            if (point.Y < CampLayout.Road.Centre.Z - 12 || !garden.HasRoom(point, 0.5f) || island.Terrain.IntoGrass(point) < 0.3f)
+            {
+                continue;
+            }
+
+            bool sheltered = !garden.HasRoom(point, 2.4f);
+            Prop prop = dice.Chance(sheltered ? 0.3f : 0.07f) ? (dice.Chance(0.04f) ? logs : dice.Pick(theme.Shrubs))
+                : Patch(point, 7, 4) > 0 ? FlowersFor(point) : tuft;
+            garden.TryPut(prop, point, Turn(), dice.Range(0.7f, 1.15f));
+        }
+    }
+
+    /// <summary>What the tide has left.</summary>
+    private void Strand()
+    {
+        Prop[] finds =
+        [
+            BeachThings.Driftwood(theme.Palette), BeachThings.Starfish(Palette.Brights[0]), BeachThings.Starfish(Palette.Brights[5]),
+            Rocks.Boulder(theme.Palette.Rock, 7), Plants.Tuft(theme.Palette.Grass), Plants.Tuft(theme.Palette.Grass),
+        ];
+        foreach (Vector2 point in Lattice(4))
+        {
+            if (island.Coast.Inland(point) < theme.BeachWidth && island.Terrain.IntoGrass(point) < 0 && dice.Chance(0.45f))
+            {
+                garden.TryPut(dice.Pick(finds), point, Turn(), dice.Range(0.6f, 1));
+            }
+        }
+    }
+
+    /// <summary>Points all over the level land, about a spacing apart and in no order.</summary>
+    private IEnumerable<Vector2> Lattice(float spacing)
+    {
+        List<Vector2> points = [];
+        for (float z = -160; z < 115; z += spacing)
+        {
+            for (float x = -170; x < 170; x += spacing)
+            {
+                if (island.Coast.Inland(new Vector2(x, z)) > Coast.SlopeWidth + (spacing * 0.3f))
+                {
+                    points.Add(new Vector2(x, z) + Flat(dice.InDisc(spacing * 0.45f)));
+                }
+            }
+        }
+
+        return points.OrderBy(point => Noise.Hash((int)(point.X * 9), (int)(point.Y * 9)));
+    }
+
+    private Prop TreeFor(Vector2 point) => Sorted(theme.Trees, Patch(point, 26, 5) + dice.Range(-0.35f, 0.35f) - (point.Y / 400));
+
+    private Prop FlowersFor(Vector2 point) => Sorted(theme.Flowers, Patch(point, 12, 6) * 1.2f);
+
+    private static Prop Sorted(Prop[] kinds, float value) => kinds[(int)(Ramp.Linear(-0.7f, 0.7f, value) * (kinds.Length - 0.01f))];
+
+    private float Patch(Vector2 point, float size, int layer) => Noise.Layered(point.X / size, point.Y / size, (seed * 10) + layer);
+
+    private float Turn() => dice.Range(0, 360);
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+}

@@ -3,6 +3,7 @@ using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes;
+using Quarrow.Content.Scenes.Island;
 using Quarrow.Content.Sounds;
 using Quarrow.Game.Core.State;
 
@@ -17,11 +18,7 @@ public static class GameContent
         SoundLibrary.Register(library);
         BuildingPages.Register(library);
         Toasts.Register(library);
-        foreach (string path in GameManager.SeaMaterialPaths)
-        {
-            library.AddAsset(path, () => new Platform.Rendering.SeaMaterial(default, default, default));
-        }
-
+        Daylight.Register(library);
         VisitorTemplate.Register(library);
         VehicleTemplates.Register(library);
         AddScenes(library);

@@ -1,9 +1,9 @@
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
-using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes;
@@ -14,6 +14,7 @@ public static class CampScene
     /// <summary>Makes the slow assets ahead of time, on any thread.</summary>
     public static void Prepare(int age)
     {
+        IslandScene.Prepare(age);
     }
 
     public static Node Build(int age)
@@ -21,17 +22,18 @@ public static class CampScene
         Node scene = [];
         Node state = scene.Add(new Node("GameManager"));
         scene.Add(MainCamera());
+        IslandScene island = new(age);
+        scene.Add(island.Root);
         CampHud hud = scene.Add(new CampHud(age));
 
-        Animator Idle() => scene.Add(new Node()).Attach(new Animator(new AnimatorController([], []), _ => { }));
         state.Attach(new GameManager
         {
             _loadingOPENER = hud.Reveal,
             _CanvasGenel = hud.PageShade,
             _Slayt = hud.Clock.Slide,
             _geceGunduzAnim = hud.Clock.NightSky,
-            _Gunes = Idle(),
-            _deniz = new Sea(new ShoreMap(default, 1, 1, [0]), new SeaMaterial(default, default, default)),
+            _Gunes = island.Sun,
+            _deniz = island.Sea,
         });
         BuildingPages.AddTo(scene);
         scene.Add(Arrivals.Build());
@@ -42,7 +44,8 @@ public static class CampScene
     {
         Node camera = new("Main Camera") { LocalPosition = CameraHandler.Overview, LocalRotation = Angles.Euler(41, 180, 0) };
         camera.Attach(new Camera { FieldOfView = 20 });
-        camera.Attach(new CameraHandler { groundY = 0.45f, minX = -100, maxX = 100, minZ = 220, maxZ = 400 });
+        // Within these bounds the middle of the view stays on the camp, and every pier can be seen fully zoomed in.
+        camera.Attach(new CameraHandler { groundY = CampLayout.GroundLevel, minX = -105, maxX = 105, minZ = 232, maxZ = 382 });
         return camera;
     }
 }

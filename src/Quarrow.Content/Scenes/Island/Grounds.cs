@@ -1,6 +1,7 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Kit.Shapes;
 
 namespace Quarrow.Content.Scenes.Island;
@@ -78,7 +79,7 @@ internal sealed class Grounds(IslandPlan island, Garden garden)
 
         return stones;
 
-        Platform.Rendering.Colour Flagstone(bool coloured) =>
+        Colour Flagstone(bool coloured) =>
             palette.Stone.Mix(coloured ? palette.Accent : palette.Sand, coloured ? 0.55f : dice.Range(0, 0.35f)).Shade(dice.Range(0.94f, 1.04f));
     }
 

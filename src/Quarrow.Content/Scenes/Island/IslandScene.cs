@@ -1,5 +1,4 @@
 using Quarrow.Content.Scenes.Camp;
-using Quarrow.Game.Core.State;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
 
@@ -25,11 +24,6 @@ public sealed class IslandScene
         foreach (Planted item in plan.Scenery.Where(item => item.Prop.Light > 0))
         {
             Root.Add(item.Place.ToNode("Lamp")).Attach(new Lamp { Range = item.Prop.Light });
-        }
-
-        foreach (Place place in CampLayout.PhotoPoints)
-        {
-            Root.Add(place.ToNode("Photo point")).Tag = Tags.PhotoPoint;
         }
     }
 

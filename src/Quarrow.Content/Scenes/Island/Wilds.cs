@@ -32,10 +32,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
             if (strength > 0 && Clearings.ToPlot(spot) > 3 + (2 * scale) && CampLayout.Shore.SwimArea.DistanceTo(spot) > 3.2f * scale
                 && CampLayout.Road.DistanceTo(spot) > 3 * scale && garden.HasRoom(spot, scale))
             {
-                garden.Put(new Planted(dice.Pick(stacks), Place.OnGround(spot.X, spot.Y, Turn()) , scale) with
-                {
-                    Place = new Place(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn()),
-                });
+                garden.Put(new Planted(dice.Pick(stacks), new Place(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn()), scale));
             }
         }
     }

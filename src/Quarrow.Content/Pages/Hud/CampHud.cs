@@ -21,7 +21,7 @@ public sealed class CampHud : Node
         Counter crystals = new(Icons.Crystal, 130);
         Counter visitors = new(Icons.Visitors, 164);
         Counter served = new(Icons.Served, 190);
-        Slider occupancy = visitors.Insert(0, new Slider { Floats = true, Margin = new Insets(8, 6, 6, 6), Fill = Skins.Glossy(Hue.Teal) });
+        Slider occupancy = visitors.Insert(0, new Slider { Floats = true, Margin = new Insets(30, 6, 6, 6), Fill = Skins.Glossy(Hue.Teal) });
         Clock = new DayClock { Anchor = Anchor.Top };
 
         PageShade = Add(Shade());

@@ -10,6 +10,9 @@ namespace Quarrow.Content.Models.People;
 // so the walk is laid over every pose according to the figure's real speed.
 internal sealed partial class FigureBody
 {
+    /// <summary>Degrees by which every head tips back, to show its face to a camera that looks down.</summary>
+    private const float ChinUp = 6;
+
     private const float WalkFadeSeconds = 0.13f;
 
     private readonly NavAgent agent;
@@ -34,7 +37,7 @@ internal sealed partial class FigureBody
         frame.LocalScale = new Vector3(pose.Scale);
         frame.LocalPosition = pose.Shift + pivot - Vector3.Transform(pivot * pose.Scale, frame.LocalRotation) + (Vector3.UnitY * Lift());
         (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, Turned(pose.Chest));
-        Head.LocalRotation = Turned(pose.Head);
+        Head.LocalRotation = Turned(pose.Head - (Vector3.UnitX * ChinUp));
         face.Mesh = pose.EyesShut > 0.5f ? Heads.EyesShut : Heads.Awake;
         PlaceArm(arms[0], LeftHand, FigureSize.Shoulder, pose.LeftHand, pose.LeftGrip);
         PlaceArm(arms[1], RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, pose.RightGrip);

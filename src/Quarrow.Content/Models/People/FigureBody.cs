@@ -34,8 +34,9 @@ internal sealed partial class FigureBody : Node
         Head.LocalPosition = FigureSize.Neck;
         (LeftHand, RightHand) = (Chest.Add(new Node("LeftHand")), Chest.Add(new Node("RightHand")));
         (arms, legs) = ([Arm(), Arm()], [Leg(), Leg()]);
-        face.Tint = skin = Wardrobe.Skins[looks % Wardrobe.Skins.Count];
-        hair.Tint = Wardrobe.HairColours[looks % Wardrobe.HairColours.Count];
+        (uint skinColour, uint hairColour) = Wardrobe.Complexions[looks % Wardrobe.Complexions.Count];
+        face.Tint = skin = Colour.Hex(skinColour);
+        hair.Tint = Colour.Hex(hairColour);
 
         Limb Arm() => new(Chest, Garments.Sleeve, FigureSize.UpperArm, Garments.Forearm, FigureSize.Forearm);
         Limb Leg() => new(frame, Garments.Thigh, FigureSize.Thigh, Garments.Shin, FigureSize.Shin);
@@ -55,6 +56,7 @@ internal sealed partial class FigureBody : Node
 
     public Node RightShin => legs[1].Lower.Node;
 
+    /// <summary>What it wears. An outfit that has a hair style sets that too.</summary>
     public Outfit Outfit
     {
         get;
@@ -86,7 +88,7 @@ internal sealed partial class FigureBody : Node
         Fit(trunk, (outfit.Bottom is null ? Garments.Dress : Garments.Shirt, outfit.Top));
         Fit(trim, outfit.Trim);
         Fit(hat, outfit.Hat);
-        Colour bottom = outfit.Bottom is { } colour ? Colour.Hex(colour) : skin;
+        Colour bottom = Colour.Hex(outfit.Bottom ?? outfit.Top);
         foreach ((Limb arm, Limb leg) in arms.Zip(legs))
         {
             (arm.Upper.Tint, arm.Lower.Tint) = (outfit.Sleeveless ? skin : trunk.Tint, skin);

@@ -12,8 +12,8 @@ internal static class Garments
     private const int Sides = 10;
 
     private static readonly Colour Shoe = Colour.Hex(0x5E5560);
-    private static readonly Mesh BandFromAfar = Trunk(Plain, 5, (0.8f, 0.2f), (0.74f, 0.6f)).ToMesh();
-    private static readonly Mesh BoneFromAfar = Lathe(Plain, 3, (0.3f, -0.62f), (0.33f, 0.12f)).Smooth(130).ToMesh();
+    private static readonly Mesh BandFromAfar = Trunk(Plain, 5, (0.79f, 0.25f), (0.74f, 0.52f)).ToMesh();
+    private static readonly Mesh BoneFromAfar = Lathe(Plain, 3, (0.36f, -0.62f), (0.38f, 0.12f)).Smooth(130).ToMesh();
 
     public static Mesh Shirt { get; } = Trunk(Plain, Sides, (0, -0.2f), (0.66f, -0.08f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
         .ToMesh(Trunk(Plain, 5, (0.78f, -0.15f), (0.62f, 1.05f), (0, 1.25f)));
@@ -46,13 +46,13 @@ internal static class Garments
     public static Mesh Sleeve { get; } = Bone((0, -0.5f), (0.24f, -0.46f), (0.25f, 0.02f), (0, 0.2f)).WithDistant(BoneFromAfar);
 
     public static Mesh Forearm { get; } = (Bone((0.15f, -0.45f), (0.18f, 0), (0, 0.14f)) + Sphere(0.22f, Plain, 6, 4).Up(-0.53f))
-        .ToMesh(Lathe(Plain, 3, (0, -0.8f), (0.28f, -0.5f), (0.22f, 0.05f)).Smooth(130));
+        .ToMesh(Lathe(Plain, 3, (0, -0.85f), (0.33f, -0.5f), (0.27f, 0.05f)).Smooth(130));
 
     public static Mesh Thigh { get; } = Bone((0, -0.66f), (0.29f, -0.56f), (0.33f, 0), (0, 0.2f)).WithDistant(BoneFromAfar);
 
     public static Mesh Shin { get; } = (Bone((0.18f, -0.55f), (0.22f, 0), (0, 0.18f))
         + Sphere(0.27f, Shoe, 6, 4).Scale(1, 0.72f, 1.45f).Move(0, -0.56f, 0.11f))
-        .ToMesh(Lathe(Plain, 3, (0.36f, -0.72f), (0.26f, 0.05f)).Smooth(130).Gradient(Shoe, Plain));
+        .ToMesh(Lathe(Plain, 3, (0.42f, -0.72f), (0.3f, 0.05f)).Smooth(130).Gradient(Shoe, Plain));
 
     /// <summary>A solid of the trunk's oval section.</summary>
     public static Shape Trunk(Colour colour, int sides, params (float Radius, float Y)[] profile) =>

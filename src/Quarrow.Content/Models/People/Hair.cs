@@ -11,9 +11,6 @@ internal static class Hair
     private const int Columns = 12;
     private const int Rows = 4;
 
-    private static readonly Mesh ShortFromAfar = CapFromAfar(-0.55f);
-    private static readonly Mesh LongFromAfar = CapFromAfar(-1.3f);
-
     public static Mesh Crop { get; } = Short(ShortCap());
 
     public static Mesh Quiff { get; } = Short(ShortCap()
@@ -22,31 +19,33 @@ internal static class Hair
     public static Mesh Curls { get; } = Short(ShortCap()
         + Sphere(0.42f, Plain, 5, 3).Move(0, 0.66f, 0.72f).Around(7).RotateX(-17) + Sphere(0.62f, Plain, 6, 3).Move(0, 0.82f, -0.2f));
 
-    public static Mesh Bearded { get; } = Short(ShortCap()
-        + Sphere(0.62f, Plain, 7, 4).Scale(1.25f, 0.62f, 0.85f).Move(0, -0.7f, 0.46f)
-        + Sphere(0.2f, Plain, 4, 3).Scale(1.1f, 0.42f, 0.5f).RotateZ(-14).OnFace(10, -11).MirrorX());
+    public static Mesh Moustached { get; } = Short(ShortCap()
+        + Sphere(0.24f, Plain, 5, 3).Scale(1.15f, 0.5f, 0.5f).RotateZ(-12).OnFace(12, -13).MirrorX());
 
-    public static Mesh Bob { get; } = Cap(1.15f, [58, 62, 118, 128, 130, 130, 130], hang: 0.2f).OnSkull().WithDistant(LongFromAfar);
+    public static Mesh Bob { get; } = Long(Cap(1.18f, [56, 56, 72, 122, 130, 130, 130], hang: 0.2f));
 
-    public static Mesh Flowing { get; } =
-        Cap(1.13f, [42, 64, 104, 124, 134, 138, 140], hang: 0.95f).OnSkull().WithDistant(LongFromAfar);
+    public static Mesh Flowing { get; } = Long(Cap(1.16f, [42, 58, 74, 124, 134, 138, 140], hang: 0.95f));
 
-    public static Mesh Ponytail { get; } = (TiedCap() + Tail(1.15f).RotateX(32).Move(0, 0.35f, -1.05f)).OnSkull()
-        .WithDistant(LongFromAfar);
+    public static Mesh Ponytail { get; } = Tied(sides => Tail(1.15f, sides).RotateX(24).Move(0, 0.4f, -1.25f)
+        + Sphere(0.42f, Plain, sides, (sides / 2) + 1).Move(0, 0.58f, -1.05f));
 
-    public static Mesh Pigtails { get; } = Short(TiedCap() + Tail(0.85f).RotateZ(35).Move(0.98f, 0.22f, -0.25f).MirrorX());
+    public static Mesh Pigtails { get; } = Tied(sides => Tail(0.85f, sides).RotateZ(35).Move(0.98f, 0.22f, -0.25f).MirrorX());
 
     /// <summary>The styles of women, in the order that the rules draw them.</summary>
     public static IReadOnlyList<Mesh> OfWomen { get; } = [Bob, Flowing, Ponytail, Pigtails];
 
-    private static Mesh Short(Shape hair) => hair.OnSkull().WithDistant(ShortFromAfar);
+    private static Mesh Short(Shape hair) => hair.OnSkull().ToMesh(CapFromAfar(-0.55f).OnSkull());
+
+    private static Mesh Long(Shape hair) => hair.OnSkull().ToMesh(CapFromAfar(-1.3f).OnSkull());
+
+    /// <summary>Hair drawn back into tails, which are made with a given number of sides.</summary>
+    private static Mesh Tied(Func<int, Shape> tails) => (Cap(1.1f, [44, 58, 72, 92, 118, 128, 130]) + tails(6)).OnSkull()
+        .ToMesh((CapFromAfar(-0.55f) + tails(3)).OnSkull());
 
     private static Shape ShortCap() => Cap(1.1f, [54, 50, 66, 92, 112, 124, 128]);
 
-    private static Shape TiedCap() => Cap(1.1f, [44, 60, 78, 94, 118, 128, 130]);
-
-    private static Shape Tail(float size) =>
-        Lathe(Plain, 6, (0, -1.25f), (0.3f, -0.85f), (0.38f, -0.35f), (0.16f, 0.1f)).Smooth(90).Gradient(Shaded, Plain).Scale(size);
+    private static Shape Tail(float size, int sides) =>
+        Lathe(Plain, sides, (0, -1.25f), (0.42f, -0.5f), (0.16f, 0.1f)).Smooth(130).Gradient(Shaded, Plain).Scale(size);
 
     /// <param name="radius">How far it stands off the ball.</param>
     /// <param name="hairline">Degrees down from the crown, from the forehead round to the nape.</param>
@@ -66,8 +65,8 @@ internal static class Hair
         return new Vector3(x * girth * reach, (up * reach) - (fall * hang), z * girth * reach);
     }, (_, _) => Plain).Smooth(70).Gradient(Shaded, Plain);
 
-    private static Mesh CapFromAfar(float nape) => new Faces(Plain)
-        .Band([.. Circle(1.2f, 6).Select(p => p with { Y = p.Z > 0.5f ? 0.45f : p.Z > -0.5f ? nape * 0.6f : nape })],
-            Circle(0.95f, 6, 0.8f))
-        .Band(Circle(0.95f, 6, 0.8f), Circle(0, 6, 1.15f)).ToShape().Smooth(100).OnSkull().ToMesh();
+    private static Shape CapFromAfar(float nape) => new Faces(Plain)
+        .Band([.. Circle(1.25f, 6).Select(p => p.Z > 0.5f ? (p * 0.85f) with { Y = 0.58f } : p with { Y = p.Z > -0.5f ? nape * 0.6f : nape })],
+            Circle(0.9f, 6, 0.85f))
+        .Band(Circle(0.9f, 6, 0.85f), Circle(0, 6, 1.15f)).ToShape().Smooth(100);
 }

@@ -11,8 +11,8 @@ internal static class Heads
     private static readonly Colour Pupil = Colour.Hex(0x241A26);
 
     private static readonly Mesh FromAfar = (
-        Lathe(Plain, 6, (0, -1), (1, -0.55f), (1.05f, 0.55f)).Smooth(100)
-        + Panel(0.2f, 0.3f, Pupil).Move(0.3f, -0.12f, 0.92f).MirrorX()).OnSkull().ToMesh();
+        Lathe(Plain, 6, (0, -0.9f), (1.12f, -0.6f), (1, 0.62f)).Smooth(60)
+        + Panel(0.2f, 0.32f, Pupil).Move(0.3f, -0.1f, 0.95f).MirrorX()).OnSkull().ToMesh();
 
     public static Mesh Awake { get; } = WithEyes(
         Patch(0.115f, 0.165f, Pupil, 8) + Patch(0.04f, 0.045f, Plain, 4).Move(0.02f, 0.06f, 0.015f));
@@ -41,6 +41,6 @@ internal static class Heads
         Patch(0.15f, 0.1f, Colour.Hex(0xFFB0AC), 6).OnFace(40, -9, 0.995f).MirrorX(),
         Arch(0.17f, 0.09f, 0.06f, Colour.Hex(0x8A3238)).OnFace(0, -16),
         Sphere(0.1f, Colour.Hex(0xFFDDD2), 5, 3).OnFace(0, -3, 0.97f),
-        Sphere(0.19f, Colour.Hex(0xFFEAE2), 4, 3).Scale(1, 1.1f, 0.7f).Move(1, -0.08f, 0.1f).MirrorX(),
+        Sphere(0.18f, Colour.Hex(0xFFEAE2), 4, 3).Scale(1, 1.2f, 0.8f).Move(0.95f, -0.1f, 0.08f).MirrorX(),
     }.ToShape().OnSkull().WithDistant(FromAfar);
 }

@@ -17,7 +17,7 @@ public abstract class StaffFigure : Node
         Body = Add(new FigureBody(Agent, FigureControllers.All[number % FigureControllers.All.Count], (number * 5) + name.Length)
         {
             Outfit = uniform,
-            Hairstyle = (number % 5) switch { 0 => Hair.Crop, 1 => Hair.Ponytail, 2 => Hair.Bearded, 3 => Hair.Bob, _ => Hair.Pigtails },
+            Hairstyle = (number % 5) switch { 0 => Hair.Crop, 1 => Hair.Ponytail, 2 => Hair.Moustached, 3 => Hair.Bob, _ => Hair.Pigtails },
         });
         Add(FigureShadow.Create());
     }

@@ -1,4 +1,3 @@
-using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.People.Garments;
 
 namespace Quarrow.Content.Models.People;
@@ -9,7 +8,7 @@ internal static class Wardrobe
     private const uint White = 0xFFFFFF;
     private const uint Cream = 0xFFF3DC;
     private const uint Straw = 0xFFE08A;
-    private const uint Khaki = 0xD2B07C;
+    private const uint Slate = 0x66748C;
     private const uint Coral = 0xFF6650;
     private const uint Red = 0xE23B44;
     private const uint Orange = 0xFF9430;
@@ -22,11 +21,13 @@ internal static class Wardrobe
     private const uint Violet = 0x9A66E8;
     private const uint Pink = 0xFF78B4;
 
-    public static IReadOnlyList<Colour> Skins { get; } =
-        Array.ConvertAll<uint, Colour>([0xFFDFC6, 0xFCD0AC, 0xF3BE92, 0xE0A372, 0xBE8256, 0x96613F], Colour.Hex);
-
-    public static IReadOnlyList<Colour> HairColours { get; } =
-        Array.ConvertAll<uint, Colour>([0x352B36, 0x51352C, 0x7A4A2C, 0xA4642F, 0xE2692E, 0xF7C955, 0x463038], Colour.Hex);
+    /// <summary>Skin and hair, paired so that the one always shows against the other.</summary>
+    public static IReadOnlyList<(uint Skin, uint Hair)> Complexions { get; } =
+    [
+        (0xFFD8B8, 0xE2692E), (0xE8AC7A, 0x463038), (0xFCCDA6, 0x7A4A2C), (0xA8704A, 0x352B36), (0xFFD8B8, 0xF2B93E),
+        (0xF5C094, 0x352B36), (0xC98C5E, 0x40292A), (0xFCCDA6, 0xA4642F), (0xF5C094, 0x5E3B2C), (0xB87C52, 0xE8E4E8),
+        (0xFCCDA6, 0xF7CF5C), (0xE8AC7A, 0x7C3626), (0xC98C5E, 0x352B36),
+    ];
 
     public static IReadOnlyList<Outfit> Women { get; } =
     [
@@ -45,9 +46,9 @@ internal static class Wardrobe
     public static IReadOnlyList<Outfit> Men { get; } =
     [
         new(Coral, Cream) { Trim = (Flowers, Straw), Hair = Hair.Quiff },
-        new(White, Red) { Trim = (Stripes, Navy), Hair = Hair.Bearded },
-        new(Denim, Khaki) { Hat = (Hats.Cap, Red), Hair = Hair.Crop },
-        new(Green, Khaki) { Trim = (Rucksack, Orange), Hat = (Hats.Bucket, Cream), Hair = Hair.Bearded },
+        new(White, Red) { Trim = (Stripes, Navy), Hair = Hair.Moustached },
+        new(Denim, Slate) { Hat = (Hats.Cap, Red), Hair = Hair.Crop },
+        new(Green, Slate) { Trim = (Rucksack, Orange), Hat = (Hats.Bucket, Cream), Hair = Hair.Moustached },
         new(Sun, Denim) { Trim = (Dungarees, Denim), Hair = Hair.Curls, LongTrousers = true },
         new(Teal, Navy) { Trim = (Garland, Sun), Hair = Hair.Curls, Sleeveless = true },
         new(Red, Navy) { Trim = (Stripes, Cream), Hat = (Hats.Beanie, Teal), Hair = Hair.Crop, LongTrousers = true },

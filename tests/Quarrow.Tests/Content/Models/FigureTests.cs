@@ -1,0 +1,166 @@
+using Quarrow.Content;
+using Quarrow.Content.Animations.People;
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Platform.Animation;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Tests.Content.Models;
+
+public class FigureTests
+{
+    private const float Ground = 0.45f;
+    private const float Frame = 1f / 30;
+
+    public FigureTests() => Engine.Boot(new PlatformServices(), GameContent.Create());
+
+    [Fact]
+    public void EveryMotionPlaysInEveryControllerAndLeavesTheBodyLevel()
+    {
+        string[] motions = [.. typeof(FigureMotion).GetFields().Select(field => (string)field.GetRawConstantValue()!)];
+        foreach (int number in Enumerable.Range(1, VisitorResources.Controllers))
+        {
+            foreach (string motion in motions)
+            {
+                insan visitor = Visitor();
+                visitor._myanim.Controller = Engine.Content.Load<AnimatorController>(VisitorResources.Controller(number));
+                visitor._myanim.SetBool(motion, true);
+                if (motion.StartsWith("Base Layer", StringComparison.Ordinal))
+                {
+                    visitor._myanim.Play(motion);
+                }
+
+                Play(0.2f);
+                Assert.Equal(motion == FigureMotion.Swim ? "dive" : motion, visitor._myanim.State?.Name);
+                for (int i = 0; i < 40; i++)
+                {
+                    Play(0.23f, frame: 0.23f);
+                    Assert.True(Parts(visitor).All(part => float.IsFinite(part.Node.WorldMatrix.GetDeterminant())), motion);
+                }
+
+                Assert.Equal(Quaternion.Identity, visitor._vucut.LocalRotation);
+                visitor.Node.Destroy();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(FigureMotion.Idle, Ground, Ground)]
+    [InlineData(FigureMotion.Sit, Ground, Ground)]
+    [InlineData(FigureMotion.Eat, 0.55f, Ground)]
+    [InlineData(FigureMotion.Lie, -0.9f, Ground)]
+    [InlineData(FigureMotion.Swim, -1.5f, -1.8f)]
+    public void PosesRestOnWhatIsUnderThemAtTheHeightsTheRulesSet(string motion, float height, float lowest)
+    {
+        insan visitor = Visitor();
+        visitor._skin(VisitorResources.Outfit(female: false, 8));
+        visitor.Node.Position = new(0, height, 0);
+        visitor._myanim.SetBool(motion, true);
+        Play(1);
+
+        float[] heights = [.. Parts(visitor).SelectMany(part => part.Mesh.Vertices.Select(v => part.Node.ToWorld(v.Position).Y))];
+        Assert.Equal(lowest, heights.Min(), motion == FigureMotion.Swim ? 0.4f : 0.2f);
+        Assert.True(heights.Max() > lowest + 1.5f);
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(8.5f)]
+    [InlineData(12)]
+    public void APlantedFootDoesNotSlide(float speed)
+    {
+        foreach (Gait gait in FigureControllers.All.Select(controller => FigurePose.In(controller.RestPose).Gait))
+        {
+            (Vector3 early, Vector3 late) = (gait.At(0.02f, speed).LeftFoot, gait.At(0.2f, speed).LeftFoot);
+            Assert.Equal((0, 0), (early.Y, late.Y));
+            Assert.Equal(0.18f * gait.CycleLength(speed), early.Z - late.Z, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AFigureOnTheMoveWalksWhateverFlagIsLeftSet()
+    {
+        insan visitor = Visitor();
+        Node head = visitor.Node.Subtree().Single(node => node.Name == "Head");
+        visitor._myanim.SetBool(FigureMotion.Sit, true);
+        Play(0.5f);
+        float seated = head.Position.Y;
+        visitor.WalkTo(new(100, Ground, 0));
+        Play(0.5f);
+        Assert.True(head.Position.Y > seated + 0.2f);
+    }
+
+    [Fact]
+    public void TheRowersHandsStayOnTheOars()
+    {
+        Arabam boat = Engine.Content.Create(VisitorResources.Boat).Get<Arabam>();
+        boat.Enabled = false;
+        Engine.Stage.Scene.Add(boat.Node);
+        insan rower = Visitor();
+        rower._nav.Enabled = false;
+        boat.oturaklar[1].Add(rower.Node).LocalPosition = Vector3.Zero;
+        rower._myanim.SetBool(FigureMotion.Row, true);
+        boat._me.Destination = new(200, 0, 100);
+        Node hand = rower.Node.Subtree().Single(node => node.Name == "LeftHand");
+        List<float> reaches = [];
+        for (int i = 0; i < 20; i++)
+        {
+            Play(0.13f);
+            Assert.Equal(0, hand.DistanceTo(boat.oturaklar[1].Get<Handholds>().Left), 0.01f);
+            reaches.Add(rower.Node.ToLocal(hand.Position).Z);
+        }
+
+        Assert.True(reaches.TakeLast(10).Max() - reaches.TakeLast(10).Min() > 0.7f);
+    }
+
+    [Fact]
+    public void EveryLookIsCheapFromAfar()
+    {
+        foreach (int look in Enumerable.Range(0, VisitorResources.Outfits * (VisitorResources.HairStyles + 1)))
+        {
+            insan visitor = Visitor();
+            (int hair, int outfit) = Math.DivRem(look, VisitorResources.Outfits);
+            visitor._skin(VisitorResources.Outfit(female: hair > 0, outfit + 1));
+            if (hair > 0)
+            {
+                visitor.saclar(hair);
+            }
+
+            Assert.InRange(Parts(visitor).Sum(part => (part.Mesh.Distant ?? part.Mesh).Indices.Length / 3), 100, 210);
+        }
+    }
+
+    [Fact]
+    public void TheComplaintBubbleHidesItselfEachTime()
+    {
+        Node bubble = Visitor().ComplaintBubble;
+        for (int i = 0; i < 2; i++)
+        {
+            bubble.Show();
+            Play(2);
+            Assert.True(bubble.IsShown);
+            Play(1);
+            Assert.False(bubble.IsShown);
+        }
+    }
+
+    // A visitor whose rules are off, so that the test can pull its strings.
+    private static insan Visitor()
+    {
+        insan visitor = Engine.Content.Create(VisitorResources.Visitor).Get<insan>();
+        (visitor.Enabled, visitor.Node.Position) = (false, new Vector3(0, Ground, 0));
+        Engine.Stage.Scene.Add(visitor.Node);
+        return visitor;
+    }
+
+    private static IEnumerable<Model> Parts(insan visitor) =>
+        visitor._vucut.Subtree().SelectMany(node => node.Components).OfType<Model>().Where(model => model.IsRunning);
+
+    private static void Play(float seconds, float frame = Frame)
+    {
+        for (; seconds > 0.001f; seconds -= frame)
+        {
+            Engine.Tick(frame);
+            Engine.PrepareToDraw();
+        }
+    }
+}

@@ -9,6 +9,7 @@ public sealed class Header : Row
     public Header(Icon icon, Hue hue)
         : base(12)
     {
+        Hue = hue;
         Skin = Skins.Glossy(hue, Skins.Panel.Radius - Skins.Panel.Border) with
         {
             FlatBottom = true,
@@ -22,6 +23,8 @@ public sealed class Header : Row
         Extras = Add(new Row(12) { Margin = new Insets(0, 0, 8, 0) });
         CloseButton = Add(IconButton.Close());
     }
+
+    public Hue Hue { get; }
 
     public Image Image { get; }
 

@@ -26,5 +26,5 @@ public sealed class Sheet : Page
     public override Animator Animator { get; }
 
     /// <summary>Adds a tab to the header.</summary>
-    public TabButton AddTab(Icon icon) => Header.Extras.Add(new TabButton(icon) { Margin = new Insets(0, -14, 0, 0) });
+    public TabButton AddTab(Icon icon) => Header.Extras.Add(new TabButton(icon, Header.Hue) { Margin = new Insets(0, -14, 0, 0) });
 }

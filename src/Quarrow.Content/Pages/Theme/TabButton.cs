@@ -9,12 +9,13 @@ namespace Quarrow.Content.Pages.Theme;
 /// <summary>A tab in a sheet's header, which stands up while its page is open.</summary>
 public sealed class TabButton : IconButton
 {
-    // Bright, since the rules dim the tabs that are not open.
-    private static readonly Hue Closed = Hue.Of(0x8CFFF8, 0x52F0F0, 0x2CBDCC);
+    private readonly Hue closed;
 
-    public TabButton(Icon icon)
+    public TabButton(Icon icon, Hue header)
         : base(icon, Hue.Cream, 60)
     {
+        // Lighter than the header, since the rules dim the tabs that are not open.
+        closed = new Hue(header.Light, header.Light, header.Mid);
         Width = 72;
         Widget lifted = Add(new Widget { Face });
         Badge = lifted.Add(new Badge(Hue.Orange));
@@ -27,7 +28,7 @@ public sealed class TabButton : IconButton
 
     protected override void Paint(WidgetPainter painter)
     {
-        Tone = Animator.GetBool(MenuTab.SelectedParameter) ? Hue.Cream : Closed;
+        Tone = Animator.GetBool(MenuTab.SelectedParameter) ? Hue.Cream : closed;
         base.Paint(painter);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Burst(float seconds) : Component
     private double bornAt;
 
     /// <summary>Makes an empty widget the source of a burst, and returns it.</summary>
-    public static Widget From(Widget source, Icon[] icons, int count = 9, float seconds = 0.8f)
+    public static Widget From(Widget source, Icon[] icons, int count = 6, float seconds = 0.7f)
     {
         source.IgnoresPointer = true;
         Burst burst = source.Attach(new Burst(seconds));
@@ -20,8 +20,8 @@ internal sealed class Burst(float seconds) : Component
         {
             // Spread evenly over the fan, so that no burst is lopsided.
             float across = ((i + dice.Float(0, 1)) / count * 2) - 1;
-            Image image = source.Add(new Image(icons[i % icons.Length], 34) { Floats = true, Anchor = Anchor.Centre, Scale = 0 });
-            burst.sparks.Add((image, new Vector2(across * 190, -dice.Float(300, 480)), across * 70));
+            Image image = source.Add(new Image(icons[i % icons.Length], 32) { Floats = true, Anchor = Anchor.Centre, Scale = 0 });
+            burst.sparks.Add((image, new Vector2(across * 190, -dice.Float(250, 350)), across * 70));
         }
 
         return source;

@@ -7,7 +7,7 @@ namespace Quarrow.Game.Core.Tents;
 public sealed class CadirSlot
 {
     /// <summary>The component that takes guests, made disabled; it is enabled once the tent is built. Its object is the tent.</summary>
-    public required Component Giris { get; init; }
+    public required CadirGiris Giris { get; init; }
 
     /// <summary>Shown before the tent is bought.</summary>
     public required Node EmptyPlot { get; init; }

@@ -12,11 +12,8 @@ public abstract class ServicePage : UpgradePage
     /// <summary>The highest level of a service.</summary>
     public const int HighestLevel = 1000;
 
-    /// <summary>The path of the burst templates, to which a number from 1 to <see cref="BurstCount"/> is joined.</summary>
+    /// <summary>The path of the burst templates, to which a number from 1 to 10 is joined.</summary>
     public const string BurstPath = "Spawn/UpgEffectHizmet/Eff";
-
-    /// <summary>How many bursts there are: a pair for each service.</summary>
-    public const int BurstCount = 10;
 
     /// <summary>Raised when a unit has been built or a worker hired.</summary>
     public event Action? UnitBought;

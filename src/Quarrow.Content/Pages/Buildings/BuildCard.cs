@@ -67,7 +67,8 @@ public sealed class BuildCard : Column
         };
         TextButton no = new(Tones.Refuse) { Grow = 1 };
         TextButton yes = new(Tones.Crystal) { Grow = 1 };
-        Dialog box = Add(new Dialog(Icons.Crystals, Tones.Crystal, 540) { Active = false, Items = [question, price, new Row(14) { no, yes }] });
+        Dialog box = Add(new Dialog(Icons.Crystals, Tones.Crystal, 540) { question, price, new Row(14) { no, yes } });
+        box.Hide();
         box.Attach(new WhenShown(() => box.Title.Text = Lang.Get.eglenceLockerCrystalPay));
         box.CloseButton.Clicked += box.Hide;
         box.Dimmer.Clicked += box.Hide;

@@ -14,20 +14,23 @@ public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Servic
     /// <summary>Registers the effects and markers that the pages, the tent groups and the zones create during play.</summary>
     public static void Register(ContentLibrary library)
     {
-        Icon[] tentBursts = [Icons.Tent, Icons.Comfort, Icons.Money, Icons.Moon, Icons.Level, Icons.Sun];
-        Icon[] serviceBursts =
-        [
-            Icons.Wc, Icons.Money, Icons.Laundry, Icons.Speed, Icons.Food, Icons.Dish, Icons.Training, Icons.Desk, Icons.Cleaning, Icons.Speed,
-        ];
-        foreach ((string path, Icon[] icons) in new[] { (CadirUpgradeCanvas.BurstPath, tentBursts), (ServicePage.BurstPath, serviceBursts) })
-        {
-            foreach ((int index, Icon icon) in icons.Index())
-            {
-                library.AddTemplate(path + (index + 1), () => Burst.From(new Widget { Floats = true }, [Icons.Upgrade, icon, Icons.Star]));
-            }
-        }
+        AddBursts(library, CadirUpgradeCanvas.BurstPath, [Icons.Tent, Icons.Comfort, Icons.Money, Icons.Moon, Icons.Level, Icons.Sun]);
 
-        library.AddTemplate(BolgeLocker.FinishEffectPath, () => Burst.From(new WorldCanvas(), [Icons.Star, Icons.Tick], count: 18, seconds: 1.5f));
+        // A pair each for the WC, the laundry, the restaurant, the entrance and the cleaners.
+        AddBursts(library, ServicePage.BurstPath,
+        [
+            Icons.Wc, Icons.Money, Icons.Laundry, Icons.Speed, Icons.Food, Icons.Dish,
+            Icons.Training, Icons.Desk, Icons.Cleaning, Icons.Speed,
+        ]);
+        library.AddTemplate(BolgeLocker.FinishEffectPath, () => Burst.From(new WorldCanvas(), [Icons.Star, Icons.Tick], 18, 1.5f));
         library.AddTemplate(CadirGroup.AffordableMarkerPath, AffordableMarker.Build);
+    }
+
+    private static void AddBursts(ContentLibrary library, string path, Icon[] icons)
+    {
+        foreach ((int index, Icon icon) in icons.Index())
+        {
+            library.AddTemplate(path + (index + 1), () => Burst.From(new Widget { Floats = true }, [Icons.Upgrade, icon, Icons.Star]));
+        }
     }
 }

@@ -19,7 +19,8 @@ public static class ZoneTimerPanel
         (tenMinutes.Caption.Style, tenMinutes.Caption.Sprites) = (TextStyles.Small, Sprites.Time);
         tenMinutes.Face.Padding = new Insets(8, 2, 8, 7);
         IconButton close = new(Icons.Close, Tones.Refuse, 32, round: true);
-        Row payArea = new(4) { Skin = Skins.Glass, Padding = new Insets(8, 4, 6, 4), Items = [new Image(Icons.Crystal, 24), price, tenMinutes, close] };
+        Row payArea = new(4) { new Image(Icons.Crystal, 24), price, tenMinutes, close };
+        (payArea.Skin, payArea.Padding) = (Skins.Glass, new Insets(8, 4, 6, 4));
 
         // The pay area hangs below, so that the countdown stays under the pointer when it folds.
         (payArea.Floats, payArea.Anchor, payArea.Margin) = (true, Anchor.Top, new Insets(0, 42, 0, 0));

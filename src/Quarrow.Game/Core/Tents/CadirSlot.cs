@@ -6,7 +6,7 @@ namespace Quarrow.Game.Core.Tents;
 /// <summary>One of a group's eight places for a tent: an empty plot, then a building site, then the tent.</summary>
 public sealed class CadirSlot
 {
-    /// <summary>The component that takes guests, made disabled; it is enabled once the tent is built. Its object is the tent.</summary>
+    /// <summary>What takes the guests; it is made disabled, and enabled once the tent is built.</summary>
     public required CadirGiris Giris { get; init; }
 
     /// <summary>Shown before the tent is bought.</summary>

@@ -30,7 +30,7 @@ public sealed class ProgressBar : Slider
     public Label Caption { get; }
 
     /// <summary>Pulses the bar when <see cref="MilestoneBar.MilestoneState"/> is played.</summary>
-    public Animator Animator => field ??= Attach(Motions.Pop(this, 0.16f, MilestoneBar.MilestoneState));
+    public Animator Animator => field ??= Attach(Motions.Pop(this, 0.07f, MilestoneBar.MilestoneState));
 
     protected override void Paint(WidgetPainter painter)
     {

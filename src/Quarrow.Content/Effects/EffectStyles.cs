@@ -14,7 +14,8 @@ public static class EffectStyles
 {
     private static readonly Mesh Puff = Blob(1, White).Smooth(90).ToMesh(Sphere(1.15f, White, 4, 2));
     private static readonly Mesh Speck = Sphere(1, White, 4, 2).ToMesh();
-    private static readonly Mesh Wisp = Soft(Lathe(White, 8, (1.4f, 0), (0.6f, 0), (0, 0))).ToMesh(Soft(Lathe(White, 5, (1.7f, 0), (0, 0))));
+    private static readonly Mesh Wisp =
+        Soft(Lathe(White, 8, (1.4f, 0), (0.6f, 0), (0, 0))).ToMesh(Soft(Lathe(White, 5, (1.7f, 0), (0, 0))));
 
     /// <summary>Tongues of flame for a fire about 2.5 across, from its embers.</summary>
     public static ParticleStyle Flames { get; } = new(
@@ -153,7 +154,8 @@ public static class EffectStyles
     };
 
     public static ParticleStyle Notes { get; } = new(
-        (Disc(0.24f, White, 6).RotateX(90) + Panel(0.1f, 0.8f, White).Move(0.17f, 0, 0) + Panel(0.35f, 0.2f, White).Move(0.36f, 0.6f, 0))
+        (Disc(0.24f, White, 6).RotateX(90) + Panel(0.1f, 0.8f, White).Move(0.17f, 0, 0)
+        + Panel(0.35f, 0.2f, White).Move(0.36f, 0.6f, 0))
         .RotateX(-41).ToMesh())
     {
         Rate = 1.3f,

@@ -1,3 +1,5 @@
+using Quarrow.Content.Models.People;
+using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes.Camp;
@@ -15,6 +17,8 @@ public static class CampScene
     public static void Prepare(int age)
     {
         IslandScene.Prepare(age);
+        VisitorTemplate.Prepare();
+        VehicleTemplates.Prepare();
     }
 
     public static Node Build(int age)

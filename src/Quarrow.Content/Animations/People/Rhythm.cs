@@ -10,11 +10,7 @@ internal static class Rhythm
     public static float Hop(float time, float period) => MathF.Abs(MathF.Sin(time / period * MathF.PI));
 
     /// <summary>Eases from 0 to 1 between two moments.</summary>
-    public static float Ramp(float time, float from, float to)
-    {
-        float share = Math.Clamp((time - from) / (to - from), 0, 1);
-        return share * share * (3 - (2 * share));
-    }
+    public static float Ramp(float time, float from, float to) => Models.Kit.Ramp.Smooth(from, to, time);
 
     /// <summary>Eases to 1 at one moment and is back at 0 by another.</summary>
     public static float During(float time, float from, float to, float ease = 0.3f) =>

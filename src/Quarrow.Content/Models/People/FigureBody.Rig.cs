@@ -35,7 +35,8 @@ internal sealed partial class FigureBody
         Vector3 pivot = new(0, FigureSize.HipHeight, 0);
         frame.LocalRotation = Turned(pose.Turn);
         frame.LocalScale = new Vector3(pose.Scale);
-        frame.LocalPosition = pose.Shift + pivot - Vector3.Transform(pivot * pose.Scale, frame.LocalRotation) + (Vector3.UnitY * Lift());
+        pose.Shift.Y += Lift();
+        frame.LocalPosition = pose.Shift + pivot - Vector3.Transform(pivot * pose.Scale, frame.LocalRotation);
         (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, Turned(pose.Chest));
         Head.LocalRotation = Turned(pose.Head - (Vector3.UnitX * ChinUp));
         face.Mesh = pose.EyesShut > 0.5f ? Heads.EyesShut : Heads.Awake;
@@ -52,7 +53,8 @@ internal sealed partial class FigureBody
         (hand.LocalPosition, hand.LocalRotation) = (target, Turned(grip));
     }
 
-    private static void PlaceLeg(Limb leg, Vector3 hip, Vector3 foot) => leg.Reach(hip, foot, Vector3.Cross(foot - hip, Vector3.UnitX));
+    private static void PlaceLeg(Limb leg, Vector3 hip, Vector3 foot) =>
+        leg.Reach(hip, foot, Vector3.Cross(foot - hip, Vector3.UnitX));
 
     private void BlendInWalk(ref FigurePose pose)
     {

@@ -15,10 +15,12 @@ internal static class Garments
     private static readonly Mesh BandFromAfar = Trunk(Plain, 5, (0.79f, 0.25f), (0.74f, 0.52f)).ToMesh();
     private static readonly Mesh BoneFromAfar = Lathe(Plain, 3, (0.36f, -0.62f), (0.38f, 0.12f)).Smooth(130).ToMesh();
 
-    public static Mesh Shirt { get; } = Trunk(Plain, Sides, (0, -0.2f), (0.66f, -0.08f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
+    public static Mesh Shirt { get; } =
+        Trunk(Plain, Sides, (0, -0.2f), (0.66f, -0.08f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
         .ToMesh(Trunk(Plain, 5, (0.78f, -0.15f), (0.62f, 1.05f), (0, 1.25f)));
 
-    public static Mesh Dress { get; } = Trunk(Plain, Sides, (0, -0.2f), (0.98f, -0.36f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
+    public static Mesh Dress { get; } =
+        Trunk(Plain, Sides, (0, -0.2f), (0.98f, -0.36f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
         .ToMesh(Trunk(Plain, 5, (1.05f, -0.38f), (0.55f, 1.05f), (0, 1.25f)));
 
     public static Mesh Stripes { get; } = (Band(0.3f, 0.46f) + Band(0.64f, 0.8f) + Band(-0.02f, 0.13f)).WithDistant(BandFromAfar);
@@ -28,7 +30,8 @@ internal static class Garments
 
     public static Mesh Sash { get; } = (Band(0.28f, 0.5f) + Bow().Move(0, 0.4f, -0.58f)).WithDistant(BandFromAfar);
 
-    public static Mesh Dungarees { get; } = (Band(-0.1f, 0.38f) + Bib(0.62f, 0.35f, 0.8f).MirrorZ() + Straps()).WithDistant(BandFromAfar);
+    public static Mesh Dungarees { get; } =
+        (Band(-0.1f, 0.38f) + Bib(0.62f, 0.35f, 0.8f).MirrorZ() + Straps()).WithDistant(BandFromAfar);
 
     public static Mesh Rucksack { get; } = (BevelBox(0.95f, 0.95f, 0.55f, 0.16f, Plain).Move(0, 0.1f, -0.72f).Smooth()
         + Box(0.6f, 0.35f, 0.16f, Shaded).Move(0, 0.22f, -1.04f) + Straps()).ToMesh(

@@ -66,7 +66,11 @@ internal static class Hair
     }, (_, _) => Plain).Smooth(70).Gradient(Shaded, Plain);
 
     private static Shape CapFromAfar(float nape) => new Faces(Plain)
-        .Band([.. Circle(1.25f, 6).Select(p => p.Z > 0.5f ? (p * 0.85f) with { Y = 0.58f } : p with { Y = p.Z > -0.5f ? nape * 0.6f : nape })],
-            Circle(0.9f, 6, 0.85f))
+        .Band([.. Circle(1.25f, 6).Select(point => point.Z switch
+        {
+            > 0.5f => (point * 0.85f) with { Y = 0.58f },
+            > -0.5f => point with { Y = nape * 0.6f },
+            _ => point with { Y = nape },
+        })], Circle(0.9f, 6, 0.85f))
         .Band(Circle(0.9f, 6, 0.85f), Circle(0, 6, 1.15f)).ToShape().Smooth(100);
 }

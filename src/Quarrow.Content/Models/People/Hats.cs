@@ -22,14 +22,16 @@ internal static class Hats
 
     public static Mesh Cap { get; } = Worn(
         Lathe(Plain, 10, (1.16f, 0.36f), (1.02f, 0.8f), (0.6f, 1.16f), (0, 1.27f))
-        + Cylinder(0.75f, 0.07f, Shaded, 8).RotateX(16).Move(0, 0.45f, 0.98f) + Cone(0.14f, 0.1f, Shaded, 4).Up(1.25f)).WithDistant(CrownFromAfar);
+        + Cylinder(0.75f, 0.07f, Shaded, 8).RotateX(16).Move(0, 0.45f, 0.98f)
+        + Cone(0.14f, 0.1f, Shaded, 4).Up(1.25f)).WithDistant(CrownFromAfar);
 
     public static Mesh Beanie { get; } = Worn(
         Lathe(Shaded, 10, (1.2f, 0.3f), (1.17f, 0.62f), (1.02f, 0.66f)) + Lathe(Plain, 10, (1.05f, 0.62f), (0.72f, 1.15f), (0, 1.35f))
         + Sphere(0.26f, Plain, 5, 3).Up(1.48f)).WithDistant(CrownFromAfar);
 
     public static Mesh Pillbox { get; } = Worn(
-        Lathe(Palette.Gold, 10, (0.9f, 0.72f), (0.92f, 0.98f)) + Lathe(Colour.Hex(0xD93A45), 10, (0.92f, 0.98f), (0.96f, 1.45f), (0, 1.5f))
+        Lathe(Palette.Gold, 10, (0.9f, 0.72f), (0.92f, 0.98f))
+        + Lathe(Colour.Hex(0xD93A45), 10, (0.92f, 0.98f), (0.96f, 1.45f), (0, 1.5f))
         + Sphere(0.14f, Palette.Gold, 4, 3).Up(1.53f)).ToMesh();
 
     public static Mesh Toque { get; } = Worn(

@@ -93,7 +93,8 @@ internal static class Props
         .Scale(1.15f, 1, 0.9f).Move(0.1f, 0.18f, 0.25f).ToMesh();
 
     public static Mesh PaintBrush { get; } =
-        (Rod(new(0, 0, -0.3f), new(0, 0, 0.6f), 0.055f, DarkWood, 4) + Cone(0.12f, 0.35f, Coral, 5).RotateX(90).Move(0, 0, 0.58f)).ToMesh();
+        (Rod(new(0, 0, -0.3f), new(0, 0, 0.6f), 0.055f, DarkWood, 4)
+        + Cone(0.12f, 0.35f, Coral, 5).RotateX(90).Move(0, 0, 0.58f)).ToMesh();
 
     /// <summary>Lies on the ground, in pale stripes that take any tint.</summary>
     public static Mesh Towel { get; } = Surface(1, 7, (u, v) => new((u - 0.5f) * 3, 0.09f, (0.5f - v) * 5.2f),

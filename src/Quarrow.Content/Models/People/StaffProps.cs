@@ -9,7 +9,8 @@ namespace Quarrow.Content.Models.People;
 internal static class StaffProps
 {
     public static Mesh Tablet { get; } =
-        (Box(0.7f, 0.07f, 0.95f, Palette.Ink) + Tile(0.58f, 0.8f, Palette.Glass).Glow().Up(0.08f)).Move(-0.12f, 0.12f, 0.25f).ToMesh();
+        (Box(0.7f, 0.07f, 0.95f, Palette.Ink) + Tile(0.58f, 0.8f, Palette.Glass).Glow().Up(0.08f))
+        .Move(-0.12f, 0.12f, 0.25f).ToMesh();
 
     /// <summary>A clipboard, large enough to cover the tablet in the same hand.</summary>
     public static Mesh Form { get; } = new ShapeGroup

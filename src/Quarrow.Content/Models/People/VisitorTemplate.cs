@@ -28,6 +28,9 @@ internal static class VisitorTemplate
         }
     }
 
+    /// <summary>Makes the meshes ahead of time, on any thread, so that the first guest costs no frame.</summary>
+    public static void Prepare() => _ = (Wardrobe.Men, Heads.Awake, Props.Towel, StaffProps.Form, EffectStyles.Wake);
+
     private static Node Build()
     {
         NavAgent agent = new(NavKind.Land) { Spread = 2 };
@@ -63,8 +66,10 @@ internal static class VisitorTemplate
     private static Node[] SwimGear(FigureBody body)
     {
         Node snorkel = body.Head.AddProp(Props.Snorkel);
-        snorkel.Add(new WhileShown(worn => body.Disguise(worn ? body.Outfit with { Hat = null, Trim = null, LongTrousers = false } : null)));
-        body.Ripples = body.Add(new Node { LocalPosition = new(0, 0.6f, 0) }).Attach(new ParticleEmitter(EffectStyles.Ripples) { Emitting = false });
+        snorkel.Add(new WhileShown(worn =>
+            body.Disguise(worn ? body.Outfit with { Hat = null, Trim = null, LongTrousers = false } : null)));
+        body.Ripples = body.Add(new Node { LocalPosition = new(0, 0.6f, 0) })
+            .Attach(new ParticleEmitter(EffectStyles.Ripples) { Emitting = false });
         return [body.LeftShin.AddProp(Props.Fin), body.RightShin.AddProp(Props.Fin), snorkel, body.Chest.AddProp(Props.LifeVest)];
     }
 

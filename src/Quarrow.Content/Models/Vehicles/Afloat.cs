@@ -49,7 +49,9 @@ internal sealed class Afloat(NavAgent agent) : Component
         float chop = Rhythm.Wave(time, 0.6f, phase) * effort * Planing;
         Node.LocalPosition = Vector3.UnitY * ((Rhythm.Wave(time, 3, phase) * 0.06f) + (((Planing * effort) + chop) / 50));
         Node.LocalRotation = Angles.Euler(
-            Rhythm.Wave(time, 4, phase) - (effort * Planing) + (chop / 4), 0, (Rhythm.Wave(time, 3.6f, phase) * 2.2f) + (bank * Planing));
+            pitch: Rhythm.Wave(time, 4, phase) - (effort * Planing) + (chop / 4),
+            yaw: 0,
+            roll: (Rhythm.Wave(time, 3.6f, phase) * 2.2f) + (bank * Planing));
         foreach (ParticleEmitter trail in trails)
         {
             trail.Emitting = speed > 2;

@@ -29,8 +29,8 @@ internal static class BoatModel
 
     /// <summary>Reaches along +X from its rowlock.</summary>
     public static Mesh Oar { get; } = (Rod(new(-OarHandle - 0.15f, 0, 0), new(2.1f, 0, 0), 0.09f, Plank, 4)
-        + Prism(Palette.Cream, 0.08f, (1.8f, 0.08f), (2.2f, 0.28f), (3.1f, 0.3f), (3.1f, -0.3f), (2.2f, -0.28f), (1.8f, -0.08f)).RotateX(25))
-        .ToMesh(Face(Palette.Cream, new(-OarHandle, 0.1f, 0), new(3.1f, 0.1f, 0.3f), new(3.1f, 0.1f, -0.3f)));
+        + Prism(Palette.Cream, 0.08f, (1.8f, 0.08f), (2.2f, 0.28f), (3.1f, 0.3f), (3.1f, -0.3f), (2.2f, -0.28f), (1.8f, -0.08f))
+        .RotateX(25)).ToMesh(Face(Palette.Cream, new(-OarHandle, 0.1f, 0), new(3.1f, 0.1f, 0.3f), new(3.1f, 0.1f, -0.3f)));
 
     /// <summary>A point of the left side, a share of the way from stern to bow, at a share of the beam and a height.</summary>
     private static Vector3 Side(float along, float beam, float height)
@@ -41,7 +41,7 @@ internal static class BoatModel
         return new Vector3(1.55f * beam * Math.Max(0, taper), height + (rise * rise * 0.45f * along * along * along), z);
     }
 
-    /// <summary>Skins the section from the keel outside, over the gunwale, to the middle of the floor, and closes the stern.</summary>
+    /// <summary>Skins a section that runs from the keel over the gunwale to the floor, and closes the stern.</summary>
     private static Shape Skin(int stations, params (float Beam, float Height, Colour Colour)[] section)
     {
         Shape left = Surface(stations, section.Length - 1, (u, v) =>

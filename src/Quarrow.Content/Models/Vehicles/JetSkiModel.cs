@@ -44,8 +44,10 @@ internal static class JetSkiModel
     }
 
     private static Vector3[] Plan(float scale, float y) => Array.ConvertAll<(float X, float Z), Vector3>(
-        [(0, 3.2f), (0.75f, 2.4f), (1.2f, 1), (1.2f, -2.2f), (0.85f, -2.7f), (-0.85f, -2.7f), (-1.2f, -2.2f), (-1.2f, 1), (-0.75f, 2.4f)],
-        point => new(point.X * scale, y, point.Z * scale));
+    [
+        (0, 3.2f), (0.75f, 2.4f), (1.2f, 1), (1.2f, -2.2f), (0.85f, -2.7f),
+        (-0.85f, -2.7f), (-1.2f, -2.2f), (-1.2f, 1), (-0.75f, 2.4f),
+    ], point => new(point.X * scale, y, point.Z * scale));
 
     private static Shape Cowl(Colour paint, Colour flash) => Loft(paint, Rib(0.85f, 1.75f, 0.15f), Rib(1, 1.7f, 1.2f),
         Rib(0.68f, 1.15f, 2.2f), Rib(0.12f, Deck + 0.1f, 2.95f)).PaintFaces((centre, normal) =>

@@ -27,6 +27,9 @@ internal static class VehicleTemplates
         }
     }
 
+    /// <summary>Makes the meshes ahead of time, on any thread.</summary>
+    public static void Prepare() => _ = (BoatModel.Hulls, JetSkiModel.Liveries);
+
     private static Node Boat()
     {
         NavAgent agent = new(NavKind.Sea) { Steers = true, Acceleration = 10, TurnSpeed = 120 };
@@ -48,7 +51,12 @@ internal static class VehicleTemplates
         Model body = new(JetSkiModel.Liveries[0]);
         Node hull = Hull(agent, afloat, body);
         Node seat = hull.Add(new Node("Seat") { LocalPosition = JetSkiModel.Seat });
-        seat.Add(new Handholds { Left = Grip(FigureSize.Handlebar), Right = Grip(FigureSize.Handlebar.Mirrored()), Footrest = JetSkiModel.Footrest });
+        seat.Add(new Handholds
+        {
+            Left = Grip(FigureSize.Handlebar),
+            Right = Grip(FigureSize.Handlebar.Mirrored()),
+            Footrest = JetSkiModel.Footrest,
+        });
         afloat.AddWake(0.7f, -0.5f, rate: 28);
         afloat.AddTrail(EffectStyles.Spray, new(0, 0.3f, -2.8f));
         agent.Node.Add(new Arabam

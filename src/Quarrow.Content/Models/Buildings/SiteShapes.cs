@@ -65,15 +65,6 @@ public static class SiteShapes
                 + Sphere(0.5f, Palette.Brights[i], 6, 4).Scale(1, 1.2f, 1).Move(knot).Glow(0.4f)).Sway(3.4f, 4.4f);
         });
 
-    /// <summary>A fat arrow that points down at something the player can afford.</summary>
-    public static Shape AffordableMarker()
-    {
-        (float, float)[] arrow = [(0, -3.4f), (2.1f, -1.1f), (0.9f, -1.1f), (0.9f, 0), (-0.9f, 0), (-0.9f, -1.1f), (-2.1f, -1.1f)];
-        Shape face = Extrude(Colour.White, 0.1f, arrow).Gradient(Colour.Hex(0x35B53F), Colour.Hex(0x8BE05A));
-        return (face.Up(1.7f).Scale(1.24f).Move(0, -1.75f, -0.15f).Paint(Colour.White) + face
-            + (Emblems.Round(1.16f, Colour.White, 20).Move(0, 0, -0.2f) + Emblems.Coin()).Scale(1.75f).Move(0, 1.1f, 0.2f)).RotateX(-41);
-    }
-
     private static Shape Earth(float width, float depth, Palette palette) =>
         BevelBox(width, 1.4f, depth, 0.7f, palette.Path).Where((_, normal) => normal.Y > 0.3f)
             .Warp(point => point with { Y = point.Y > 1 ? 0.08f : 0.04f })

@@ -3,6 +3,8 @@ using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Camp.Services;
+using Quarrow.Content.Scenes.Camp.Tents;
 using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
@@ -19,6 +21,8 @@ public static class CampScene
         IslandScene.Prepare(age);
         VisitorTemplate.Prepare();
         VehicleTemplates.Prepare();
+        TentGroups.Prepare(age);
+        EntranceBuilding.Prepare(age);
     }
 
     public static Node Build(int age)
@@ -39,7 +43,10 @@ public static class CampScene
             _Gunes = island.Sun,
             _deniz = island.Sea,
         });
-        BuildingPages.AddTo(scene);
+        var pages = BuildingPages.AddTo(scene);
+        TentGroups.AddTo(scene, age, pages.Tents);
+        EntranceBuilding entrance = new(scene, age, pages.Services);
+        hud.TopCanvas._giristext = entrance.Sign.Write;
         scene.Add(Arrivals.Build());
         return scene;
     }

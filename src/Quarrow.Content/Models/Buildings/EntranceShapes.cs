@@ -1,5 +1,4 @@
 using Quarrow.Content.Models.Kit;
-using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
 

@@ -1,3 +1,5 @@
+using Quarrow.Content.Scenes.Camp.Services;
+using Quarrow.Content.Scenes.Camp.Tents;
 using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Content.Scenes.Camp;
@@ -10,5 +12,7 @@ public static class CampFootprints
     /// </summary>
     public static IReadOnlyList<Action<NavArea>> All { get; } =
     [
+        TentGroups.AddFootprints,
+        EntranceBuilding.AddFootprints,
     ];
 }

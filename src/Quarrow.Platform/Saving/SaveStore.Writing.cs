@@ -62,10 +62,12 @@ public sealed partial class SaveStore
         }
 
         (hasChanges, sinceWrite) = (false, 0);
-        KeyValuePair<string, object>[] snapshot = [.. values];
+        write = Start(folder, [.. values]);
 
         // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
-        write = Task.Factory.StartNew(() => folder.Write(SaveFormat.Write(snapshot)), TaskCreationOptions.LongRunning);
+        // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
+        static Task<string?> Start(SaveFolder target, KeyValuePair<string, object>[] snapshot) =>
+            Task.Factory.StartNew(() => target.Write(SaveFormat.Write(snapshot)), TaskCreationOptions.LongRunning);
     }
 
     private void FinishWrite()

@@ -8,9 +8,6 @@ public sealed partial class Arabam
     // A rider who comes later in the day than this stays a second day.
     private const float LateArrivalSeconds = 100;
 
-    /// <summary>What shows only while the vehicle is under way, such as a jet ski's spray.</summary>
-    public Node? Wake { get; init; }
-
     /// <summary>Paints a jet ski in the livery asset at a path.</summary>
     public Action<string>? Paint { get; init; }
 

@@ -90,11 +90,7 @@ public sealed partial class Arabam : Component
     private void SeatNewPassenger(int seat, int days) =>
         insan.Create(this, seat, days, Node.Position).TakeSeat(oturaklar[seat], PoseIn(seat));
 
-    private void SetUnderWay(bool underWay)
-    {
-        _anim.Enabled = _me.Enabled = underWay;
-        Wake?.Active = underWay;
-    }
+    private void SetUnderWay(bool underWay) => _anim.Enabled = _me.Enabled = underWay;
 
     /// <summary>Everyone is aboard: the visitors stop counting, and a tent is free for the next boat at once.</summary>
     private void HerkesGeldi()

@@ -41,7 +41,7 @@ public static partial class Icons
     /// <summary>A page that opens outside the game.</summary>
     public static Icon Link { get; } = Draw(p =>
     {
-        p.Solid(Box(10, 22, 68, 68, 14), Hue.Blue);
+        p.Solid(Box(10, 22, 68, 68, 14), Hue.Gold);
         p.Sticker(q => q.Solid(Stroke("M40 60L74 26", 14) + Area("M56 12H88V44Z").Grown(3), Hue.White));
     });
 

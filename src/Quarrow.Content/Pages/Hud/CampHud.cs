@@ -21,7 +21,6 @@ public sealed class CampHud : Node
         Counter crystals = new(Icons.Crystal, 130);
         Counter visitors = new(Icons.Visitors, 164);
         Counter served = new(Icons.Served, 190);
-        Slider occupancy = visitors.Insert(0, new Slider { Floats = true, Margin = new Insets(30, 6, 6, 6), Fill = Skins.Glossy(Hue.Teal) });
         Clock = new DayClock { Anchor = Anchor.Top };
 
         PageShade = Add(Shade());
@@ -40,7 +39,7 @@ public sealed class CampHud : Node
             _para = money.Value,
             _crystal = crystals.Value,
             _kasiyerdengeceninsansayisi = visitors.Value,
-            _aktifmakslider = occupancy,
+            _aktifmakslider = visitors.AddBar(),
             hizmetedilensayi = served.Value,
             makshizmetsayisi = AgeTuning.makshizmet(age),
             _casheffect = money.Pop,

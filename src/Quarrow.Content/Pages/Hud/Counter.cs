@@ -3,6 +3,7 @@ using Quarrow.Content.Painting;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
+using SkiaSharp;
 
 namespace Quarrow.Content.Pages.Hud;
 
@@ -17,7 +18,8 @@ public sealed class Counter : Panel
     private static readonly Icon Rays = new(nameof(Rays), canvas =>
     {
         Paintbox p = new(canvas);
-        p.Glow(50, 50, 50, Hue.Gold.Light);
+        p.Glow(50, 50, 50, SKColors.White);
+        p.Flat(Figure.Star(50, 50, 44, 26, 12), Hue.Gold.Light);
         for (int ray = 0; ray < 8; ray++)
         {
             p.Shine(Figure.Glint(50, ray % 2 == 0 ? 10 : 18, ray % 2 == 0 ? 9 : 5).Turned(ray * 45), 1);
@@ -32,9 +34,9 @@ public sealed class Counter : Panel
     {
         (Width, Height, Margin, Padding) = (width, PillHeight, new Insets(16, 0, 0, 0), new Insets(48, 0, 16, 2));
         Value = Add(new Label(TextStyles.Figure) { MaxLines = 1 });
-        Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Width = 58, Height = 58, Margin = new Insets(-16, 0, 0, 0) });
+        Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-16, 0, 0, 0) });
         Pop = medal.Add(new Image(Rays, 100) { Floats = true, Anchor = Platform.Ui.Anchor.Centre, Active = false });
-        Pop.Attach(Motions.Flash(Pop, PopSeconds, growth: 0.6f));
+        Pop.Attach(Motions.Flash(Pop, PopSeconds, growth: 0.35f));
         Pop.Attach(new OneShot(PopSeconds));
         Image = medal.Add(new Image(icon, 58));
         hop = Attach(Motions.Pop(Image, 0.22f));
@@ -57,6 +59,20 @@ public sealed class Counter : Panel
 
     /// <summary>Show it for a burst of light round the icon; it hides itself.</summary>
     public Widget Pop { get; }
+
+    /// <summary>Makes room for a thin bar under the figure, and returns it.</summary>
+    public Slider AddBar()
+    {
+        (Value.Style, Value.Margin) = (TextStyles.Outlined(21), new Insets(0, 0, 0, 9));
+        return Add(new Slider
+        {
+            Anchor = Platform.Ui.Anchor.AlongBottom,
+            Height = 7,
+            Margin = new Insets(0, 0, 2, 5),
+            Skin = new Skin(Inks.Cream with { A = 0.25f }, Skins.Round),
+            Fill = Skins.Glossy(Hue.Teal),
+        });
+    }
 
     private void HopOnChange()
     {

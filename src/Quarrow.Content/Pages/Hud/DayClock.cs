@@ -18,11 +18,19 @@ public sealed class DayClock : Panel
     {
         Paintbox p = new(canvas);
         p.Fade(Figure.Box(2.5f, 2.5f, 245, 39, 19.5f), 0, 44, Hue.Navy.Dark, Hue.Navy.Mid);
-        foreach ((float x, float y, float size) in (ReadOnlySpan<(float, float, float)>)[(132, 9, 4), (158, 35, 3), (186, 9, 3), (216, 35, 4), (229, 10, 3)])
+        (float, float, float)[] stars = [(132, 9, 4), (158, 35, 3), (186, 9, 3), (216, 35, 4), (229, 10, 3)];
+        foreach ((float x, float y, float size) in stars)
         {
             p.Flat(Figure.Glint(x, y, size), Hue.Gold.Light);
         }
     });
+
+    private static readonly AnimatorController Darkness = new(
+        [0],
+        [
+            new("Night", (_, pose) => pose[0] = 1) { When = it => it.GetBool(GameManager.NightParameter), Fade = ChangeSeconds },
+            new("Day", (_, pose) => pose[0] = 0) { When = _ => true, Fade = ChangeSeconds },
+        ]);
 
     public DayClock()
         : base(Counter.Pill)
@@ -44,9 +52,7 @@ public sealed class DayClock : Panel
             }
         }));
 
-        AnimationState dark = new("Night", (_, pose) => pose[0] = 1) { When = it => it.GetBool(GameManager.NightParameter), Fade = ChangeSeconds };
-        AnimationState light = new("Day", (_, _) => { }) { When = _ => true, Fade = ChangeSeconds };
-        NightSky = Attach(new Animator(new AnimatorController([0], [dark, light]), pose => night.Opacity = pose[0]));
+        NightSky = Attach(new Animator(Darkness, pose => night.Opacity = pose[0]));
     }
 
     /// <summary>Turns the sun into the sunset and the moon.</summary>

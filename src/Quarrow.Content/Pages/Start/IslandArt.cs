@@ -9,6 +9,9 @@ namespace Quarrow.Content.Pages.Start;
 /// <summary>The camp in the middle of the seaside picture.</summary>
 public static class IslandArt
 {
+    private const string Shore =
+        "M46 252Q60 200 400 196Q740 200 754 252Q746 280 676 286Q606 308 510 302Q400 318 292 302Q196 308 126 286Q52 280 46 252Z";
+
     private static readonly Hue Sand = Of(0xFFF0C2, 0xFFDF9E, 0xE9B878);
     private static readonly Hue Needles = Of(0x5FCB7A, 0x2FA368, 0x1F7A5E);
     private static readonly SKColor Shadow = Rgb(0x2A4A50).WithAlpha(48);
@@ -33,11 +36,12 @@ public static class IslandArt
 
     private static void Ground(Paintbox p)
     {
-        p.Solid(Area("M46 252Q60 200 400 196Q740 200 754 252Q746 280 676 286Q606 308 510 302Q400 318 292 302Q196 308 126 286Q52 280 46 252Z"), Sand);
+        p.Solid(Area(Shore), Sand);
         p.Solid(Area("M520 210L540 146L580 128L640 140L676 184L700 232Z").Grown(6), Steel);
         p.Solid(Area("M534 146Q586 112 646 140Q630 156 606 149Q566 162 534 146Z").Grown(4), Green);
         p.Solid(Area("M96 232Q130 170 270 160Q380 128 490 168Q640 186 702 238Q640 262 560 250Q400 274 260 252Q150 260 96 232Z"), Green);
-        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(150, 232), (184, 240), (168, 224), (604, 236), (630, 228), (322, 246)])
+        (float, float)[] daisies = [(150, 232), (184, 240), (168, 224), (322, 246), (484, 238)];
+        foreach ((float x, float y) in daisies)
         {
             p.Flat(Figure.Star(x, y, 3.4f, 1.6f).Grown(1.4f), SKColors.White);
             p.Flat(Disc(x, y, 1.8f), Amber.Mid);

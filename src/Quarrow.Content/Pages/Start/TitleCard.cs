@@ -1,11 +1,11 @@
-using Quarrow.Content.Painting;
 using Quarrow.Content.Pages.Theme;
+using Quarrow.Content.Painting;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Start;
 
 /// <summary>What shows while something loads: the seaside, the logo and three hopping dots. It takes every press.</summary>
-public class TitleCard : Canvas
+public sealed class TitleCard : Canvas
 {
     private const int DotCount = 3;
 

@@ -11,8 +11,8 @@ namespace Quarrow.Content.Pages.Hud;
 /// <summary>What always lies over the camp. It keeps to the top edge, which leaves the bottom and the right to buttons.</summary>
 public sealed class CampHud : Node
 {
-    private static readonly Icon Vignette = new(nameof(Vignette), canvas =>
-        new Paintbox(canvas).Fade(Figure.Box(0, 0, 100, 100), 0, 100, Hue.Ink.WithAlpha(0), Hue.Ink.WithAlpha(50), Hue.Ink.WithAlpha(130)));
+    private static readonly Icon Vignette = new(nameof(Vignette), canvas => new Paintbox(canvas).Fade(
+        Figure.Box(0, 0, 100, 100), 0, 100, Hue.Ink.WithAlpha(0), Hue.Ink.WithAlpha(50), Hue.Ink.WithAlpha(130)));
 
     public CampHud(int age)
         : base("HUD")

@@ -35,11 +35,11 @@ public sealed class DayClock : Panel
     public DayClock()
         : base(Counter.Pill)
     {
-        (Width, Height, Padding) = (Stars.Width, Stars.Height, new Insets(46, 0, 18, 0));
+        (Width, Height, Padding) = (Stars.Width, Stars.Height, new Insets(44, 0, 17, 0));
         Image night = Add(new Image(Stars) { Floats = true, Opacity = 0 });
         Label hour = new(TextStyles.Figure) { Width = 72, MaxLines = 1, Margin = new Insets(0, 0, 0, 2) };
         DayBar bar = new() { Grow = 1, Height = 12 };
-        Add(new Row(8) { hour, bar });
+        Add(new Row(13) { hour, bar });
         Attach(new DayUi { dayslider = bar, _saatkac = hour });
 
         Image[] faces = [.. new[] { Icons.Sun, Icons.Sunset, Icons.Moon }.Select(icon =>

@@ -24,7 +24,14 @@ public static class NoticeBanner
         };
         Canvas banner = new(Layers.Notice) { Active = false, Items = [panel], Behaviours = [Motions.SpringIn(panel)] };
 
-        SaveNoticeBanner rules = new() { Banner = banner, Message = message, Detail = detail, WarningMark = warning, AllClearMark = allClear };
+        SaveNoticeBanner rules = new()
+        {
+            Banner = banner,
+            Message = message,
+            Detail = detail,
+            WarningMark = warning,
+            AllClearMark = allClear,
+        };
         close.Clicked += rules.Dismiss;
         return new Node("Save notices") { banner, rules };
     }

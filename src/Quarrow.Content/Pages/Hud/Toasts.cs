@@ -42,7 +42,8 @@ public static class Toasts
         Animator animator = toast.Attach(Motions.SpringIn(pill, infoboxself.ExitParameter));
         Follower drop = new();
         toast.Attach(new infoboxself { _anim = animator, Message = message });
-        toast.Attach(new EachPicture(() => trailing.Offset = new Vector2(0, (drop.Toward(toast.Offset.Y) - toast.Offset.Y) / toast.Scale)));
+        toast.Attach(new EachPicture(() =>
+            trailing.Offset = new Vector2(0, (drop.Toward(toast.Offset.Y) - toast.Offset.Y) / toast.Scale)));
         return toast;
     }
 }

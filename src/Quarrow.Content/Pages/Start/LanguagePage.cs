@@ -32,8 +32,16 @@ public static class LanguagePage
     {
         ThickButton button = new(Hue.Cream, 22) { Grow = 1, Height = 184, OnClick = choose };
         (button.Face.Flow, button.Face.Gap) = (Flow.Column, 4);
-        button.Face.Add(new Image(flag, 112));
+        Image cloth = button.Face.Add(new Image(flag, 112));
         button.Face.Add(new Label(TextStyles.Heading with { Size = 26 }, name) { MaxLines = 1 });
+
+        // Cream has little room to brighten, so the flag rises to the pointer instead.
+        Follower hover = new();
+        button.Attach(new EachPicture(() =>
+        {
+            float lift = hover.Toward(button.IsHovered ? 1 : 0);
+            (cloth.Scale, cloth.Angle) = (1 + (0.1f * lift), -4 * lift);
+        }));
         return button;
     }
 }

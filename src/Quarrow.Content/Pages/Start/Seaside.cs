@@ -40,8 +40,8 @@ public sealed class Seaside : Widget
     private void Layer(Icon icon, float size, Func<float, Pose> motion) =>
         layers.Add((Add(new Image(icon) { Floats = true, Anchor = Platform.Ui.Anchor.Centre }), size, motion));
 
-    private void Cloud(float x, float y, float size, float speed) =>
-        Layer(SeasideArt.Cloud, size, t => new Pose(((x + 150 + (t * speed)) % (Whole.X + 300)) - 150, y, MathF.Sin(t / 3), Opacity: 0.9f));
+    private void Cloud(float x, float y, float size, float speed) => Layer(SeasideArt.Cloud, size, t =>
+        new Pose(((x + 150 + (t * speed)) % (Whole.X + 300)) - 150, y, MathF.Sin(t / 3), Opacity: 0.9f));
 
     private void Gull(float x, float y, float size, float phase) => Layer(SeasideArt.Gull, size, t =>
         new Pose(x + (24 * MathF.Sin((t * 0.6f) + phase)), y + (7 * MathF.Sin((t * 1.5f) + phase)), 10 * MathF.Cos((t * 1.5f) + phase)));

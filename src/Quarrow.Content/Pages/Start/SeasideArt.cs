@@ -50,7 +50,9 @@ public static class SeasideArt
     {
         p.Flat(Oval(450, 85, 448, 83), Rgb(0x6FE6DD).WithAlpha(110));
         p.Flat(Oval(450, 80, 404, 66), Rgb(0x9CF5E4).WithAlpha(170));
-        p.Shine(Area("M80 76Q70 30 450 24Q830 30 820 76Q812 104 730 110Q660 136 560 128Q450 146 340 128Q240 134 170 110Q86 104 80 76Z"), 0.9f);
+        p.Shine(
+            Area("M80 76Q70 30 450 24Q830 30 820 76Q812 104 730 110Q660 136 560 128Q450 146 340 128Q240 134 170 110Q86 104 80 76Z"),
+            0.9f);
     });
 
     public static Icon Flame { get; } = Layer(nameof(Flame), 40, 48, p =>

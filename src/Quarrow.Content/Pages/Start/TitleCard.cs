@@ -1,5 +1,6 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
+using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Start;
@@ -30,11 +31,15 @@ public sealed class TitleCard : Canvas
     /// <summary>The card as the camp first shows it: it fades away, hides itself and takes no presses meanwhile.</summary>
     public static TitleCard Reveal()
     {
-        const float Seconds = 0.7f;
+        // A camp's first picture is slow, and the frame after it catches up. The card holds through that jump.
+        const float Hold = Engine.LongestTickSeconds;
+        const float Fade = 0.4f;
         TitleCard card = new() { Active = false, IgnoresPointer = true };
-        card.dots.Hide();
-        card.Attach(Motions.Flash(card, Seconds, growth: 0.25f));
-        card.Attach(new OneShot(Seconds));
+        AnimationState leaving = new("Leaving", (time, pose) => pose[0] = Math.Clamp((time - Hold) / Fade, 0, 1)) { When = _ => true };
+        card.Attach(new Animator(
+            new AnimatorController([0], [leaving]),
+            pose => (card.Opacity, card.Scale) = (1 - pose[0], 1 + (0.3f * pose[0] * pose[0]))));
+        card.Attach(new OneShot(Hold + Fade));
         return card;
     }
 

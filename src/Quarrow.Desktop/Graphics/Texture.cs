@@ -6,11 +6,15 @@ internal sealed unsafe class Texture : IDisposable
     private const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     private const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToReference = 0x884E;
 
+    // No shader reads this unit, so a texture made in the middle of a frame displaces none that is in use.
+    private const uint SpareUnit = 7;
+
     private Texture(int width, int height, uint storage, uint channels, uint type, void* pixels, uint wrap = ClampToEdge)
     {
         uint id;
         Gl.GenTextures(1, &id);
         (Id, Width, Height) = (id, width, height);
+        Gl.ActiveTexture(Gl.Texture0 + SpareUnit);
         Gl.BindTexture(Gl.Texture2D, id);
         Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, channels, type, pixels);
         Gl.TexParameteri(Gl.Texture2D, MinFilter, Gl.Linear);

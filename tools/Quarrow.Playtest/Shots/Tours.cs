@@ -9,7 +9,8 @@ namespace Quarrow.Playtest.Shots;
 /// <summary>Every scene, page and pop-up, and how to get there. A new page adds a line here.</summary>
 public static class Tours
 {
-    public static IEnumerable<Tour> All => [FirstStart, Pages, .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn)];
+    public static IEnumerable<Tour> All =>
+        [FirstStart, Pages, .. BuildingTours.All, .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn)];
 
     private static Tour FirstStart => new(
         Save: null,

@@ -1,22 +1,23 @@
 using Quarrow.Content.Pages.Theme;
+using Quarrow.Content.Painting;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Buildings;
 
-/// <summary>The green bubble over a tent group whose next tent the player can afford.</summary>
+/// <summary>The golden bubble over a tent group whose next tent the player can afford.</summary>
 internal static class AffordableMarker
 {
     public static Node Build()
     {
         Widget tail = new()
         {
-            Skin = new Skin(Inks.Of(Tones.Buy.Dark), 4) { Border = Skins.Outline, BorderColour = Inks.Dark },
+            Skin = new Skin(Inks.Of(Hue.Gold.Dark), 4) { Border = Skins.Outline, BorderColour = Inks.Dark },
             Width = 22,
             Height = 22,
             Angle = 45,
             Anchor = Anchor.Bottom,
         };
-        IconButton bubble = new(Icons.NewTent, Tones.Buy, 66) { Margin = new Insets(0, 0, 0, 10) };
+        IconButton bubble = new(Icons.NewTent, Hue.Gold, 66) { Margin = new Insets(0, 0, 0, 10) };
         Widget marker = new() { Pivot = new Vector2(0.5f, 1), Items = [tail, bubble] };
         return new WorldCanvas { marker, Motions.Breathe(marker, 0.07f) };
     }

@@ -32,7 +32,7 @@ internal static class TentPage
             MaxLines = 1,
             MinWidth = 100,
         });
-        Locker cover = comfort.Add(new Locker { Skin = Skins.Plate });
+        Locker cover = comfort.Add(new Locker());
         cover.Attach(new WhenShown(() => cover.Message.Text = Lang.Get.cadirbuildtitle));
         Row tally = sheet.Header.Extras.Add(new Row(2)
         {

@@ -1,0 +1,24 @@
+using Quarrow.Game.Core.Tents;
+using Quarrow.Game.Services.Entrance;
+using Quarrow.Platform.Physics;
+
+namespace Quarrow.Playtest.Driving;
+
+// Finding buildings and tapping them. Each tap returns the page that it should have opened.
+public sealed partial class GameDriver
+{
+    public CadirGroup Group(int number) => All<CadirGroup>().Single(group => group.CadirNumarasi == number);
+
+    public CadirUpgradeCanvas TapGroup(int number) => TapFor<CadirUpgradeCanvas>(Group(number).TapBox);
+
+    public GirisKasaUi TapEntrance() => TapFor<GirisKasaUi>(One<GirisMerkezN>().Node.Get<BoxCollider>());
+
+    private T TapFor<T>(BoxCollider building)
+    {
+        Tap(building.WorldCentre);
+
+        // The page slides in before its buttons can be hit.
+        Play(0.6f);
+        return One<T>();
+    }
+}

@@ -1,0 +1,36 @@
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Playtest.Driving;
+
+namespace Quarrow.Tests.Game.Core.Visitors;
+
+/// <summary>A destination that serves nobody, so that a test can do the holding and handing back.</summary>
+internal sealed class Facility : IDestination
+{
+    public bool IsOpen { get; set; } = true;
+
+    public Node? Arrival { get; set; } = new() { Position = new Vector3(5, 0.45f, 5) };
+
+    public Node? Expect(insan visitor) => Arrival;
+}
+
+internal static class Facilities
+{
+    /// <summary>Replaces the camp's destinations with stand-ins for some kinds.</summary>
+    public static Dictionary<DestinationKind, Facility> OpenOnly(this GameDriver game, params DestinationKind[] kinds)
+    {
+        Dictionary<DestinationKind, Facility> facilities = kinds.ToDictionary(kind => kind, _ => new Facility());
+        foreach (DestinationKind kind in Enum.GetValues<DestinationKind>())
+        {
+            YerlerBolgelerTransforms.Instance[kind] = facilities.GetValueOrDefault(kind);
+        }
+
+        game.One<CheckAvaliableStores>().Data();
+        return facilities;
+    }
+
+    public static void SendOnTrip(this GameDriver game, insan visitor, DestinationKind kind) => game.PlayUntil(() =>
+    {
+        visitor.FindNewLocation();
+        return visitor.Trip == kind;
+    });
+}

@@ -1,0 +1,39 @@
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Playtest;
+using Quarrow.Playtest.Driving;
+using Quarrow.Playtest.Saves;
+using Quarrow.Playtest.Soaking;
+using Quarrow.Tests.Game.Core.Visitors;
+
+namespace Quarrow.Tests.Playtest;
+
+public class SoakTests
+{
+    private readonly Report report = new();
+
+    [Fact]
+    public void TheFullCampRunsForFourDaysWithNoViolationAndNoRescue()
+    {
+        using GameDriver game = GameDriver.InCamp(Presets.Full);
+        new Soak(game, seed: 1, report).Play(days: 4);
+        Assert.Empty(report.Violations);
+        Assert.Equal(0, report["rescues"]);
+        Assert.InRange((int)report["visitorsPeak"], 120, 220);
+        Assert.InRange(Tally.Of(Tally.CheckIn), 60, 96);
+    }
+
+    [Fact]
+    public void ABrokenCampIsFoundOut()
+    {
+        using GameDriver game = Camping.WithGuests(nights: 2);
+        game.One<Arabam>().Node.Hide();
+        game.FirstTent().insanlar[0].Enabled = false;
+        game.FirstTent().insanlar[1]._nav.CanMove = false;
+        GameManager.PageAcildi = true;
+        new Soak(game, seed: 1, report).Play(days: 2);
+        Assert.All(
+            ["Tent 10 is tagged DoluCadir and has 0 boats", "count of visitors is off by 1", "insan has made no progress", "page flag"],
+            words => Assert.Contains(report.Violations, violation => violation.Contains(words)));
+    }
+}

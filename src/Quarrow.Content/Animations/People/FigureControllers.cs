@@ -9,6 +9,9 @@ public static class FigureControllers
     /// <summary>The parameter by which a figure tells its own animator that it is down in the sea.</summary>
     internal const string Afloat = "afloat";
 
+    /// <summary>The parameter by which a figure tells its own animator that it is in the air between boat and shore.</summary>
+    internal const string Leaping = "leaping";
+
     private delegate void Motion(float time, ref FigurePose pose);
 
     public static IReadOnlyList<AnimatorController> All { get; } =
@@ -32,6 +35,7 @@ public static class FigureControllers
             Played(FigureMotion.ChangeClothes, StandingMotions.Twirl, StandingMotions.TwirlSeconds),
             Played(FigureMotion.Somersault, StandingMotions.Somersault, StandingMotions.SomersaultSeconds),
             Played(FigureMotion.Cheer, StandingMotions.Cheer, StandingMotions.CheerSeconds),
+            Flagged(Leaping, StandingMotions.Leap) with { Fade = 0.1f },
             State(FigureMotion.Swim, SportMotions.Swim, animator => animator.GetBool(Afloat)),
             State("dive", SportMotions.Dive, animator => animator.GetBool(FigureMotion.Swim)),
             Flagged(FigureMotion.Ride, SportMotions.Ride),

@@ -117,6 +117,14 @@ internal static class StandingMotions
         (p.Head.X, p.EyesShut) = (-16, 1);
     }
 
+    public static void Leap(float t, ref FigurePose p)
+    {
+        float flap = Wave(t, 0.35f) * 0.2f;
+        (p.LeftHand, p.RightHand) = (new(1.45f, 1.55f + flap, 0.2f), new(-1.45f, 1.55f - flap, 0.2f));
+        (p.LeftFoot, p.RightFoot) = (new(0.45f, 0.5f, 0.75f), new(-0.45f, 0.45f, -0.7f));
+        (p.Chest.X, p.YieldsToWalk) = (8, 0);
+    }
+
     public static void Twirl(float t, ref FigurePose p)
     {
         p.Turn.Y = Wrapped(720 * Ramp(t, 0.05f, TwirlSeconds));

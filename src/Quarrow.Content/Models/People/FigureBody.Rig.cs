@@ -27,6 +27,10 @@ internal sealed partial class FigureBody
     {
         FigurePose pose = MemoryMarshal.Cast<float, FigurePose>(channels)[0];
         BlendInWalk(ref pose);
+
+        // The body is away from its origin only during a leap.
+        Animator.SetBool(FigureControllers.Leaping, LocalPosition != Vector3.Zero);
+        Shadow.LocalPosition = LocalPosition with { Y = 0 };
         if (agent.Node.Parent?.Find<Handholds>() is { } holds)
         {
             HoldOn(holds, ref pose);

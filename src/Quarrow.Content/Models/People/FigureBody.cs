@@ -44,6 +44,9 @@ internal sealed partial class FigureBody : Node
 
     public Animator Animator { get; }
 
+    /// <summary>The patch of shade that follows the body; put it beside the body.</summary>
+    public Node Shadow { get; } = FigureShadow.Create();
+
     public Node Chest { get; }
 
     public Node Head { get; }

@@ -21,7 +21,7 @@ public abstract class StaffFigure : Node
             Outfit = uniform,
             Hairstyle = Hairstyles[number % Hairstyles.Length],
         });
-        Add(FigureShadow.Create());
+        Add(Body.Shadow);
     }
 
     /// <summary>Walks the figure. Switch it off for one who stays put.</summary>

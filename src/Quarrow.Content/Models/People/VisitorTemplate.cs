@@ -36,7 +36,7 @@ internal static class VisitorTemplate
         NavAgent agent = new(NavKind.Land) { Spread = 2 };
         Node visitor = new() { agent };
         FigureBody body = visitor.Add(new FigureBody(agent, FigureControllers.All[0], Engine.CosmeticRandom.Int(0, 1000)));
-        Node shadow = visitor.Add(FigureShadow.Create());
+        Node shadow = visitor.Add(body.Shadow);
         shadow.Hide();
         Node towel = visitor.AddProp(Props.Towel);
         towel.LocalPosition = new(0, TowelHeight, 0);

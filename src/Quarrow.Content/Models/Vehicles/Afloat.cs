@@ -21,7 +21,7 @@ internal sealed class Afloat(NavAgent agent) : Component
     /// <summary>Adds an effect that runs while the vessel moves.</summary>
     public void AddTrail(ParticleStyle style, Vector3 place)
     {
-        Node source = agent.Node.Add(new Node { LocalPosition = place });
+        Node source = Node.Parent!.Add(new Node { LocalPosition = place });
         trails.Add(source.Attach(new ParticleEmitter(style) { Emitting = false }));
     }
 

@@ -60,7 +60,7 @@ internal static class BoatModel
         (0, Floor, Timber));
 
     private static Shape HullFromAfar(Colour paint) =>
-        Skin(4, (0.7f, -0.2f, paint), (1.05f, Gunwale, Palette.Cream), (0.8f, Gunwale, Timber), (0, Floor, Timber))
+        Skin(4, (0.7f, -0.2f, Palette.Cream), (1.05f, Gunwale, paint), (0.74f, Gunwale, Timber), (0, Floor, Timber))
         + Shape.Many(3, i => Tile(2.3f, 0.75f, Plank).Move(0, 1, Thwarts[i]));
 
     private static Shape Fittings() => new ShapeGroup

@@ -57,6 +57,7 @@ internal static class VehicleTemplates
             Right = Grip(FigureSize.Handlebar.Mirrored()),
             Footrest = JetSkiModel.Footrest,
         });
+        hull.Parent!.Add(new DriftsClear(agent));
         afloat.AddWake(0.7f, -0.5f, rate: 28);
         afloat.AddTrail(EffectStyles.Spray, new(0, 0.3f, -2.8f));
         agent.Node.Add(new Arabam

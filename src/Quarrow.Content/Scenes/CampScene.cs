@@ -23,6 +23,7 @@ public static class CampScene
         VehicleTemplates.Prepare();
         TentGroups.Prepare(age);
         EntranceBuilding.Prepare(age);
+        Zones.Prepare(age);
     }
 
     public static Node Build(int age)
@@ -47,6 +48,7 @@ public static class CampScene
         TentGroups.AddTo(scene, age, pages.Tents);
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;
+        scene.Add(Zones.Build(age));
         scene.Add(Arrivals.Build());
         return scene;
     }

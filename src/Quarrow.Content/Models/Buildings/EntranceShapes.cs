@@ -1,10 +1,11 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
 
 namespace Quarrow.Content.Models.Buildings;
 
-/// <summary>The reception: a lodge under a striped lighthouse, with its desks out in front on an open veranda.</summary>
+/// <summary>The reception: a lodge under a giant desk bell, with its desks out in front on an open veranda.</summary>
 public sealed class EntranceShapes(Palette palette)
 {
     public const float Width = 17;
@@ -18,8 +19,6 @@ public sealed class EntranceShapes(Palette palette)
     /// <summary>The room for lettering on the sign.</summary>
     public static readonly Vector2 SignSize = new(9.6f, 2.3f);
 
-    public static readonly Vector3 Beacon = new(0, 13.3f, -3.9f);
-
     private const float Eaves = 5.8f;
 
     public Shape Lodge() => new ShapeGroup
@@ -27,7 +26,7 @@ public sealed class EntranceShapes(Palette palette)
         Deck(Width + 1, 10.2f, 15, palette.Wood).Move(0, 0, -0.3f),
         Walls(),
         Roof(),
-        Lighthouse().Move(0, 0, Beacon.Z),
+        Bell().Move(0, 0, -3.6f),
         Sign(),
         Awning(Width + 0.6f, 1.3f, 0.6f, 17, palette.Accent, palette.Canvas).Move(0, Eaves, Front + 0.5f).Glow(0.35f),
         LampPost(3.6f, palette.WoodDark).Move(8.7f, 0, 3.4f).MirrorX(),
@@ -57,20 +56,18 @@ public sealed class EntranceShapes(Palette palette)
         return Shape.Many(Courses, i =>
         {
             (float low, float high) = (i * 1.35f, ((i + 1) * 1.35f) + 0.25f);
-            return Frustum(Width + 1.2f - low, 5.8f - low, Width + 1.2f - high, 5.8f - high, 0.72f, palette.Roof.Shade(0.92f + (0.05f * i)))
+            return Frustum(Width + 1.2f - low, 5.8f - low, Width + 1.2f - high, 5.8f - high, 0.72f, palette.Roof)
+                .Gradient(palette.Roof.Shade(1.1f), palette.Roof.Shade(0.8f))
                 .Move(0, Eaves + (i * 0.72f), (Front + Back) / 2).WithoutUnderside();
         }) + Pennant(3, palette.Trim, 2).Move(-6.2f, 8.6f, -3.3f).Repeat(2, new Vector3(12.4f, 0, 0));
     }
 
-    private Shape Lighthouse() => new ShapeGroup
+    private Shape Bell() => new ShapeGroup
     {
-        Shape.Many(4, i => Lathe(i % 2 == 0 ? palette.Accent : Palette.Cream, 10,
-            (2.1f - (i * 0.15f), 7 + (i * 1.3f)), (1.95f - (i * 0.15f), 8.3f + (i * 1.3f)))).Glow(0.2f),
-        Lathe(palette.WoodDark, 10, (1.5f, 11.8f), (2.1f, 12.2f), (2.1f, 12.45f), (0, 12.45f)),
-        Lathe(Palette.Lamplight, 6, (1.15f, 12.45f), (1.15f, 14.4f)).Glow(),
-        Post(2, palette.WoodDark, 0.16f).Move(0, 12.4f, 1.17f).Around(6).RotateY(30),
-        Lathe(palette.Roof, 10, (1.65f, 14.3f), (1.1f, 15.1f), (0, 15.7f)),
-        Sphere(0.32f, Palette.Gold, 5, 3).Up(15.9f),
+        Lathe(palette.Canvas, 8, (2.1f, 6), (2.1f, 9.7f)),
+        Lathe(palette.WoodDark, 16, (3, 9.4f), (3, 9.9f), (0, 9.9f)).Smooth(40),
+        (Dome(2.55f, Palette.Gold, 16, 4).Scale(1, 0.95f, 1).Gradient(Colour.Hex(0xF0A020), Colour.Hex(0xFFE27A))
+            + Lathe(Palette.Gold, 8, (0.22f, 2.3f), (0.22f, 3), (0.65f, 3.1f), (0.55f, 3.4f), (0, 3.5f))).Smooth().Up(9.9f).Glow(0.6f),
     };
 
     private Shape Sign()

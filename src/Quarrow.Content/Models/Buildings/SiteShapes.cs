@@ -8,14 +8,15 @@ namespace Quarrow.Content.Models.Buildings;
 /// <summary>What stands on a plot before its building does.</summary>
 public static class SiteShapes
 {
-    /// <summary>Cleared ground, pegged out with string.</summary>
-    public static Shape PeggedPlot(float width, float depth, Palette palette, Colour ribbon)
+    /// <summary>Cleared ground, pegged out with string, with what is to come chalked on it.</summary>
+    public static Shape PeggedPlot(float width, float depth, Shape emblem, Palette palette, Colour ribbon)
     {
         (float x, float z) = ((width / 2) - 0.3f, (depth / 2) - 0.3f);
         Shape peg = (Post(1, palette.WoodDark, 0.24f) + Post(0.3f, ribbon, 0.4f).Up(0.85f)).Move(x, 0, z);
         return new ShapeGroup
         {
             Earth(width, depth, palette),
+            emblem.Map(corner => corner with { Colour = corner.Colour.Mix(palette.Sand, 0.6f) }).Scale(1.5f).OnFloor(0.1f),
             peg.MirrorX().MirrorZ(),
             Stick(new(x, 0.65f, -z), new(x, 0.65f, z), Palette.Cream, 0.07f).MirrorX(),
             Stick(new(-x, 0.65f, -z), new(x, 0.65f, -z), Palette.Cream, 0.07f),
@@ -26,7 +27,7 @@ public static class SiteShapes
     public static Shape Scaffolding(float width, float depth, float height, Palette palette)
     {
         (float x, float z, float stage) = ((width / 2) - 0.3f, (depth / 2) - 0.5f, height * 0.62f);
-        Colour pole = Palette.Metal;
+        Colour pole = Palette.Brights[3];
         Shape side = Post(height, pole, 0.22f).Move(x, 0, z).MirrorZ()
             + Stick(new(x, 0.3f, z), new(x, stage, -z), pole)
             + Stick(new(x, height - 0.3f, z), new(x, height - 0.3f, -z), pole)

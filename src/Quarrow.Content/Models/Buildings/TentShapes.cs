@@ -117,17 +117,22 @@ public sealed class TentShapes(Palette palette, Colour colour)
             Extrude(colour, 1.6f, arch).Where((_, normal) => normal is { Y: > -0.9f, Z: > -0.9f }).Move(0, 0, 2.65f).Glow(Sheer),
             Face(Palette.Cream, [.. arch.Select(point => new Vector3(point.Item1 * 0.9f, point.Item2 * 0.96f, 3.47f))]).Glow(Sheer),
             Doorway([.. arch.Select(point => new Vector3(point.Item1 * 0.72f, point.Item2 * 0.89f, 3.49f))]),
-            (Cone(0.75f, 1.2f, Palette.Gold, 5).WithoutUnderside() + Emblems.Star(Palette.Gold).RotateX(-25).Up(1.7f)).Up(6.55f).Glow(),
-            PottedShrub(Palette.Cream, palette.Leaf).Move(2.4f, 0, 2.95f).MirrorX(),
+            Cupola().Move(0, 5.35f, -0.25f),
+            PottedShrub(Palette.Cream, palette.Leaf).Move(2.3f, 0, 3.1f).MirrorX(),
             Mat().Move(0, 0, 0.4f),
         };
     }
 
-    /// <summary>Rings of triangular panes in white frames: coloured below, and glass above and in front.</summary>
+    private static Shape Cupola() =>
+        Lathe(Palette.Glass, 6, (0.95f, 0), (0.95f, 0.9f)).Glow()
+        + Lathe(Palette.Gold, 6, (1.25f, 0.85f), (0.8f, 1.45f), (0.15f, 1.8f), (0, 2.5f)).Glow(Sheer)
+        + Emblems.Star(Palette.Gold).Scale(0.8f).RotateX(-25).Up(2.9f).Glow();
+
+    /// <summary>Rings of triangular panes in white frames: in the group's colour, with a band of lit glass.</summary>
     private Shape Lattice()
     {
         const int Sides = 9;
-        (float Radius, float Y)[] profile = [(3.25f, 0), (3.6f, 2.2f), (3.1f, 4.4f), (1.8f, 6.1f), (0, 6.8f)];
+        (float Radius, float Y)[] profile = [(3.6f, 0), (3.75f, 2), (3.15f, 3.9f), (1.8f, 5.2f), (0, 5.7f)];
         ShapeGroup panes = [];
         for (int ring = 0; ring < profile.Length - 1; ring++)
         {
@@ -153,10 +158,10 @@ public sealed class TentShapes(Palette palette, Colour colour)
         {
             Vector3 middle = (a + b + c) / 3;
             Vector3 lift = Vector3.Normalize(Vector3.Cross(b - a, c - a)) * 0.03f;
-            bool glass = middle is { Y: > 2.2f and < 6.1f, Z: > 0 };
-            Colour fill = (glass ? Colour.Hex(0x8FDCF2) : colour).Shade(1 + (0.07f * Noise.Offset(middle, 1).X));
+            bool glass = middle is { Y: > 2 and < 3.9f };
+            Colour fill = (glass ? Palette.Lamplight : colour).Shade(1 + (0.07f * Noise.Offset(middle, 1).X));
             panes.Add(Face(Palette.Cream, a, b, c).Glow(Sheer));
-            panes.Add(Face(fill, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.78f) + lift)]).Glow(glass ? 1 : Sheer));
+            panes.Add(Face(fill, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.84f) + lift)]).Glow(glass ? 1 : Sheer));
         }
     }
 

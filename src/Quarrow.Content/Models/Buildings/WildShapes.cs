@@ -1,16 +1,28 @@
 using Quarrow.Content.Models.Kit;
-using static Quarrow.Content.Models.Kit.Shapes;
+using Quarrow.Content.Models.Scenery;
+using Quarrow.Content.Scenes.Island;
 
 namespace Quarrow.Content.Models.Buildings;
 
 /// <summary>What grows on ground that the camp has not yet taken in.</summary>
 public static class WildShapes
 {
-    /// <summary>Bushes, a boulder and perhaps a tree, about 6 across.</summary>
-    public static Shape Thicket(Palette palette, int seed)
+    /// <summary>The age's own shrubs and flowers and most often a young tree, about 6 across.</summary>
+    public static Prop Thicket(IslandTheme theme, int seed) => Prop.Of(3, 3, near =>
     {
         Dice dice = new(seed);
-        return Shape.Many(3, i => Blob(dice.Range(1.2f, 2), i == 0 ? palette.LeafDeep : palette.Leaf, seed + i).Move(0, 0.8f, 1.4f).RotateY(120 * i))
-            .RotateY(dice.Range(0, 360));
-    }
+        Shape Plant(Prop[] choices, float distance, float bearing, float size)
+        {
+            Prop plant = dice.Pick(choices);
+            return (near ? plant.Near : plant.Far).At(new(0, 0, distance), dice.Range(0, 360), size * dice.Range(0.85f, 1.15f)).RotateY(bearing);
+        }
+
+        return new ShapeGroup
+        {
+            seed % 3 == 0 ? Plant(theme.Shrubs, 1, 180, 1.6f) : Plant(theme.Trees, 1, 180, 0.78f),
+            Plant(theme.Shrubs, 1.9f, dice.Range(40, 90), 1.15f),
+            Plant(theme.Shrubs, 2, dice.Range(-100, -50), 0.85f),
+            Plant(theme.Flowers, 2.8f, dice.Range(-25, 10), 1.2f),
+        };
+    });
 }

@@ -1,3 +1,4 @@
+using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Services;
 using Quarrow.Platform.Ui;
@@ -22,7 +23,7 @@ public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Servic
             Icons.Wc, Icons.Money, Icons.Laundry, Icons.Speed, Icons.Food, Icons.Dish,
             Icons.Training, Icons.Desk, Icons.Cleaning, Icons.Speed,
         ]);
-        library.AddTemplate(BolgeLocker.FinishEffectPath, () => Burst.From(new WorldCanvas(), [Icons.Star, Icons.Tick], 18, 1.5f));
+        library.AddTemplate(BolgeLocker.FinishEffectPath, Zones.FinishEffect);
         library.AddTemplate(CadirGroup.AffordableMarkerPath, AffordableMarker.Build);
     }
 

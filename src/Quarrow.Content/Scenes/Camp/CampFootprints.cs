@@ -14,5 +14,6 @@ public static class CampFootprints
     [
         TentGroups.AddFootprints,
         EntranceBuilding.AddFootprints,
+        Zones.AddFootprints,
     ];
 }

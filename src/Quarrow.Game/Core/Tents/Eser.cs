@@ -14,6 +14,9 @@ public sealed class Eser : Component
     /// <summary>What stands on the zone until it opens.</summary>
     public required Node WaitingArea { get; init; }
 
+    /// <summary>What takes the waiting area's place the moment the zone opens.</summary>
+    public Node? OpenedLook { get; init; }
+
     /// <summary>Whether the zone is open.</summary>
     public bool _bolgealinmis => Engine.Save.Has(UnlockedKey(_BolgeNumarasi));
 
@@ -48,6 +51,7 @@ public sealed class Eser : Component
     private void ShowState()
     {
         WaitingArea.Active = !_bolgealinmis;
+        OpenedLook?.Active = _bolgealinmis;
         if (_bolgealinmis)
         {
             Node.Name = "BolgeControl" + _BolgeNumarasi;

@@ -1,20 +1,22 @@
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Scenes.Island;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Camp.Tents;
 
 /// <summary>The meshes of one tent group in one age.</summary>
-internal sealed class TentGroupMeshes(Palette palette, Colour colour, int number)
+internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour colour, int number)
 {
     private const float Size = TentGroupPlot.TentSize;
 
     private static readonly PerAge<TentGroupMeshes[]> Cache = new(age =>
-        [.. CampLayout.TentGroups.Select((_, i) => new TentGroupMeshes(Palette.OfAge(age), Palette.Brights[i], i + 1))]);
+        [.. CampLayout.TentGroups.Select((_, i) => new TentGroupMeshes(IslandTheme.OfAge(age), Palette.OfAge(age), Palette.Brights[i], i + 1))]);
 
     public Mesh[] Tiers { get; } = [.. new TentShapes(palette, colour).Tiers.Select(tier => tier.ToMesh())];
 
-    public Mesh EmptyPlot { get; } = SiteShapes.PeggedPlot(Size - 0.6f, Size - 0.6f, palette, colour).ToMesh();
+    public Mesh EmptyPlot { get; } =
+        SiteShapes.PeggedPlot(Size - 0.6f, Size - 0.6f, Emblems.Tent(colour), palette, colour).ToMesh();
 
     public Mesh Site { get; } = SiteShapes.Scaffolding(Size, Size, 5, palette).ToMesh();
 
@@ -30,10 +32,13 @@ internal sealed class TentGroupMeshes(Palette palette, Colour colour, int number
 
     public Mesh Harbour { get; } = HarbourShapes.Dressing(palette, colour).ToMesh();
 
-    /// <summary>A thicket on each plot, where nobody walks, and a padlocked sign in the fire's place.</summary>
-    public Mesh Wilderness { get; } = (
-        Shape.Many(TentGroupPlot.Tents.Count, slot => WildShapes.Thicket(palette, (number * 10) + slot).Move(TentGroupPlot.Tents[slot].Position))
-        + Fittings.Signboard(Emblems.Padlock(), colour, palette.WoodDark).Scale(1.25f)).ToMesh();
+    public Mesh[] Thickets { get; } =
+    [
+        .. TentGroupPlot.Tents.Select((_, slot) => WildShapes.Thicket(theme, (number * 10) + slot))
+            .Select(thicket => thicket.Near.ToMesh(thicket.Far)),
+    ];
+
+    public Mesh LockedSign { get; } = Fittings.Signboard(Emblems.Padlock(), colour, palette.WoodDark).Scale(1.25f).ToMesh();
 
     public static IReadOnlyList<TentGroupMeshes> Of(int age) => Cache[age];
 }

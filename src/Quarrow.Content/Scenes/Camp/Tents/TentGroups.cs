@@ -65,10 +65,22 @@ public static class TentGroups
             _atescukur = area.Add(Campfire(meshes)),
             ForSale = area.Add(Still(meshes.ForSale, "ForSale")),
             Area = area,
-            LockedLook = root.Add(Still(meshes.Wilderness, "Wilderness")),
+            LockedLook = root.Add(Wilderness(meshes)),
         };
         group.Cadirs.AddRange(Enumerable.Range(0, CadirGroup.SlotCount).Select(slot => TentSlots.AddTo(area, slot, meshes)));
         return root.Attach(group);
+    }
+
+    /// <summary>A thicket on each plot, where nobody walks anyway, and a padlocked sign in the fire's place.</summary>
+    private static Node Wilderness(TentGroupMeshes meshes)
+    {
+        Node wilderness = Still(meshes.LockedSign, "Wilderness");
+        foreach ((Place tent, Mesh thicket) in TentGroupPlot.Tents.Zip(meshes.Thickets))
+        {
+            wilderness.Add(At(tent.Position, new Model(thicket) { Still = true }));
+        }
+
+        return wilderness;
     }
 
     private static Node Harbour(Place quay, TentGroupMeshes meshes)

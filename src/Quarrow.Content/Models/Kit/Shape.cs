@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Models.Kit;
@@ -43,25 +44,33 @@ public sealed partial class Shape
     public static Shape Many(int count, Func<int, Shape> make) => Combine(Enumerable.Range(0, count).Select(make));
 
     /// <summary>The finished mesh, optionally with a plainer shape to be drawn from afar.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh ToMesh(Shape? distant = null)
     {
-        Dictionary<Vertex, int> welded = new(corners.Length / 2);
-        List<Vertex> vertices = new(corners.Length / 2);
+        // An open hash table of vertex numbers plus one. A dictionary is several times slower while the program is still cold.
+        int[] slots = new int[BitOperations.RoundUpToPowerOf2((uint)(corners.Length * 2) + 1)];
+        Vertex[] vertices = new Vertex[corners.Length];
         int[] indices = new int[corners.Length];
+        int count = 0;
         for (int i = 0; i < corners.Length; i++)
         {
-            if (welded.TryAdd(corners[i], vertices.Count))
+            float key = Vector3.Dot(corners[i].Position + corners[i].Normal, new Vector3(1.37f, 7.91f, 3.13f));
+            int slot = (int)(unchecked(BitConverter.SingleToUInt32Bits(key) * 0x9E3779B1) >> 8) & (slots.Length - 1);
+            while (slots[slot] != 0 && vertices[slots[slot] - 1] != corners[i])
             {
-                indices[i] = vertices.Count;
-                vertices.Add(corners[i]);
+                slot = (slot + 1) & (slots.Length - 1);
             }
-            else
+
+            if (slots[slot] == 0)
             {
-                indices[i] = welded[corners[i]];
+                vertices[count] = corners[i];
+                slots[slot] = ++count;
             }
+
+            indices[i] = slots[slot] - 1;
         }
 
-        return new Mesh([.. vertices], indices) { Distant = distant?.ToMesh() };
+        return new Mesh(vertices[..count], indices) { Distant = distant?.ToMesh() };
     }
 
     /// <summary>Changes every corner.</summary>

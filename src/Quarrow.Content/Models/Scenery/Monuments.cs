@@ -23,7 +23,7 @@ public static class Monuments
     public static Shape Totem(Palette palette)
     {
         Colour[] colours = [palette.Trim, palette.Wood, palette.Accent];
-        Shape wing = Extrude(palette.Canvas, 0.25f, (0.8f, 0), (2.2f, 0.3f), (3.1f, 1.5f), (0.8f, 1.1f))
+        Shape wing = Extrude(palette.WoodDark, 0.25f, (0.8f, 0), (2.2f, 0.3f), (3.1f, 1.5f), (0.8f, 1.1f))
             + Extrude(palette.Trim, 0.3f, (2.2f, 0.3f), (2.7f, 0.5f), (3.6f, 1.7f), (3.1f, 1.5f));
         return Shape.Many(3, i => Head(colours[i], 2, 2).Up(i * 2)) + wing.Up(4.4f).MirrorX()
             + Cone(0.42f, 1.2f, Palette.Gold, 4).RotateX(100).Move(0, 4.95f, 0.9f);

@@ -39,7 +39,8 @@ public static class Plants
 
     /// <summary>A rosette of arching leaves: a fern, or in a grey green an agave.</summary>
     public static Prop Fern(Colour leaves, float rise = 25) => Prop.Of(1.3f, 0, near =>
-        Trees.Frond(leaves, 2, near ? 3 : 2).RotateX(-rise).Up(0.1f).Around(near ? 7 : 5).Sway(0, 1.5f, 0.3f));
+        (near ? Trees.Frond(leaves, 2, 2) : Face(leaves, default, new(-0.5f, 0.2f, 1), new(0, -0.3f, 2), new(0.5f, 0.2f, 1)))
+            .RotateX(-rise).Up(0.1f).Around(near ? 7 : 5).Sway(0, 1.5f, 0.3f));
 
     public static Prop Toadstools(Colour cap) => new(
         Shape.Many(3, i => (Lathe(Palette.Cream, 4, (0.16f, 0), (0.12f, 0.55f)) + Dome(0.45f, cap, 6, 2).Scale(1, 0.7f, 1).Up(0.5f))

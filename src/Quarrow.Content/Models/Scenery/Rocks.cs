@@ -18,16 +18,29 @@ public static class Rocks
             .PaintFaces((centre, normal) => normal.Y > 0.85f && centre.Y > 2 ? turf : null),
         1.7f, 2.2f);
 
-    /// <summary>A mountain of a radius and height, spun from a profile of shares of both and then broken into ridges.</summary>
-    public static Shape Mountain(float radius, float height, (float Radius, float Y)[] profile, int seed, float ruggedness)
+    /// <summary>A tall column of rock with a turf ledge on top.</summary>
+    public static Prop Buttress(Colour stone, Colour turf, float radius, float height, int seed)
     {
-        int sides = radius > 15 ? 16 : 11;
+        Shape column = Lathe(stone, 6, (radius * 1.15f, -2), (radius, height * 0.45f), (radius * 0.86f, height - 0.6f));
+        Shape cap = Lathe(turf, 6, (radius * 0.86f, height - 0.6f), (radius * 0.8f, height), (0, height + 0.2f));
+        return new Prop(Weathered((column + cap).Roughen(radius * 0.11f, seed), seed), radius, radius);
+    }
+
+    /// <summary>
+    /// A mountain of a radius and height, spun from a profile of shares of both and then broken into ridges, by an amount that
+    /// depends on the direction from its middle.
+    /// </summary>
+    public static Shape Mountain(float radius, float height, (float Radius, float Y)[] profile, int seed, Func<Vector3, float> ruggedness)
+    {
+        int sides = radius > 15 ? 18 : 12;
         Vector3[][] rings = [.. profile.Select((level, ring) => Circle(1, sides).Select((way, side) =>
         {
-            float ridge = (0.55f * Noise.Hash(side, 0, seed)) + (0.45f * Noise.Hash(side, ring + 1, seed));
+            // Ridges and gullies take turns round the mountain and run all the way down it.
+            float ridge = (side % 2 == 0 ? 0.3f : -0.3f) + (0.45f * Noise.Hash(side, 0, seed)) + (0.3f * Noise.Hash(side, ring + 1, seed));
             Vector3 turned = Vector3.Transform(way, Angles.Euler(0, Noise.Hash(side, ring + 20, seed) * 100 / sides, 0));
-            float lift = level.Radius == 0 || level.Y <= 0 || level.Y >= 1 ? 0 : Noise.Hash(side, ring + 40, seed) * 0.22f;
-            return (turned * radius * level.Radius * (1 + (ridge * ruggedness))) with { Y = height * (level.Y + (lift * ruggedness)) };
+            float lift = level.Y is > 0 and < 1 && level.Radius > 0 ? Noise.Hash(side, ring + 40, seed) * 0.22f : 0;
+            float rough = ruggedness(way);
+            return (turned * radius * level.Radius * (1 + (ridge * rough))) with { Y = height * (level.Y + (lift * rough)) };
         }).ToArray())];
         Faces faces = new(Colour.White);
         for (int ring = 1; ring < rings.Length; ring++)

@@ -27,30 +27,30 @@ public static class Trees
     public static Prop Broadleaf(Colour leaves, Colour bark, int seed, float spread = 1) => Prop.Of(2.7f * spread, 0.7f, near =>
     {
         Shape crown = Blob(2.9f, leaves, seed, 0.17f, near ? 1 : 0).Scale(near ? 0.92f : 1).Up(6)
-            + Shape.Many(near ? 3 : 2, i => Blob(1.9f, leaves, seed + i + 1).Move(2, 4.7f + (i * 0.4f), 0).RotateY(i * 140));
+            + Shape.Many(near ? 3 : 2, i => Lobe(1.9f, leaves, seed + i + 1, near).Move(2, 4.7f + (i * 0.4f), 0).RotateY(i * 140));
         Shape limbs = near ? Rod(new(0, 2, 0), new(1.7f, 4.4f, 0), 0.26f, bark, 4) : Shape.Empty;
         return (Trunk(0.55f, 4.5f, bark, near) + limbs + Foliage(crown.Scale(spread, 1, spread), leaves, seed)).Sway(3, 9, 0.7f);
     });
 
     /// <summary>Slender, with a white trunk.</summary>
-    public static Prop Birch(Colour leaves, int seed) => Prop.Of(1.9f, 0.5f, near =>
+    public static Prop Birch(Colour leaves, int seed) => Prop.Of(2.2f, 0.5f, near =>
     {
         Shape marks = near
             ? Shape.Many(3, i => Panel(0.34f, 0.16f, Palette.Ink).Move(0, 0.8f + (i * 0.9f), 0.33f).RotateY(i * 72))
             : Shape.Empty;
         Shape crown = Blob(2, leaves, seed, 0.16f, near ? 1 : 0).Scale(1, 1.55f, 1).Up(6.6f)
-            + Blob(1.3f, leaves, seed + 1).Move(1.2f, 4.8f, 0.4f);
+            + Lobe(1.3f, leaves, seed + 1, near).Move(1.2f, 4.8f, 0.4f);
         return (Trunk(0.38f, 5, Palette.Cream, near) + marks + Foliage(crown, leaves, seed)).Sway(3, 9);
     });
 
-    public static Prop Palm(Colour fronds, Colour bark, float height, float lean) => Prop.Of(2.5f, 0.6f, near =>
+    public static Prop Palm(Colour fronds, Colour bark, float height, float lean) => Prop.Of(2.9f, 0.6f, near =>
     {
-        Vector3[] spine = Curves.Sample(near ? 6 : 3, t => new Vector3(lean * t * t, height * t, 0));
-        Shape trunk = Tube(spine, 0.52f, bark, near ? 6 : 4, 0.3f)
+        Vector3[] spine = Curves.Sample(near ? 6 : 2, t => new Vector3(lean * t * t, height * t, 0));
+        Shape trunk = Tube(spine, 0.52f, bark, near ? 5 : 3, 0.3f)
             .PaintFaces((centre, _) => (int)(centre.Y / height * 6) % 2 == 0 ? bark.Shade(0.86f) : null);
-        Shape crown = Shape.Many(near ? 9 : 7, i => Frond(fronds.Shade(1 - (i % 3 * 0.08f)), 4.4f, near ? 4 : 2)
-            .RotateX(i % 2 == 0 ? 4 : -22).RotateY(i * (near ? 40 : 51.4f)));
-        Shape nuts = near ? Blob(0.36f, bark.Shade(0.55f)).Move(0.45f, -0.4f, 0).Around(3) : Shape.Empty;
+        Shape crown = Shape.Many(near ? 8 : 6, i => Frond(fronds.Shade(1 - (i % 3 * 0.08f)), 4.4f, near ? 3 : 2)
+            .RotateX(i % 2 == 0 ? 4 : -22).RotateY(i * (near ? 45 : 60)));
+        Shape nuts = near ? Sphere(0.42f, bark.Shade(0.55f), 4, 2).Move(0.45f, -0.4f, 0).Around(3) : Shape.Empty;
         return (trunk + (crown + nuts).Move(spine[^1])).Sway(1, height);
     });
 
@@ -85,6 +85,10 @@ public static class Trees
     /// <summary>Deep underneath and sunlit on top.</summary>
     internal static Shape Foliage(Shape crown, Colour leaves, int seed) =>
         crown.Gradient(leaves.Shade(0.76f), leaves.Mix(Colour.Hex(0xFFFBD0), 0.24f)).Jitter(0.035f, seed);
+
+    /// <summary>A lesser part of a crown; from afar only its outer upper side is kept.</summary>
+    private static Shape Lobe(float radius, Colour leaves, int seed, bool near) =>
+        Blob(radius, leaves, seed).Where((centre, _) => near || centre.X + centre.Y > -0.5f * radius);
 
     private static Shape Trunk(float radius, float height, Colour bark, bool near) => near
         ? Lathe(bark, 5, (radius * 1.5f, -0.6f), (radius, 0.7f), (radius * 0.7f, height)).Grounded()

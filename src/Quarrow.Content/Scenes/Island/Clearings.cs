@@ -24,8 +24,8 @@ public static class Clearings
 
     private static readonly Plot[] Yards =
     [
-        CampLayout.Wc.Building, CampLayout.Wc.Forecourt, CampLayout.Laundry.Building, CampLayout.Laundry.Forecourt,
-        CampLayout.Restaurant.Building, CampLayout.Cleaning.Building, CampLayout.Shore.SwimQueue, CampLayout.Shore.JetSkiBeach,
+        new("washing yard", 1.5f, -35, 50, 20), CampLayout.Restaurant.Building, CampLayout.Cleaning.Building,
+        CampLayout.Shore.SwimQueue, CampLayout.Shore.JetSkiBeach,
     ];
 
     /// <summary>To the nearest place where something is, or will be, built.</summary>

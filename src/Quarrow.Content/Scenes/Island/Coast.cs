@@ -16,21 +16,20 @@ public sealed class Coast
 
     private static readonly Vector2 Corner = new(-250, -220);
 
-    // Anticlockwise from above, starting at the first pier.
-    private static readonly (float X, float Z)[] Least =
+    // From the west end of the road, round the front, to its east end.
+    private static readonly (float X, float Z)[] NearShore =
     [
-        (0, 64), (14, 64), (24, 62.5f), (28, 54), (29, 44), (36, 38.5f), (47, 37.5f), (58, 38.5f), (65, 44), (68, 52), (76, 55),
-        (85, 52.5f), (96, 48.5f), (108, 44), (115, 38), (114, 26), (109, 17), (101, 9), (102, 0), (114, -9), (125, -16),
-        (130, -27), (129, -42), (132, -54), (138, -66), (139, -84), (132, -102), (114, -114), (88, -124), (56, -136),
-        (20, -142), (-25, -144), (-64, -136), (-96, -122), (-120, -111), (-135, -98), (-142, -82), (-141, -68), (-130, -55),
-        (-118, -45), (-117, -38), (-123, -28), (-125, -17), (-122, -7), (-111, 1), (-101, 8), (-100, 16), (-101, 26),
-        (-100, 38), (-99, 48), (-91, 54), (-79, 58), (-66, 62), (-54, 63), (-40, 62.5f), (-27, 62.5f), (-14, 64),
+        (-135, -98), (-142, -82), (-141, -68), (-130, -55), (-118, -45), (-117, -38), (-123, -28), (-125, -17), (-122, -7),
+        (-111, 1), (-101, 8), (-100, 16), (-101, 26), (-100, 38), (-99, 48), (-91, 54), (-79, 58), (-66, 62), (-54, 63),
+        (-40, 62.5f), (-27, 62.5f), (-14, 64), (0, 64), (14, 64), (24, 62.5f), (28, 54), (29, 44), (36, 38.5f), (47, 37.5f),
+        (58, 38.5f), (65, 44), (68, 52), (76, 55), (85, 52.5f), (96, 48.5f), (108, 44), (115, 38), (114, 26), (109, 17),
+        (101, 9), (102, 0), (114, -9), (125, -16), (130, -27), (129, -42), (132, -54), (138, -66), (139, -84), (132, -102),
     ];
 
-    public Coast(int seed, float growth, IEnumerable<Islet> islets)
+    public Coast(IslandTheme theme, int seed)
     {
-        Outline = Grown(seed, growth);
-        Rings = [Outline, .. islets.Select(islet => islet.Outline)];
+        Outline = Grown(theme, seed);
+        Rings = [Outline, .. theme.Islets.Select(islet => islet.Outline)];
         float[] distances = new float[Columns * Rows];
         Parallel.For(0, Rows, row => FillRow(row, distances.AsSpan(row * Columns, Columns)));
         Map = new ShoreMap(Corner, Spacing, Columns, distances);
@@ -63,7 +62,7 @@ public sealed class Coast
         return new Vector2(-along.Y, along.X);
     }
 
-    private static Vector2[] Grown(int seed, float growth)
+    private static Vector2[] Grown(IslandTheme theme, int seed)
     {
         Plot[] keepClear =
         [
@@ -73,14 +72,14 @@ public sealed class Coast
         ];
         Vector2[] least =
         [
-            .. Curves.Through([.. Least.Select(p => new Vector3(p.X, 0, p.Z))], 4, closed: true)
+            .. Curves.Through([.. NearShore.Concat(theme.FarShore).Select(p => new Vector3(p.X, 0, p.Z))], 4, closed: true)
                 .SkipLast(1).Select(p => new Vector2(p.X, p.Z)),
         ];
         return [.. least.Select((point, i) =>
         {
-            float room = Math.Max(0, keepClear.Min(plot => plot.DistanceTo(point)) - 2) * 0.55f;
-            float wish = Ramp.Smooth(-0.6f, 0.7f, Noise.Layered(point.X / 19, point.Y / 19, seed));
-            return point + (Outward(least, i) * Math.Min(room, growth) * wish);
+            float room = Math.Max(0, keepClear.Min(plot => plot.DistanceTo(point)) - 2) * 0.6f * Ramp.Linear(-110, -90, point.Y);
+            float wish = Ramp.Smooth(-0.45f, 0.45f, Noise.Layered(point.X / 15, point.Y / 15, seed));
+            return point + (Outward(least, i) * Math.Min(room, theme.Headlands) * wish);
         })];
     }
 

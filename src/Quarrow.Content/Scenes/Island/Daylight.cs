@@ -11,14 +11,14 @@ public static class Daylight
     private const float BlendSeconds = 5;
 
     private static readonly float[] Day = Channels(new(-0.55f, 0.75f, 0.35f), 0xFFF0D2, 0xA9C4EE, 0xA39580, 0xBFE6F2, 0);
-    private static readonly float[] Evening = Channels(new(-0.78f, 0.46f, 0.36f), 0xFFC283, 0xC7A0CC, 0xB08078, 0xFFBFA8, 0.4f);
-    private static readonly float[] Night = Channels(new(-0.4f, 0.8f, 0.42f), 0x6680C4, 0x5468B8, 0x303860, 0x24356B, 1);
+    private static readonly float[] Evening = Channels(new(-0.72f, 0.54f, 0.44f), 0xFFD08E, 0xDDB4DC, 0xC89488, 0xFFBFA8, 0.36f);
+    private static readonly float[] Night = Channels(new(-0.4f, 0.8f, 0.42f), 0x6288D8, 0x5878D4, 0x34407A, 0x24356B, 1);
 
     private static readonly SeaMaterial[] Seas =
     [
         new(Hex(0x6BE6D4), Hex(0x1F8AD0), White),
-        new(Hex(0x8AD0C0), Hex(0x5468B4), Hex(0xFFE0C8)),
-        new(Hex(0x2C7896), Hex(0x142A5E), Hex(0x9DB8E8)),
+        new(Hex(0x9CDCC4), Hex(0x6C70C0), Hex(0xFFE0C8)),
+        new(Hex(0x2C7CA4), Hex(0x16306E), Hex(0x9DB8E8)),
     ];
 
     private static readonly AnimatorController Phases = new(Day,

@@ -30,6 +30,13 @@ public sealed class Garden(Terrain terrain)
         return false;
     }
 
+    /// <summary>Whether something this tall would hide those who pass on a path or the road.</summary>
+    public static bool HidesWay(Vector2 point, float height)
+    {
+        Vector2 behind = point - new Vector2(0, height * Shadowing * 0.45f);
+        return Clearings.ToPath(behind) < 0.5f || CampLayout.Road.DistanceTo(behind) < 0;
+    }
+
     /// <summary>Plants a prop whatever is there already.</summary>
     public void Put(Planted item)
     {

@@ -12,7 +12,7 @@ public sealed class IslandPlan
     private IslandPlan(int age)
     {
         Theme = IslandTheme.OfAge(age);
-        Coast = new Coast(age, Theme.Headlands, Theme.Islets);
+        Coast = new Coast(Theme, age);
         Terrain = new Terrain(Coast, Theme, age);
         Garden garden = new(Terrain);
         foreach (Crag crag in Crags)
@@ -20,8 +20,8 @@ public sealed class IslandPlan
             garden.Reserve(crag.Place.Flat, crag.Radius - 1);
         }
 
-        garden.Put(new Prop(Theme.Landmarks.East, 10) { Light = 16 }, new Vector2(88, -113));
-        garden.Put(new Prop(Theme.Landmarks.West, 10) { Light = 16 }, new Vector2(-96, -113));
+        garden.Put(new Planted(new Prop(Theme.Landmarks.East, 10) { Light = 16 }, Place.OnGround(88, -113)));
+        garden.Put(new Planted(new Prop(Theme.Landmarks.West, 10) { Light = 16 }, Place.OnGround(-96, -113)));
         new Grounds(this, garden).SetOut();
         new Wilds(this, garden, age).Sow();
         Scenery = garden.Planted;
@@ -45,7 +45,8 @@ public sealed class IslandPlan
     public IEnumerable<Vector2[]> Obstacles => Scenery
         .Where(item => item is { Meadow: null, Prop.Solid: > 0 } && item.Place.Position.Z > CampLayout.Road.Centre.Z)
         .Select(item => NavArea.Circle(item.Place.Flat, item.Prop.Solid * item.Scale, item.Prop.Solid > 2 ? 8 : 4))
-        .Concat(Crags.Select(crag => NavArea.Circle(crag.Place.Flat, crag.Radius, 14)));
+        .Concat(Crags.Select(crag => NavArea.Circle(crag.Place.Flat, crag.Radius + 0.5f, 14)))
+        .Concat(Relief.Shoulders.Select(peak => NavArea.Circle(new Vector2(peak.X, peak.Z), peak.Radius * 0.8f)));
 
     public static IslandPlan Of(int age) => Cache[age];
 }

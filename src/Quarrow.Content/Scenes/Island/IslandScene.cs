@@ -1,5 +1,7 @@
+using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Platform.Animation;
+using Quarrow.Platform.Particles;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Island;
@@ -25,6 +27,12 @@ public sealed class IslandScene
         {
             Root.Add(item.Place.ToNode("Lamp")).Attach(new Lamp { Range = item.Prop.Light });
         }
+
+        if (plan.Theme.Relief.Volcano is Peak volcano)
+        {
+            Root.Add(new Node("Smoke") { LocalPosition = new Vector3(volcano.X, volcano.Height, volcano.Z) })
+                .Attach(new ParticleEmitter(Smoke()) { Emitting = true });
+        }
     }
 
     public Node Root { get; } = new("Island");
@@ -38,4 +46,10 @@ public sealed class IslandScene
 
     /// <summary>Makes the slow parts ahead of time, on any thread.</summary>
     public static void Prepare(int age) => Parallel.Invoke(() => IslandMeshes.Of(age), () => CampGround.Of(age));
+
+    private static ParticleStyle Smoke() => new(Shapes.Blob(1, Palette.Cream).ToMesh())
+    {
+        Shading = Shading.Lit, Rate = 1.6f, Life = 7, Sizes = [0.5f, 2.2f, 2.6f, 0],
+        Velocity = new Vector3(1.6f, 1.8f, 0), Scatter = new Vector3(0.5f), Spin = new Vector3(20),
+    };
 }

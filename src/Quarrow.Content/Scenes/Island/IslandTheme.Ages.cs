@@ -15,8 +15,18 @@ public sealed partial record IslandTheme
     private static IslandTheme PineCove(Palette p) => new()
     {
         Palette = p,
-        Islets = [new(-150, -128, 9), new(146, -130, 11), new(131, 26, 5), new(-152, 18, 9), new(-70, 100, 6), new(76, 98, 7)],
-        Relief = new Relief(Relief.Alpine, [new(-52, -122, 22, 24), new(8, -124, 23, 27), new(40, -121, 18, 19), new(-20, -132, 24, 24), new(62, -124, 13, 11), new(-72, -120, 13, 12)]),
+        FarShore =
+        [
+            (114, -114), (96, -124), (76, -126), (56, -137), (20, -144), (-25, -144), (-64, -138), (-96, -126), (-120, -112),
+        ],
+        Islets =
+        [
+            new(-150, -128, 9), new(146, -130, 11), new(131, 24, 5), new(-152, 18, 9), new(-66, 104, 6), new(76, 100, 7),
+        ],
+        Relief = new Relief(Relief.Alpine,
+        [
+            new(-56, -123, 20, 21), new(14, -124, 22, 23), new(42, -121, 17, 18), new(62, -122, 13, 11), new(-75, -119, 12, 11),
+        ]),
         Trees =
         [
             Broadleaf(p.Leaf.Mix(Yellow, 0.3f), p.WoodDark, 4), Broadleaf(p.Leaf, p.WoodDark, 1), Pine(p.LeafDeep.Mix(p.Leaf, 0.25f), p.WoodDark, 3),
@@ -31,8 +41,20 @@ public sealed partial record IslandTheme
     private static IslandTheme PalmLagoon(Palette p) => new()
     {
         Palette = p, Headlands = 15, BeachWidth = 14, Cliffs = 0.12f, Woods = 0.75f,
-        Islets = [new(-152, -130, 7), new(150, -128, 8), new(136, 30, 7), new(-146, 30, 8), new(-66, 98, 9), new(-86, 104, 4), new(80, 96, 9), new(98, 102, 4)],
-        Relief = new Relief(Relief.Towers, [new(-56, -119, 12, 21), new(6, -120, 13, 26), new(27, -124, 12, 19), new(50, -119, 11, 23), new(-34, -132, 15, 20), new(-140, -140, 8, 13), new(128, -136, 8, 14)])
+        FarShore =
+        [
+            (112, -110), (98, -122), (78, -121), (66, -109), (44, -109), (30, -126), (4, -136), (-30, -126), (-48, -112), (-70, -109),
+            (-84, -121), (-104, -123), (-118, -109),
+        ],
+        Islets =
+        [
+            new(-140, -136, 10), new(128, -134, 9), new(54, -130, 10), new(-62, -130, 11), new(128, 18, 7), new(136, 40, 5),
+            new(-132, 34, 6), new(-66, 104, 9), new(-86, 110, 4), new(80, 96, 9), new(24, 88, 4),
+        ],
+        Relief = new Relief(Relief.Towers,
+        [
+            new(8, -121, 13, 23), new(26, -119, 9, 14), new(55, -131, 8, 16), new(-63, -131, 9, 17), new(-141, -137, 7, 12), new(129, -135, 6, 11),
+        ])
         {
             TreeLine = 0.45f, SnowLine = 0.75f,
         },
@@ -45,9 +67,20 @@ public sealed partial record IslandTheme
 
     private static IslandTheme AutumnFjord(Palette p) => new()
     {
-        Palette = p, Headlands = 12, BeachWidth = 5, Cliffs = 0.95f, Woods = 0.9f,
-        Islets = [new(-156, -124, 12), new(152, -126, 13), new(134, 34, 4), new(-150, 12, 11), new(-64, 96, 4), new(-74, 102, 5), new(72, 100, 4)],
-        Relief = new Relief(Relief.Alpine, [new(-54, -124, 23, 30), new(6, -126, 24, 32), new(34, -122, 19, 27), new(58, -122, 17, 22), new(-24, -134, 26, 30), new(-156, -126, 15, 20), new(152, -128, 16, 22), new(116, -122, 14, 17)])
+        Palette = p, Headlands = 12, BeachWidth = 5, Cliffs = 0.95f, Woods = 0.8f,
+        FarShore =
+        [
+            (128, -124), (108, -140), (84, -136), (74, -122), (69, -109), (62, -122), (54, -146), (10, -150), (-40, -148), (-66, -138),
+            (-74, -122), (-78, -109), (-84, -122), (-96, -140), (-124, -134), (-134, -116),
+        ],
+        Islets =
+        [
+            new(-160, -132, 12), new(156, -126, 13), new(126, 20, 4), new(-150, 12, 11), new(-64, 102, 4), new(-74, 108, 5), new(72, 100, 4),
+        ],
+        Relief = new Relief(Relief.Alpine,
+        [
+            new(-54, -124, 20, 24), new(12, -126, 23, 24), new(42, -123, 19, 24), new(-160, -133, 14, 18), new(156, -128, 15, 20), new(113, -124, 16, 20), new(-119, -124, 14, 18),
+        ])
         {
             TreeLine = 0.15f, SnowLine = 0.5f,
         },
@@ -63,9 +96,19 @@ public sealed partial record IslandTheme
 
     private static IslandTheme RedRockOasis(Palette p) => new()
     {
-        Palette = p, Headlands = 6, BeachWidth = 10, Cliffs = 0.7f, Woods = 0.5f,
-        Islets = [new(-148, -130, 10), new(144, -128, 9), new(133, 22, 4), new(-148, 24, 6), new(-72, 100, 5)],
-        Relief = new Relief(Relief.Mesa, [new(-54, -123, 18, 17), new(12, -124, 19, 21), new(46, -121, 14, 13), new(-22, -134, 18, 15), new(64, -113, 5, 16), new(-148, -130, 8, 15), new(144, -128, 7, 17)])
+        Palette = p, Headlands = 6, BeachWidth = 10, Cliffs = 0.7f, Woods = 0.62f,
+        FarShore =
+        [
+            (126, -116), (104, -128), (70, -140), (30, -165), (-20, -168), (-70, -158), (-104, -132), (-126, -118),
+        ],
+        Islets =
+        [
+            new(-148, -134, 10), new(144, -132, 9), new(128, 20, 4), new(-148, 24, 6), new(-72, 104, 5),
+        ],
+        Relief = new Relief(Relief.Mesa,
+        [
+            new(-60, -123, 16, 13), new(16, -124, 19, 16), new(46, -121, 12, 10), new(64, -114, 4.5f, 16), new(-148, -134, 8, 15), new(144, -132, 7, 17),
+        ])
         {
             TreeLine = 0, SnowLine = 2, Strata = 0.55f, Ruggedness = 0.12f,
         },
@@ -79,10 +122,21 @@ public sealed partial record IslandTheme
     private static IslandTheme BlossomVolcano(Palette p) => new()
     {
         Palette = p, Headlands = 11, BeachWidth = 7, Cliffs = 0.6f,
-        Islets = [new(-148, -126, 7), new(148, -132, 8), new(134, 28, 6), new(-150, 20, 7), new(-68, 102, 7), new(84, 100, 5)],
-        Relief = new Relief(Relief.Alpine, [new(-56, -121, 17, 14), new(-24, -132, 20, 16), new(64, -124, 13, 10)])
+        FarShore =
+        [
+            (116, -110), (102, -122), (82, -126), (64, -134), (36, -150), (2, -140), (-24, -124), (-46, -128), (-64, -131), (-78, -116),
+            (-92, -108.5f), (-114, -108.5f),
+        ],
+        Islets =
+        [
+            new(-138, -132, 7), new(140, -130, 8), new(129, 20, 6), new(-150, 20, 7), new(-68, 104, 7), new(84, 100, 5),
+        ],
+        Relief = new Relief(Relief.Alpine,
+        [
+            new(-58, -119, 14, 14), new(68, -119, 11, 9),
+        ])
         {
-            Volcano = new Peak(24, -129, 31, 21), TreeLine = 0.36f,
+            Volcano = new Peak(32, -126, 27, 17), TreeLine = 0.36f, SnowLine = 0.78f,
         },
         Trees =
         [
@@ -92,7 +146,7 @@ public sealed partial record IslandTheme
         Shrubs = [Bush(p.Bloom, 1), Bush(p.GrassDeep, 2, p.Leaf), Bush(p.LeafDeep, 3), Rocks.Boulder(p.Rock, 5)],
         Flowers = Beds(p, p.Leaf, Palette.Cream, Violet),
         Monument = Monuments.StoneLantern(p),
-        Landmarks = (Pagoda(p), Gateway(p)),
+        Landmarks = (Pagoda(p), Gateway(p).Move(-4, -1.5f, -5)),
     };
 
     private static Prop[] Beds(Palette palette, params Colour[] petals) =>

@@ -19,6 +19,9 @@ public sealed partial record IslandTheme
     /// <summary>The share of the free ground that is wooded.</summary>
     public float Woods { get; init; } = 0.8f;
 
+    /// <summary>The waterline beyond the road, from east to west.</summary>
+    public required (float X, float Z)[] FarShore { get; init; }
+
     public required Islet[] Islets { get; init; }
 
     public required Relief Relief { get; init; }

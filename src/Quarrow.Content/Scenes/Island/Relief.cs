@@ -13,6 +13,8 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
     // Peaks are narrower from front to back, to fit between the road and the far shore.
     private const float Squeeze = 0.72f;
 
+    private static readonly Colour Shade = Colour.Hex(0x7C7FB0);
+
     private static readonly (float Radius, float Y)[] Crater =
         [(1.1f, -0.1f), (0.85f, 0.12f), (0.62f, 0.34f), (0.44f, 0.6f), (0.32f, 0.85f), (0.26f, 1), (0.2f, 0.9f), (0, 0.9f)];
 
@@ -36,9 +38,12 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
     /// <summary>How strongly the rock is banded.</summary>
     public float Strata { get; init; } = 0.08f;
 
-    public float Ruggedness { get; init; } = 0.24f;
+    public float Ruggedness { get; init; } = 0.26f;
 
-    public IEnumerable<Peak> AllPeaks => Volcano is null ? Peaks : [.. Peaks, Volcano];
+    /// <summary>The two lesser summits of the climbers' mountain, under which the road passes.</summary>
+    public static IReadOnlyList<Peak> Shoulders { get; } = [new(-36, -101, 14, 19), new(-9, -102, 13, 22)];
+
+    public IEnumerable<Peak> AllPeaks => Peaks.Concat(Shoulders).Concat(Volcano is null ? [] : [Volcano]);
 
     /// <summary>How far up a peak a point is, from 0 at its foot to 1 under its top; negative away from all of them.</summary>
     public float Uphill(Vector2 point) =>
@@ -46,40 +51,56 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
 
     public Shape Model(Peak peak, Palette palette)
     {
-        Shape body = Painted(
-            Rocks.Mountain(peak.Radius, peak.Height, peak == Volcano ? Crater : Profile, (int)peak.X, Ruggedness / (peak == Volcano ? 2 : 1)),
-            peak.Height, palette);
-        return (peak == Volcano ? body + Lava(body, peak) : body).Scale(1, 1, Squeeze).Move(peak.X, CampLayout.GroundLevel, peak.Z);
+        Shape body = peak == Volcano
+            ? VolcanoModel(peak, palette)
+            : Painted(Rocks.Mountain(peak.Radius, peak.Height, Profile, (int)peak.X, _ => Ruggedness), peak.Height, palette);
+        return body.Scale(1, 1, Squeeze).Move(peak.X, CampLayout.GroundLevel, peak.Z);
     }
 
-    /// <summary>A ride's rock. It stays close to its cone, because the ride is built on that.</summary>
+    /// <summary>A ride's rock. Its front stays close to its cone, because the ride is built on that.</summary>
     public Shape Model(Crag crag, Palette palette)
     {
         const int Steps = 6;
+        float top = crag.TopRadius / crag.Radius;
         (float, float)[] profile =
-        [
-            .. Enumerable.Range(0, Steps + 1).Select(i => (float.Lerp(1, crag.TopRadius / crag.Radius, (float)i / Steps), (float)i / Steps)),
-            (0, 1),
-        ];
-        Shape body = Rocks.Mountain(crag.Radius, crag.Height, profile, (int)crag.Height, 0.1f);
-        bool isMountain = crag.TopRadius < crag.Radius / 2;
-        Shape painted = isMountain
-            ? Painted(body, crag.Height, palette)
-            : (this with { TreeLine = 0, SnowLine = 2 }).Painted(body, crag.Height, palette)
-                .PaintFaces((centre, _) => centre.Y > crag.Height - 0.01f ? palette.Grass : null);
-        return painted.Move(crag.Place.Position);
+            [.. Enumerable.Range(0, Steps + 1).Select(i => (float.Lerp(1, top, (float)i / Steps), (float)i / Steps)), (0, 1)];
+        float front = 0.7f / crag.Radius;
+        Shape body = Rocks.Mountain(
+            crag.Radius, crag.Height, profile, (int)crag.Height, way => float.Lerp(front, 0.24f, Ramp.Linear(0.9f, 0.4f, way.Z)));
+        if (top < 0.5f)
+        {
+            // A horn behind the level top gives the mountain its point.
+            Shape horn = Rocks.Mountain(8, 15, Profile, 3, _ => Ruggedness).Move(0.5f, crag.Height - 9.5f, -6);
+            return Painted(body + horn, crag.Height + 3, palette).Move(crag.Place.Position);
+        }
+
+        return (this with { TreeLine = 0, SnowLine = 2 }).Painted(body, crag.Height, palette)
+            .PaintFaces((centre, _) => centre.Y > crag.Height - 0.01f ? palette.Grass.Mix(palette.GrassDeep, 0.4f) : null)
+            .Jitter(0.03f, 1).Move(crag.Place.Position);
     }
 
-    private static Shape Lava(Shape cone, Peak peak) => cone
-        .Where((centre, _) => float.Hypot(centre.X, centre.Z) < peak.Radius * 0.2f
-            || (centre.Y > peak.Height * 0.5f && MathF.Abs(Angles.YawOf(centre) - 22) < 7))
-        .Gradient(Colour.Hex(0xE8402A), Colour.Hex(0xFFB02E)).Glow().Up(0.1f);
+    private Shape VolcanoModel(Peak peak, Palette palette)
+    {
+        (float Radius, float Y)[] slope = Crater[1..^2];
+        Shape cone = (this with { SnowLine = 2 })
+            .Painted(Rocks.Mountain(peak.Radius, peak.Height, Crater, 1, _ => 0.07f), peak.Height, palette with { Rock = palette.Rock.Shade(0.7f) });
+        Shape flows = Shape.Many(3, flow => Shapes.Tube(
+            [
+                .. slope.Skip(flow == 1 ? 0 : flow + 1).Select((level, i) => new Place(default, ((flow - 1) * 42) + (Noise.Hash(i, flow) * 9))
+                    .ToWorld(new Vector3(0, level.Y * peak.Height, level.Radius * peak.Radius))),
+            ],
+            0.5f, Colour.White, 5, 1.3f));
+        Shape lake = Shapes.Disc(peak.Radius * 0.23f, Colour.White).Up(peak.Height * 0.95f);
+        return cone + (flows + lake).Gradient(Colour.Hex(0xE8402A), Colour.Hex(0xFF9E2E)).Glow();
+    }
 
     private Shape Painted(Shape rock, float height, Palette palette) => rock.PaintFaces((centre, normal) =>
     {
         float share = (centre.Y / height) + (0.07f * Noise.Smooth(centre.X / 4, centre.Z / 4));
+        // Faces turned from the sun are painted cooler, which models the rock more boldly than the light alone does.
+        Colour stone = palette.Rock.Mix(palette.Sand, 0.16f * Math.Max(0, -normal.X)).Mix(Shade, 0.25f * Math.Max(0, normal.X));
         return share + (0.15f * (normal.Y - 0.6f)) > SnowLine ? palette.Peak
             : share + (0.4f * (0.6f - normal.Y)) < TreeLine && TreeLine > 0 ? palette.GrassDeep.Mix(palette.Grass, normal.Y * 0.4f)
-            : palette.Rock.Shade(0.88f + (share * 0.2f)).Mix(palette.Peak, (int)(centre.Y / height * 5.9f) % 2 * Strata);
+            : stone.Shade(0.88f + (share * 0.2f)).Mix(palette.Peak, (int)(centre.Y / height * 5.9f) % 2 * Strata);
     }).Jitter(0.04f);
 }

@@ -28,10 +28,14 @@ internal static class Roadway
             parts.Add(coast.Inland(new Vector2(x, road.Centre.Z)) < 7 ? causeway.Move(x, 0, 0) : Shape.Empty);
         }
 
-        Crag mountain = CampLayout.MountainClimb.Crag!;
         (float, float)[] arch = [(-5.5f, 0), (5.5f, 0), (5.5f, 4.5f), (3, 7), (-3, 7), (-5.5f, 4.5f)];
-        Shape portal = Extrude(palette.Stone, 9, arch).Jitter() + Extrude(Palette.Ink, 0.1f, arch).Scale(0.78f).Move(0, 0, 4.55f);
-        parts.Add(portal.RotateY(90).Move(mountain.Radius - 4.5f, 0, 0).MirrorX().Move(mountain.Place.Position.X, 0, 0));
+        Shape portal = Extrude(palette.Rock, 9, arch).Move(0, 0, -4).Jitter() + Extrude(palette.Stone, 1, arch).Scale(1.08f).Move(0, 0, 1)
+            + Extrude(Palette.Ink, 0.1f, arch).Scale(0.8f).Move(0, 0, 1.6f);
+        foreach ((Peak shoulder, int side) in Relief.Shoulders.Zip([-1, 1]))
+        {
+            parts.Add(portal.Scale(0.9f, 0.8f, 1).RotateY(side * 90).Move(shoulder.X + (side * shoulder.Radius * 0.9f), 0, 0));
+        }
+
         return parts.ToShape().Move(road.Centre);
     }
 }

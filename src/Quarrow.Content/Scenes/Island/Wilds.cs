@@ -13,12 +13,31 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
 
     public void Sow()
     {
+        Buttresses();
         Cliffs();
         Slopes();
         Woods();
         Meadows();
         Undergrowth();
         Strand();
+    }
+
+    /// <summary>Steps of rock against the backs and sides of the rides' crags, some with a tree on top.</summary>
+    private void Buttresses()
+    {
+        (float X, float Z, float Radius, float Height)[] steps =
+        [
+            (2, -87, 4.6f, 12), (-0.5f, -81, 3.2f, 6), (18, -90.5f, 4.2f, 10.5f), (23, -92.5f, 2.8f, 5), (2.5f, -77.5f, 2, 2.6f),
+            (129, -88, 5.2f, 17), (135, -85, 4.2f, 10.5f), (132.5f, -79, 3, 5.5f), (139.5f, -81, 3, 4), (111, -89.5f, 4.6f, 14),
+            (105, -92, 3.2f, 7.5f), (108.5f, -84, 2.4f, 4),
+        ];
+        foreach ((float x, float z, float radius, float height) in steps)
+        {
+            Place foot = Place.OnGround(x, z, Turn());
+            garden.Put(new Planted(Rocks.Buttress(theme.Palette.Rock, theme.Palette.GrassDeep, radius, height, dice.Below(99)), foot));
+            Prop topping = radius > 4 ? TreeFor(foot.Flat) : theme.Shrubs[dice.Below(3)];
+            garden.Put(new Planted(topping, foot with { Position = foot.ToWorld(new Vector3(0.6f, height, 0)) }, 0.62f));
+        }
     }
 
     private void Cliffs()
@@ -40,7 +59,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     /// <summary>Trees on the green facets of the mountains.</summary>
     private void Slopes()
     {
-        foreach (Peak peak in theme.Relief.AllPeaks)
+        foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders))
         {
             Mesh mountain = theme.Relief.Model(peak, theme.Palette).ToMesh();
             foreach (int[] face in mountain.Indices.Chunk(3))
@@ -63,8 +82,11 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
             if ((islet || (Patch(point, 20, 2) < (theme.Woods * 2) - 1.2f + Ramp.Linear(-90, -110, point.Y) && island.Terrain.IntoGrass(point) > 0))
                 && theme.Relief.Uphill(point) < 0.05f)
             {
-                (Prop tree, float scale) = (TreeFor(point), dice.Range(0.8f, 1.2f));
-                _ = garden.TryPut(tree, point, Turn(), scale) || (dice.Chance(0.3f) && garden.TryPut(tree, point, Turn(), 0.62f));
+                (Prop tree, float scale) = (TreeFor(point), dice.Chance(0.25f) ? dice.Range(0.55f, 0.7f) : dice.Range(0.8f, 1.2f));
+                if (!Garden.HidesWay(point, tree.Height * scale) || Patch(point, 14, 7) > 0.35f)
+                {
+                    garden.TryPut(tree, point, Turn(), scale);
+                }
             }
         }
     }
@@ -77,7 +99,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         foreach (Vector2 point in Lattice(2.7f))
         {
             Plot? plot = IslandPlan.MeadowPlots.FirstOrDefault(plot => plot.DistanceTo(point) < -1);
-            if (plot is null || island.Terrain.IntoGrass(point) < 0.8f)
+            if (plot is null || island.Terrain.IntoGrass(point) < 0.8f || theme.Relief.Uphill(point) > -0.1f)
             {
                 continue;
             }

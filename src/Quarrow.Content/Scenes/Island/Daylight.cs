@@ -17,7 +17,7 @@ public static class Daylight
     private static readonly SeaMaterial[] Seas =
     [
         new(Hex(0x6BE6D4), Hex(0x1F8AD0), White),
-        new(Hex(0x9CDCC4), Hex(0x6C70C0), Hex(0xFFE0C8)),
+        new(Hex(0x74D2D2), Hex(0x9A68C4), Hex(0xFFDCB8)),
         new(Hex(0x2C7CA4), Hex(0x16306E), Hex(0x9DB8E8)),
     ];
 

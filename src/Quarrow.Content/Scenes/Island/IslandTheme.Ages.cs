@@ -96,7 +96,7 @@ public sealed partial record IslandTheme
 
     private static IslandTheme RedRockOasis(Palette p) => new()
     {
-        Palette = p, Headlands = 6, BeachWidth = 10, Cliffs = 0.7f, Woods = 0.62f,
+        Palette = p, Headlands = 6, BeachWidth = 10, Cliffs = 0.7f, Woods = 0.58f,
         FarShore =
         [
             (126, -116), (104, -128), (70, -140), (30, -165), (-20, -168), (-70, -158), (-104, -132), (-126, -118),

@@ -79,7 +79,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         foreach (Vector2 point in Lattice(2.6f))
         {
             bool islet = island.Coast.Inland(point) > 3 && theme.Islets.Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius);
-            if ((islet || (Patch(point, 20, 2) < (theme.Woods * 2) - 1.2f + Ramp.Linear(-90, -110, point.Y) && island.Terrain.IntoGrass(point) > 0))
+            if ((islet || (Patch(point, 20, 2) < (theme.Woods * 2) - 1.2f + (Ramp.Linear(-90, -110, point.Y) * (theme.Woods - 0.6f) * 4) && island.Terrain.IntoGrass(point) > 0))
                 && theme.Relief.Uphill(point) < 0.05f)
             {
                 (Prop tree, float scale) = (TreeFor(point), dice.Chance(0.25f) ? dice.Range(0.55f, 0.7f) : dice.Range(0.8f, 1.2f));
@@ -129,9 +129,9 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
             }
 
             bool sheltered = !garden.HasRoom(point, 2.4f);
-            Prop prop = dice.Chance(sheltered ? 0.3f : 0.07f) ? (dice.Chance(0.04f) ? logs : dice.Pick(theme.Shrubs))
-                : Patch(point, 7, 4) > 0 ? FlowersFor(point) : tuft;
-            garden.TryPut(prop, point, Turn(), dice.Range(0.7f, 1.15f));
+            Prop prop = dice.Chance(sheltered ? 0.13f : 0.04f) ? (dice.Chance(0.04f) ? logs : dice.Pick(theme.Shrubs))
+                : Patch(point, 7, 4) > 0.1f ? FlowersFor(point) : tuft;
+            garden.TryPut(prop, point, Turn(), dice.Range(0.85f, 1.25f));
         }
     }
 

@@ -1,0 +1,115 @@
+using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Island;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Tents;
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Game.Services.Entrance;
+using Quarrow.Playtest.Driving;
+using Quarrow.Playtest.Saves;
+
+namespace Quarrow.Tests.Content.Scenes;
+
+/// <summary>What the rules take for granted about a camp's geometry. A new kind of place adds its lines here.</summary>
+public sealed class SceneLintTests
+{
+    public static TheoryData<int> AllAges => [1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(AllAges))]
+    public void EveryPlaceCanBeReached(int age)
+    {
+        using GameDriver game = GameDriver.InCamp(save => Presets.FirstTent(save, age));
+        Assert.Equal(SceneNames.Camp(age), game.SceneName);
+        SceneLint lint = new(openSea: new Vector3(0, -1, 120));
+
+        OpenGround(lint);
+        Tents(game, lint);
+        Arrivals(game, lint);
+        Swimming(lint);
+        lint.Walkable("receptionist's chair", game.All<GirisCalisan>().Select(worker => worker._mychair));
+        lint.Walkable("station gate", CampLayout.Stations.Select(station => station.Gate.Position));
+        lint.Walkable("free spot", CampLayout.FishingSpots.Concat(CampLayout.Beehives).Concat(CampLayout.Hammocks).Select(At));
+        lint.AssertClean();
+    }
+
+    [Fact]
+    public void PlotsDoNotOverlap()
+    {
+        // A tent group's rectangle has empty corners, so its tents stand in for it.
+        Plot[] plots =
+        [
+            .. CampLayout.Plots.Except(CampLayout.TentGroups.Select(group => group.Plot)),
+            .. CampLayout.TentGroups.SelectMany(group => TentGroupPlot.Tents.Select(
+                tent => new Plot("tent", group.Place.ToWorld(tent), TentGroupPlot.TentSize, TentGroupPlot.TentSize))),
+        ];
+
+        Assert.Empty(
+            from a in plots
+            from b in plots
+            where a != b && a.Outline.Append(a.Place.Flat).Any(point => b.DistanceTo(point) < -0.01f)
+            select $"{a.Name} at {a.Centre:0} and {b.Name}");
+    }
+
+    [Theory]
+    [MemberData(nameof(AllAges))]
+    public void BoatsAndSwimmersAreClearOfTheShore(int age)
+    {
+        Coast coast = IslandPlan.Of(age).Coast;
+        IEnumerable<Vector2> wet = CampLayout.TentGroups
+            .SelectMany(group => TentGroupPlot.Moorings.SelectMany(mooring => group.Pier.ToWorld(mooring).Rectangle(3, 8)))
+            .Concat(CampLayout.Shore.OpenWater.Append(CampLayout.Shore.SwimArea).SelectMany(water => water.Outline));
+
+        Assert.DoesNotContain(wet, point => coast.Inland(point) > 0);
+    }
+
+    private static void OpenGround(SceneLint lint)
+    {
+        lint.Walkable("rescue point", [StuckGuard.RescuePoint]);
+        lint.Walkable("place on the beach", Square(default, -30, 30, 1), within: 5);
+        lint.Walkable(
+            "stroll point",
+            Engine.Stage.Tagged(Tags.PhotoPoint).SelectMany(photo => Square(photo.Position with { Y = 0.3f }, -24, 20, 4)),
+            within: 5);
+    }
+
+    private static void Tents(GameDriver game, SceneLint lint)
+    {
+        IReadOnlyList<CadirGiris> tents = game.All<CadirGiris>();
+        lint.Walkable("tent", tents.Select(tent => tent.Node));
+        lint.Walkable("tent door", tents.Select(tent => tent.kapi));
+        lint.Walkable("standing spot", tents.SelectMany(tent => tent.DoorSpots));
+        lint.Walkable("campfire seat", tents.SelectMany(tent => tent.koltuklar));
+        lint.Walkable("pier", tents.Select(tent => tent.Pier).Distinct());
+        lint.Afloat("mooring", tents.Select(tent => tent.Mooring));
+        lint.Require(game.All<CadirGroup>().All(group => group._myCameraPosition.Y < 279.9f), "a page's camera would not fly back");
+        lint.Require(Engine.Stage.Running<AcilmisCadirCounter>().Count == 1, "a tent that is not built counts its beds");
+    }
+
+    private static void Arrivals(GameDriver game, SceneLint lint)
+    {
+        (ParkYeriController boats, GemiManager jetSkis) = (game.One<ParkYeriController>(), game.One<GemiManager>());
+        lint.Require(boats._arabaspawnnoktasi.Count == 5 && jetSkis.spawnareas.Count == 5, "a spawn list lacks its five entries");
+        lint.Require(boats.SpawnveCikis.Count == 4, "restored boats lack their four exits");
+        lint.Afloat("spawn point", [.. boats._arabaspawnnoktasi, .. boats.SpawnveCikis, .. jetSkis.spawnareas]);
+        lint.Walkable("jet-ski parking", jetSkis.teleportareas);
+        lint.Near("water at the jet-ski parking", jetSkis.teleportareas.Select(spot => spot.Position), lint.ByBoat, within: 12);
+        lint.Require(
+            jetSkis.teleportareas.All(spot => jetSkis.spawnareas.All(spawn => spawn.DistanceTo(spot) > 35)),
+            "a jet ski would park as it appears");
+    }
+
+    private static void Swimming(SceneLint lint)
+    {
+        Vector3 middle = CampLayout.Shore.SwimArea.Centre;
+        lint.Near("swimming point", Square(middle, -16, 16, 8), point => lint.Swimming(middle, point));
+        lint.Near("ladder", [CampLayout.Shore.SwimLadder.Position], point => lint.Swimming(middle, point), within: 4);
+        lint.Walkable("swimming pier", [CampLayout.Shore.SwimPier.Place.ToWorld(new Vector3(0, 0, 5)), CampLayout.Shore.SwimQueue.Centre]);
+    }
+
+    private static Vector3 At(Place place) => place.Position;
+
+    private static IEnumerable<Vector3> Square(Vector3 middle, int low, int high, int step) =>
+        from x in Enumerable.Sequence(low, high, step)
+        from z in Enumerable.Sequence(low, high, step)
+        select middle + new Vector3(x, 0, z);
+}

@@ -10,6 +10,9 @@ public class HoldToRepeat(Button upgradebtn, Func<bool> buy) : Component
 {
     private const int RepeatsPerBurst = 5;
 
+    // A press this short buys no more than once: a slow finger or a slow frame must not turn a click into two purchases.
+    private const float LongestClickSeconds = 0.32f;
+
     private bool btnbasildi;
     private float btntimer;
     private float btntimerCheck;
@@ -57,6 +60,11 @@ public class HoldToRepeat(Button upgradebtn, Func<bool> buy) : Component
         }
 
         btntimerCheck = 0;
+        if (boughtWhileHeld && btntimer <= LongestClickSeconds)
+        {
+            return;
+        }
+
         boughtWhileHeld |= buy();
         if (++upgradeseriligi >= RepeatsPerBurst && upgradebtn.Interactable)
         {

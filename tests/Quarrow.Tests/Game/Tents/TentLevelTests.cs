@@ -10,11 +10,11 @@ namespace Quarrow.Tests.Game.Tents;
 
 public class TentLevelTests
 {
-    // At 30 frames a second the first repeat falls in the fourth frame, and one more in every second frame.
+    // At 30 frames a second the first repeat falls in the fourth frame, and from the tenth one more in every second.
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(0.1f, 1)]
-    [InlineData(1, 14)]
+    [InlineData(0.25f, 1)]
+    [InlineData(1, 12)]
     public void AClickBuysOneLevelAndAHoldRepeats(float seconds, int levels)
     {
         using GameDriver game = PageDriving.Camp(10_000, Presets.FirstTent);

@@ -49,7 +49,7 @@ public static class CampScene
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;
         scene.Add(Zones.Build(age));
-        scene.Add(Arrivals.Build());
+        scene.Add(Arrivals.Build(age));
         return scene;
     }
 

@@ -91,21 +91,6 @@ public sealed partial class Arabam
         HeadHome();
     }
 
-    // Moves without the agent, and comes to lie as the mooring does.
-    private IEnumerable<Wait> Glide(Vector3 target)
-    {
-        const float Seconds = 1.8f;
-        (Vector3 position, Quaternion rotation) = (Node.Position, Node.Rotation);
-        for (float share = 0; share < 1;)
-        {
-            share = MathF.Min(1, share + (Engine.DeltaTime / Seconds));
-            float eased = share * share * (3 - (2 * share));
-            Node.Position = Vector3.Lerp(position, target, eased);
-            Node.Rotation = Quaternion.Slerp(rotation, _parkyeri.Rotation, eased);
-            yield return Wait.NextFrame;
-        }
-    }
-
     /// <summary>Puts the guests on the pier, one after another, and sends them to their tent's door.</summary>
     private IEnumerable<Wait> iskeleyeAktar(CadirGiris tent)
     {

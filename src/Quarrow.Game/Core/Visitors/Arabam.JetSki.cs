@@ -11,6 +11,9 @@ public sealed partial class Arabam
     /// <summary>Paints a jet ski in the livery asset at a path.</summary>
     public Action<string>? Paint { get; init; }
 
+    /// <summary>Where a parked jet ski lies until its rider is back.</summary>
+    internal Node? Berth { get; private set; }
+
     /// <summary>Sends a jet ski with a day visitor from a spawn point to a parking spot.</summary>
     public static Arabam LaunchJetSki(Node spawnPoint, Node parkingSpot)
     {
@@ -36,6 +39,8 @@ public sealed partial class Arabam
     {
         geldim = true;
         SetUnderWay(false);
+        Berth = GemiManager.Instance.FreeBerthNear(Node.Position);
+        Run(Glide((Berth ?? Node).Position));
         CountArrivals(1);
         passengers[0].StepAshore(_parkyeri, PoseIn(0));
         passengers[0].ilkKezCadiraGidiyor();

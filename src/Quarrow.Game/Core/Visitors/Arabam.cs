@@ -92,6 +92,21 @@ public sealed partial class Arabam : Component
 
     private void SetUnderWay(bool underWay) => _anim.Enabled = _me.Enabled = underWay;
 
+    // Moves without the agent, and comes to lie as the mooring or parking spot does.
+    private IEnumerable<Wait> Glide(Vector3 target)
+    {
+        const float Seconds = 1.8f;
+        (Vector3 position, Quaternion rotation) = (Node.Position, Node.Rotation);
+        for (float share = 0; share < 1;)
+        {
+            share = MathF.Min(1, share + (Engine.DeltaTime / Seconds));
+            float eased = share * (2 - share);
+            Node.Position = Vector3.Lerp(position, target, eased);
+            Node.Rotation = Quaternion.Slerp(rotation, _parkyeri.Rotation, eased);
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>Everyone is aboard: the visitors stop counting, and a tent is free for the next boat at once.</summary>
     private void HerkesGeldi()
     {
@@ -109,7 +124,7 @@ public sealed partial class Arabam : Component
 
     private void HeadHome()
     {
-        donuyorum = true;
+        (donuyorum, Berth) = (true, null);
         SetUnderWay(true);
         _me.Destination = _aksihaldegidileceknokta.Position;
     }

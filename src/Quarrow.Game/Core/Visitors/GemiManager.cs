@@ -14,6 +14,9 @@ public sealed class GemiManager : Component
     /// <summary>The parking spots on the beach.</summary>
     public required IReadOnlyList<Node> teleportareas { get; init; }
 
+    /// <summary>Places on the water, row by row from the shore, into which parked jet skis drift so as not to pile up.</summary>
+    public required IReadOnlyList<IReadOnlyList<Node>> Berths { get; init; }
+
     /// <summary>The size of a wave.</summary>
     public required int MaksimumMusteri { get; set; }
 
@@ -28,6 +31,15 @@ public sealed class GemiManager : Component
 
     /// <summary>Starts a wave; one that is running counts from nought again.</summary>
     public void Reklamizlendi() => (yolcuindir, cikarilanmusteri) = (true, 0);
+
+    /// <summary>The nearest free berth of the first row that has one, or null when all are taken.</summary>
+    internal Node? FreeBerthNear(Vector3 point)
+    {
+        HashSet<Node?> taken = [.. Engine.Stage.Running<Arabam>().Select(vehicle => vehicle.Berth)];
+        return Berths
+            .Select(row => row.Where(berth => !taken.Contains(berth)).MinBy(berth => Vector3.Distance(berth.Position, point)))
+            .FirstOrDefault(berth => berth is not null);
+    }
 
     /// <inheritdoc/>
     protected override void Update()

@@ -7,6 +7,7 @@ namespace Quarrow.Game.Core.Visitors;
 public sealed partial class insan
 {
     private const float BeachReach = 30;
+    private const float TowelLength = 5;
     private const float LyingHeight = -0.9f;
     private const float StandingHeight = 0.58f;
 
@@ -34,6 +35,12 @@ public sealed partial class insan
             return;
         }
 
+        // A few steps more, rather than lie down on somebody's towel.
+        if (!_nav.ReachedEndOfPath && HasSleeperWithin(TowelLength))
+        {
+            return;
+        }
+
         // The agent stays off until morning, or it would lift the sleeper back to walking height.
         (reklamdangelenuyumayagidiyor, IsOnBeach, _nav.Enabled) = (false, true, false);
         SetHeight(LyingHeight);
@@ -41,6 +48,20 @@ public sealed partial class insan
         RandomSource random = Engine.CosmeticRandom;
         Towel.Tint = new Colour(random.Float(0, 1), random.Float(0, 1), random.Float(0, 1));
         Towel.Node.Show();
+    }
+
+    private bool HasSleeperWithin(float distance)
+    {
+        IReadOnlyList<insan> visitors = Engine.Stage.Running<insan>();
+        for (int i = 0; i < visitors.Count; i++)
+        {
+            if (visitors[i].IsOnBeach && IsWithin(distance, visitors[i].Node.Position))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void GetUpFromBeach()

@@ -46,6 +46,9 @@ public class ArrivalTests
         GameManager.GunSaat = clock;
         IReadOnlyList<insan> riders = game.Wave(12);
         Assert.Equal((12, 12, 12), (game.All<Arabam>().Count, GameManager.AktifKacKisi, game.Save.GetInt("HizmetverileninsanSayisi")));
+        game.Play(2);
+        Node[] parked = [.. riders.Select(rider => rider._mycar.Node)];
+        Assert.All(parked, one => Assert.Single(parked, other => one.DistanceTo(other) < 3));
 
         for (int night = 1; night <= nights; night++)
         {

@@ -11,6 +11,13 @@ public static class Invariants
 {
     public static IReadOnlyList<Func<IEnumerable<string>>> All { get; } = [Tents, Stays, Counts, PageFlags, Balances];
 
+    /// <summary>For each page that sets a page flag, whether it is showing.</summary>
+    private static IReadOnlyList<Func<bool>> Pages { get; } =
+    [
+        () => Engine.Stage.Running<BuildingSheet>().Count > 0,
+        () => Engine.Stage.Running<CadirGroup>().Any(group => group.CadirGuide is { IsShown: true }),
+    ];
+
     private static IEnumerable<string> Tents()
     {
         ILookup<CadirGiris?, Arabam> boats = Engine.Stage.Running<Arabam>().Where(boat => !boat.donuyorum).ToLookup(boat => boat.mycadir);
@@ -44,15 +51,15 @@ public static class Invariants
 
     private static IEnumerable<string> PageFlags()
     {
-        bool pageShows = Engine.Stage.Running<BuildingSheet>().Count > 0;
-        if ((GameManager.PageAcildi || CameraHandler.BolgeTiklandi) && !pageShows)
+        if ((GameManager.PageAcildi || CameraHandler.BolgeTiklandi) && !Pages.Any(shows => shows()))
         {
             yield return "A page flag is set with no page showing.";
         }
     }
 
     private static IEnumerable<string> Balances() =>
-        new (string Name, double Value)[] { ("money", GameManager.Para), ("crystal", GameManager.Crystal), ("reputation", GameManager.Reputation) }
-            .Where(balance => balance.Value < 0 || !double.IsFinite(balance.Value))
-            .Select(balance => $"The {balance.Name} balance is negative or not finite.");
+        [.. Sound("money", GameManager.Para), .. Sound("crystal", GameManager.Crystal), .. Sound("reputation", GameManager.Reputation)];
+
+    private static IEnumerable<string> Sound(string what, double balance) =>
+        balance >= 0 && double.IsFinite(balance) ? [] : [$"The {what} balance is negative or not finite."];
 }

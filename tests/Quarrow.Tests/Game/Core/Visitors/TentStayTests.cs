@@ -91,6 +91,21 @@ public class TentStayTests
         Assert.Equal(6, Engine.Stage.Running<insan>().Count);
     }
 
+    [Fact]
+    public void ALoneReceptionistGoesStraightOnToTheNextTentAndANewlyHiredOneTakesTheThird()
+    {
+        using GameDriver game = GameDriver.InCamp(save => Presets.Tents(save, group: 1, count: 3));
+        IReadOnlyList<CheckInDesk> desks = GirisMerkezN.Instance._masalar;
+        Array.ForEach([1, 2, 3], point => Arabam.LaunchBoat(ParkYeriController.Instance._arabaspawnnoktasi[point]));
+        game.PlayUntil(() => Tally.Of(Tally.CheckIn) == 1, limit: 60);
+        game.PlayFrame();
+        Assert.Equal((true, false, true), (desks[0].Receptionist.calisiyorum, desks[1].Desk.IsShown, desks[1].Placeholder.IsShown));
+
+        GameManager.KasaSayisi = 2;
+        game.PlayUntil(() => Tally.Of(Tally.CheckIn) == 3, limit: 45);
+        Assert.Equal((true, true, false), (desks[1].Receptionist.IsRunning, desks[1].Desk.IsShown, desks[1].Placeholder.IsShown));
+    }
+
     [Theory]
     [InlineData("Untagged", false)]
     [InlineData("Musteri", true)]

@@ -3,6 +3,12 @@ namespace Quarrow.Desktop.Graphics;
 /// <summary>Triangles on the graphics card.</summary>
 internal sealed unsafe class Geometry : IDisposable
 {
+    // A software driver colours pixels on other threads, but only once it is flushed. Flushing now and then lets it
+    // do so while this thread goes on with the next corners.
+    private const int IndicesBetweenFlushes = 3 * 8000;
+
+    private static int unflushed;
+
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -49,6 +55,12 @@ internal sealed unsafe class Geometry : IDisposable
             Gl.BindVertexArray(layout);
             Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
             Drawn = new FrameCost(Drawn.DrawCalls + 1, Drawn.Triangles + (count / 3));
+            unflushed += count;
+            if (unflushed > IndicesBetweenFlushes)
+            {
+                unflushed = 0;
+                Gl.Flush();
+            }
         }
     }
 

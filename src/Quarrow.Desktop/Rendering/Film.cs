@@ -3,9 +3,9 @@ using Quarrow.Desktop.Graphics;
 namespace Quarrow.Desktop.Rendering;
 
 /// <summary>What the 3D view is drawn on, at its own resolution, before it is smoothed and scaled to the window.</summary>
-internal sealed unsafe class Film(int samples) : IDisposable
+internal sealed unsafe class Film(Quality quality) : IDisposable
 {
-    private readonly Shader develop = new("Film", samples > 1 ? "" : "#define SMOOTH_EDGES\n");
+    private readonly Shader develop = new("Film", $"#define EDGE_TAPS {quality.EdgeTaps}\n");
     private RenderTarget? picture;
     private RenderTarget? multisampled;
 
@@ -15,8 +15,8 @@ internal sealed unsafe class Film(int samples) : IDisposable
         if (picture is null || (picture.Width, picture.Height) != (width, height))
         {
             Release();
-            picture = RenderTarget.Colours(width, height, withDepth: samples == 1);
-            multisampled = samples > 1 ? RenderTarget.Multisampled(width, height, samples) : null;
+            picture = RenderTarget.Colours(width, height, withDepth: quality.Samples == 1);
+            multisampled = quality.Samples > 1 ? RenderTarget.Multisampled(width, height, quality.Samples) : null;
         }
 
         (multisampled ?? picture).Begin();

@@ -20,7 +20,7 @@ internal sealed class FramePainter : IDisposable
         if (Camera.Main is { } camera)
         {
             world ??= new WorldRenderer();
-            world.Draw(camera, size, share, Quality.Of(Engine.Device.QualityLevel));
+            world.Draw(camera, size, share, Quality.Of(Engine.Device.QualityLevel, Driver.IsSoftware));
         }
         else
         {

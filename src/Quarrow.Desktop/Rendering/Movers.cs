@@ -8,13 +8,16 @@ internal sealed class Movers : IDisposable
 {
     private const float SmallestCasterPixels = 3;
 
+    // A shadow shows less of a shape than the thing itself does, so it keeps the distant mesh for longer.
+    private const float ShadowDetailFactor = 3;
+
     private readonly Batch solids = new();
     private readonly Batch casters = new();
     private readonly List<Veil> veils = [];
     private readonly Geometry visible = new(changesEachFrame: true);
     private readonly Geometry shadows = new(changesEachFrame: true);
     private View view;
-    private Quality quality = Quality.Of(0);
+    private Quality quality = Quality.Of(0, inSoftware: true);
     private Vector3 shadowSlant;
     private int solidIndices;
 
@@ -35,9 +38,9 @@ internal sealed class Movers : IDisposable
         Bounds box = Bounds.Of(mesh, pose);
         float scale = view.PixelsPerUnit(box.Centre);
         mesh = scale < quality.DetailFrom ? mesh.Distant ?? mesh : mesh;
-        if (castsShadow && shading != Shading.Translucent)
+        if (castsShadow && quality.MoversCastShadows && shading != Shading.Translucent)
         {
-            AddShadow(mesh, pose, box, box.Size.Length() * scale);
+            AddShadow(scale < quality.DetailFrom * ShadowDetailFactor ? mesh.Distant ?? mesh : mesh, pose, box, box.Size.Length() * scale);
         }
 
         if (!view.Sees(box))

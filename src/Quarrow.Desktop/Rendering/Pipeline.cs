@@ -9,11 +9,11 @@ internal sealed class Pipeline(Quality quality) : IDisposable
 
     public Shadows Shadows { get; } = new(quality);
 
-    public Film Film { get; } = new(quality.Samples);
+    public Film Film { get; } = new(quality);
 
-    public Shader Surface { get; } = Lit("Surface", quality.ShadowTaps);
+    public Shader Surface { get; } = Lit("Surface", quality);
 
-    public Shader Sea { get; } = Lit("Sea", 1);
+    public Shader Sea { get; } = Lit("Sea", quality);
 
     public void Dispose()
     {
@@ -23,5 +23,10 @@ internal sealed class Pipeline(Quality quality) : IDisposable
         Sea.Dispose();
     }
 
-    private static Shader Lit(string name, int taps) => new(name, $"#define SHADOW_TAPS {taps}\n{Shader.Source("Light")}");
+    private static Shader Lit(string name, Quality quality)
+    {
+        // With several samples, a pixel's centre may lie outside its triangle, where a sliver's colours run wild.
+        string centroid = $"#define CENTROID {(quality.Samples > 1 ? "centroid" : "")}\n";
+        return new Shader(name, centroid + (quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "") + Shader.Source("Light"));
+    }
 }

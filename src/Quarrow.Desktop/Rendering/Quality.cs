@@ -1,21 +1,28 @@
 namespace Quarrow.Desktop.Rendering;
 
 /// <summary>What a graphics level buys.</summary>
-/// <param name="Samples">Samples to a pixel; with one, edges are smoothed afterwards.</param>
-/// <param name="ShadowTaps">Reads of the shadow map for each pixel, which soften a shadow's edge.</param>
+/// <param name="Samples">Samples to a pixel.</param>
+/// <param name="EdgeTaps">Further reads of the finished picture that smooth its edges: 0, 2 or 6.</param>
+/// <param name="ShadowTaps">Reads of the shadow map that soften a shadow's edge, where the view is close enough to show it.</param>
 /// <param name="StillShadowSize">The side of the shadow map of what stands still.</param>
-/// <param name="MoverShadowSize">The side of the shadow map of what moves.</param>
+/// <param name="MoverShadowSize">The side of the shadow map of what moves; with 0, what moves casts none.</param>
 /// <param name="DetailFrom">The pixels to a unit from which full meshes are drawn in place of distant ones.</param>
 /// <param name="TrueShadowFrom">The size in pixels from which a mover's shadow has its shape rather than its box's.</param>
 internal sealed record Quality(
-    int Samples, int ShadowTaps, int StillShadowSize, int MoverShadowSize, float DetailFrom, float TrueShadowFrom)
+    int Samples, int EdgeTaps, int ShadowTaps, int StillShadowSize, int MoverShadowSize, float DetailFrom, float TrueShadowFrom)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 1, 1536, 512, 12, 60),
-        new(1, 4, 2048, 1024, 8, 30),
-        new(4, 4, 3072, 1536, 6.5f, 0),
+        new(1, 2, 1, 1536, 0, 14, 0),
+        new(1, 6, 4, 2048, 1024, 8, 30),
+        new(4, 0, 4, 3072, 1536, 6.5f, 0),
     ];
 
-    public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+    // On a graphics card multisampling and a few more triangles cost next to nothing.
+    private static readonly Quality AcceleratedMedium = Levels[1] with { Samples = 4, EdgeTaps = 0, TrueShadowFrom = 0 };
+
+    public bool MoversCastShadows => MoverShadowSize > 0;
+
+    public static Quality Of(int level, bool inSoftware) =>
+        level == 1 && !inSoftware ? AcceleratedMedium : Levels[Math.Clamp(level, 0, Levels.Length - 1)];
 }

@@ -17,6 +17,9 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
     /// <summary>The longer side of a texel, in world units.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>The scale and the shift that take a place across the sun's rays to its place in the map.</summary>
+    public Vector4 Placement { get; private set; }
+
     /// <summary>Takes a world point to its place and depth in the map.</summary>
     public Matrix4x4 ToMap => toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
@@ -32,8 +35,10 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         Vector2 texel = new(Stepped(box.Size.X / (size - 16)), Stepped(box.Size.Y / (size - 16)));
         Vector2 centre = Vector2.Round(new Vector2(box.Centre.X, box.Centre.Y) / texel) * texel;
         Texel = MathF.Max(texel.X, texel.Y);
+        Vector2 scale = Vector2.One / (texel * size);
+        Placement = new Vector4(scale, 0.5f - (centre.X * scale.X), 0.5f - (centre.Y * scale.Y));
         toClip = toSun * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0)
-            * Matrix4x4.CreateScale(2 / (texel.X * size), 2 / (texel.Y * size), -1 / DepthReach);
+            * Matrix4x4.CreateScale(2 * scale.X, 2 * scale.Y, -1 / DepthReach);
         target.Begin();
         Gl.Clear(Gl.DepthBit);
     }
@@ -42,7 +47,6 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
     public void Begin(Shader depthOnly)
     {
         target.Begin();
-        Gl.Viewport(0, 0, size, size);
         Gl.Scissor(4, 4, size - 8, size - 8);
         depthOnly.Use();
         depthOnly.Set("toClip", toClip);

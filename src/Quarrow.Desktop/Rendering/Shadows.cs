@@ -9,11 +9,12 @@ namespace Quarrow.Desktop.Rendering;
 internal sealed unsafe class Shadows(Quality quality) : IDisposable
 {
     private const int FramesToRedraw = 6;
+    private const float SoftFromPixels = 1.5f;
 
     // Distances between unit vectors: about a tenth of a degree, and about six degrees.
     private const float SunStep = 0.002f, SunJump = 0.1f;
 
-    private readonly ShadowMap moving = new(quality.MoverShadowSize);
+    private readonly ShadowMap? moving = quality.MoversCastShadows ? new(quality.MoverShadowSize) : null;
     private ShadowMap still = new(quality.StillShadowSize);
     private ShadowMap next = new(quality.StillShadowSize);
     private int drawnVersion = -1;
@@ -42,24 +43,37 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
             (still, next) = slice == 0 ? (next, still) : (still, next);
         }
 
-        moving.Aim(towardsSun, movers.CasterBounds);
-        moving.Begin(depthOnly);
+        // Seen from the same direction, a place in one map is a scale and a shift away from that in the other.
+        moving?.Aim(still.TowardsSun, movers.CasterBounds);
+        moving?.Begin(depthOnly);
         movers.DrawCasters();
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
-    public void Bind(Shader shader)
+    public void Bind(Shader shader, in View view)
     {
         shader.Set("stillShadows", 0, still.Texture);
         shader.Set("toStillShadows", still.ToMap);
-        shader.Set("moverShadows", 1, moving.Texture);
-        shader.Set("toMoverShadows", moving.ToMap);
-        shader.Set("shadowTexels", new Vector3(still.Texel, moving.Texel, 1f / quality.StillShadowSize));
+        shader.Set("shadowLift", MathF.Max(still.Texel * 1.2f, MathF.Min(0.3f, moving?.Texel ?? 0)));
+
+        // From afar a texel is no bigger than a pixel, and one read is as soft as can be seen.
+        bool soft = quality.Samples > 1 || still.Texel * view.PixelsPerUnit(view.Focus) > SoftFromPixels;
+        int taps = soft ? quality.ShadowTaps : 1;
+        Vector2 firstTap = taps > 1 ? new Vector2(0.9f, 0.35f) / quality.StillShadowSize : Vector2.Zero;
+        shader.Set("shadowTaps", new Vector4(firstTap, taps, 1f / taps));
+        if (moving is not null)
+        {
+            Vector4 place = moving.Placement;
+            Vector4 from = still.Placement;
+            Vector2 scale = new(place.X / from.X, place.Y / from.Y);
+            shader.Set("moverShadows", 1, moving.Texture);
+            shader.Set("toMoverShadows", new Vector4(scale, place.Z - (from.Z * scale.X), place.W - (from.W * scale.Y)));
+        }
     }
 
     public void Dispose()
     {
-        moving.Dispose();
+        moving?.Dispose();
         still.Dispose();
         next.Dispose();
     }

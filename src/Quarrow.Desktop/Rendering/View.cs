@@ -36,6 +36,9 @@ internal readonly struct View
 
     public float Far { get; }
 
+    /// <summary>The point of the ground in the middle of the view.</summary>
+    public Vector3 Focus => new Ray(Eye, Forward).AtHeight(0);
+
     public bool Sees(Bounds box) =>
         Vector4.GreaterThanOrEqualAll(Vector4.Transform(box.Centre, sides) + Vector4.Transform(box.Size / 2, sideReach), Vector4.Zero);
 

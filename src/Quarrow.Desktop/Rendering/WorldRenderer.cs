@@ -138,7 +138,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         shader.Use();
         shader.Set("toClip", view.ToClip);
-        shader.Set("eye", view.Eye);
         shader.Set("farthest", view.Far);
         shader.Set("clock", (float)(Engine.Time % ClockPeriod));
         shader.Set("towardsSun", Vector3.Normalize(sky.SunDirection));
@@ -147,7 +146,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shader.Set("bounceLight", Linear(sky.BounceColour));
         shader.Set("hazeColour", sky.HazeColour);
         shader.Set("darkness", sky.Darkness);
-        pipeline!.Shadows.Bind(shader);
+
+        // Lamps come up slowly, or they would wash out the sunset.
+        shader.Set("lampStrength", sky.Darkness * float.Lerp(1.2f, 3.2f, sky.Darkness));
+        pipeline!.Shadows.Bind(shader, view);
         ground.Bind(shader);
     }
 }

@@ -22,15 +22,21 @@ vec3 at(vec2 offset)
 void main()
 {
     vec3 colour = at(vec2(0.0));
-#ifdef SMOOTH_EDGES
+#if EDGE_TAPS == 2
+    // Blurs along an edge, whose direction comes free with the neighbouring pixels.
+    float brightness = colour.r + colour.g;
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
+    along *= 0.6 / max(max(abs(along.x), abs(along.y)), 0.05);
+    colour = mix(colour, 0.5 * (at(along) + at(-along)), 0.6);
+#elif EDGE_TAPS == 6
     // Blurs along an edge and sharpens across it.
     const vec3 Brightness = vec3(0.35, 0.5, 0.15);
     vec3 a = at(vec2(-0.5, -0.5)), b = at(vec2(0.5, -0.5)), c = at(vec2(-0.5, 0.5)), d = at(vec2(0.5, 0.5));
     vec2 along = vec2(dot(a + b - c - d, Brightness), dot(b + d - a - c, Brightness));
     float contrast = length(along);
-    along *= 0.9 / max(max(abs(along.x), abs(along.y)), 0.03);
-    vec3 smoothed = mix(colour, 0.5 * (at(along) + at(-along)), 0.62 * smoothstep(0.02, 0.1, contrast));
-    colour = smoothed + 0.45 * (smoothed - 0.25 * (a + b + c + d));
+    along *= 0.8 / max(max(abs(along.x), abs(along.y)), 0.03);
+    vec3 smoothed = mix(colour, 0.5 * (at(along) + at(-along)), 0.56 * smoothstep(0.02, 0.1, contrast));
+    colour = smoothed + 0.7 * (smoothed - 0.25 * (a + b + c + d));
 #endif
     vec2 fromCentre = place - 0.5;
     float spread = dot(fromCentre, fromCentre);

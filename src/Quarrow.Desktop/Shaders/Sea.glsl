@@ -1,5 +1,6 @@
 // The sea: a flat sheet whose depth, swell, foam and glints are all painted.
 VARYING vec3 point;
+VARYING vec3 shadowPlace;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -8,6 +9,7 @@ uniform vec4 sheet;
 void main()
 {
     point = sheet.xyz + position * sheet.w;
+    shadowPlace = shadowPlaceOf(point, vec3(0.0, 1.0, 0.0));
     gl_Position = toClip * vec4(point, 1.0);
 }
 #else
@@ -39,7 +41,7 @@ void main()
     colour *= 1.0 + 0.022 * swell + 0.09 * (quick.g + slow.g - 1.0);
 
     // A net of light over the shallows, and flecks on the crests further out.
-    float sun = sunshine(point, vec3(0.0, 1.0, 0.0));
+    float sun = sunshine(shadowPlace);
     float net = smoothstep(0.62, 1.0, quick.b) * (0.03 + 0.2 * (1.0 - deepness)) * smoothstep(0.25, 0.7, slow.g);
     float glint = smoothstep(0.0, 0.1, quick.a * (0.35 + slow.g + 0.12 * swell) - 0.76) * deepness;
     colour = mix(colour, foam, (net + 0.7 * glint) * sun);
@@ -54,7 +56,7 @@ void main()
     colour = mix(colour, foam, white);
 
     colour *= mix(mix(vec3(0.72, 0.8, 0.88), vec3(0.88), darkness), vec3(1.0), sun);
-    colour = sqrt(colour * colour + surroundings(point).rgb * (0.1 + 0.22 * quick.b * quick.g + 0.4 * white));
-    pixel = vec4(hazed(colour), max(white, mix(0.5, 1.0, smoothstep(0.0, 4.0, offshore))));
+    colour = sqrt(colour * colour + lampLight(texture(ground, groundPlaceOf(point))) * (0.1 + 0.22 * quick.b * quick.g + 0.4 * white));
+    pixel = vec4(mix(colour, hazeColour, hazeAt(1.0 / gl_FragCoord.w)), max(white, mix(0.5, 1.0, smoothstep(0.0, 4.0, offshore))));
 }
 #endif

@@ -51,7 +51,7 @@ internal sealed class Window : IDisposable
     }
 
     /// <summary>The game's own, resizable window.</summary>
-    public static unsafe Window ForPlay(WindowSize? size)
+    public static Window ForPlay(WindowSize? size)
     {
         Window window = new(size ?? WindowSize.Default, ConfigFlags.ResizableWindow);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
@@ -62,7 +62,7 @@ internal sealed class Window : IDisposable
             EnlargeForDenseDisplay();
         }
 
-        Log.Info($"Window of {window.Size.X}x{window.Size.Y} on {new string(Gl.GetString(Gl.RendererName))}.");
+        Log.Info($"Window of {window.Size.X}x{window.Size.Y} on {Driver.Name}.");
         return window;
     }
 

@@ -58,6 +58,23 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Acts, and again after longer and longer waits, until a condition holds.</summary>
+    public void RepeatUntil(Action act, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var wait = TimeSpan.FromSeconds(1.5); wait < Patience; wait *= 2)
+        {
+            act();
+            var waited = Stopwatch.StartNew();
+            WaitUntil(() => condition() || waited.Elapsed > wait, what);
+            if (condition())
+            {
+                return;
+            }
+        }
+
+        Assert.Fail($"Never saw {what}\n{Log}");
+    }
+
     public void WaitForScene(string name) => WaitUntil(() => Log.Contains($"Scene {name} is on screen"), name);
 
     /// <summary>Waits for its end, after a signal if one is given, and returns the exit code.</summary>

@@ -21,9 +21,9 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool with words separated by blanks, and returns what it printed.</summary>
-    public string Do(FormattableString command)
+    public string Do(string command)
     {
-        ProcessStartInfo start = new("xdotool", FormattableString.Invariant(command).Split(' ')) { RedirectStandardOutput = true };
+        ProcessStartInfo start = new("xdotool", command.Split(' ')) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
@@ -32,8 +32,9 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>Presses and releases at once, far within a frame.</summary>
-    public void Click(Vector2 point) => Do($"mousemove {point.X:0} {point.Y:0} click --delay 0 1");
+    /// <summary>Clicks each point and moves away, all in far less time than a frame takes.</summary>
+    public void Click(params Vector2[] points) =>
+        Do(string.Concat(points.Select(point => $"mousemove {point.X:0} {point.Y:0} mousedown 1 mouseup 1 ")) + "mousemove 0 0");
 
     /// <summary>The colours of a grid of points on the screen.</summary>
     public IReadOnlyList<uint> Sample() => X11Screen.Sample(Name, 1280, 720);

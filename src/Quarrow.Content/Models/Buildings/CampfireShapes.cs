@@ -22,12 +22,13 @@ public static class CampfireShapes
     public static Shape Embers() =>
         Lathe(Colour.White, 6, (1.05f, 0.15f), (0.75f, 0.8f), (0, 1.9f)).Gradient(Colour.Hex(0xFF6A1F), Colour.Hex(0xFFE98A));
 
-    /// <summary>A length of log for one guest, flat side up.</summary>
+    /// <summary>A length of log for one guest.</summary>
     public static Shape Seat(Palette palette)
     {
         const float Top = FigureSize.SeatHeight;
-        return Extrude(palette.WoodDark, 1.9f, (-0.35f, 0), (0.35f, 0), (0.55f, 0.35f), (0.33f, Top), (-0.33f, Top), (-0.55f, 0.35f))
-            .PaintFaces((_, normal) => normal.Y > 0.9f || MathF.Abs(normal.Z) > 0.9f ? palette.Wood : null)
+        Colour bark = palette.WoodDark.Mix(palette.Wood, 0.3f);
+        return Extrude(bark, 1.8f, (-0.3f, 0), (0.3f, 0), (0.46f, 0.3f), (0.33f, 0.56f), (0, Top), (-0.33f, 0.56f), (-0.46f, 0.3f))
+            .PaintFaces((_, normal) => MathF.Abs(normal.Z) > 0.9f ? palette.Wood.Shade(1.25f) : null)
             .WithoutUnderside().RotateY(90).Move(0, 0, -0.1f);
     }
 }

@@ -16,8 +16,8 @@ public sealed class DeskShapes(Palette palette)
 
     public IReadOnlyList<Shape> Tiers =>
     [
-        Desk(Trestle() + Ledger(), Chair(palette.Wood, 0)),
-        Desk(Counter(palette.Wood, palette.WoodDark) + Ledger() + Bell(), Chair(palette.Wood, 1.2f)),
+        Desk(Trestle() + Ledger(), Chair(palette.Accent, 0)),
+        Desk(Counter(palette.WoodDark, palette.Canvas) + Ledger() + Bell(), Chair(palette.WoodDark, 1.2f)),
         Desk(Counter(palette.Trim, Palette.Cream) + Badge(Emblems.Tent(Palette.Cream)) + Ledger() + Bell() + Flowers(), Chair(palette.Trim, 1.5f)),
         Desk(Counter(Palette.Cream, palette.Accent) + Badge(Emblems.Coin()) + Screen(Palette.Metal) + Bell() + Rug(palette.Trim), Chair(palette.Accent, 1.9f)),
         Desk(

@@ -25,8 +25,8 @@ public static class Fittings
             .Move(((i + 0.5f) * width / boards) - (width / 2), FloorTop, 0));
 
     public static Shape Lantern(Colour cap) =>
-        Frustum(0.42f, 0.42f, 0.62f, 0.62f, 0.7f, Palette.Lamplight).Where((_, normal) => MathF.Abs(normal.Y) < 0.9f).Glow()
-        + Frustum(0.85f, 0.85f, 0, 0, 0.4f, cap).WithoutUnderside().Up(0.7f);
+        Frustum(0.62f, 0.62f, 0.52f, 0.52f, 0.9f, Palette.Lamplight).Where((_, normal) => MathF.Abs(normal.Y) < 0.9f).Glow()
+        + Frustum(0.64f, 0.64f, 0, 0, 0.35f, cap).WithoutUnderside().Up(0.9f);
 
     public static Shape LampPost(float height, Colour wood) => Post(height, wood, 0.26f) + Lantern(wood).Scale(1.25f).Up(height);
 

@@ -16,7 +16,7 @@ public static class SiteShapes
         return new ShapeGroup
         {
             Earth(width, depth, palette),
-            emblem.Map(corner => corner with { Colour = corner.Colour.Mix(palette.Sand, 0.6f) }).Scale(1.5f).OnFloor(0.1f),
+            emblem.Map(corner => corner with { Colour = corner.Colour.Mix(palette.Sand, 0.4f) }).Scale(1.5f).OnFloor(0.1f),
             peg.MirrorX().MirrorZ(),
             Stick(new(x, 0.65f, -z), new(x, 0.65f, z), Palette.Cream, 0.07f).MirrorX(),
             Stick(new(-x, 0.65f, -z), new(x, 0.65f, -z), Palette.Cream, 0.07f),

@@ -9,7 +9,7 @@ namespace Quarrow.Content.Models.Buildings;
 public sealed class TentShapes(Palette palette, Colour colour)
 {
     // How much of the lamp inside shines through the cloth.
-    private const float Sheer = 0.4f;
+    private const float Sheer = 0.55f;
 
     private Colour Canvas => palette.Canvas;
 
@@ -17,8 +17,8 @@ public sealed class TentShapes(Palette palette, Colour colour)
 
     private Shape Ridge()
     {
-        const float Half = 2.6f;
-        const float Top = 4.1f;
+        const float Half = 2.8f;
+        const float Top = 4.6f;
         Shape slope = Surface(4, 3, (u, v) =>
         {
             float slack = MathF.Sin(u * MathF.PI);
@@ -30,12 +30,11 @@ public sealed class TentShapes(Palette palette, Colour colour)
             + Cloth(colour.Mix(Canvas, 0.45f), new(1.35f, 0, Half), new(1.95f, 0.75f, Half + 0.45f), peak - new Vector3(0, 0.3f, -0.02f));
         return new ShapeGroup
         {
-            Tile(6, 6.4f, palette.Path.Shade(0.88f)).Up(0.05f),
             (slope + flap).MirrorX().Glow(Sheer),
             Face(Canvas, new(Half, 0, -Half), new(-Half, 0, -Half), peak with { Z = -Half }),
             Doorway(new(-1.35f, 0, Half), new(1.35f, 0, Half), peak),
             Stick(new(0, Top - 0.3f, Half), new(0, Top + 0.6f, Half), palette.WoodDark, 0.13f).MirrorZ(),
-            Stick(new(1.3f, Top / 2, Half), new(3.1f, 0, 3.1f), Palette.Rope, 0.06f).MirrorX().MirrorZ(),
+            Stick(new(Half / 2, Top / 2, Half), new(3.4f, 0, 3.4f), Palette.Rope, 0.06f).MirrorX().MirrorZ(),
             Mat(),
         };
     }
@@ -51,7 +50,6 @@ public sealed class TentShapes(Palette palette, Colour colour)
             + Face(Canvas, foot, foot + new Vector3(0.35f, 0, 0), peak + new Vector3(0, 0.35f, 0), peak);
         return new ShapeGroup
         {
-            Disc(3.4f, palette.Path.Shade(0.88f)).Up(0.05f),
             (cloth + porch.MirrorX()).Glow(Sheer),
             Doorway(foot with { X = -foot.X }, foot, peak),
             Stick(new(0, 1.5f, 3.05f), new(0, 0, 3.6f), Palette.Rope, 0.06f).RotateY(54).MirrorX(),

@@ -7,6 +7,15 @@ namespace Quarrow.Content.Models.Buildings;
 /// <summary>What grows on ground that the camp has not yet taken in.</summary>
 public static class WildShapes
 {
+    /// <summary>Tufts, flowers and fallen wood over a disused clearing, all low enough to walk through.</summary>
+    public static Shape Weeds(IslandTheme theme, int seed)
+    {
+        Dice dice = new(seed);
+        Shape[] weeds = [Plants.Fern(theme.Palette.GrassDeep).Far, dice.Pick(theme.Flowers).Near, Plants.Fern(theme.Palette.Leaf).Far];
+        return Shape.Many(7, i => weeds[i % weeds.Length].At(new(0, 0, dice.Range(4, 9)), 0, dice.Range(1, 1.4f)).RotateY((i * 51) + 20))
+            + BeachThings.Driftwood(theme.Palette).Far.Move(0, 0, 6).RotateY(dice.Range(-70, 70));
+    }
+
     /// <summary>The age's own shrubs and flowers and most often a young tree, about 6 across.</summary>
     public static Prop Thicket(IslandTheme theme, int seed) => Prop.Of(3, 3, near =>
     {

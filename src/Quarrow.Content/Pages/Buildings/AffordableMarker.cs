@@ -17,8 +17,12 @@ internal static class AffordableMarker
             Angle = 45,
             Anchor = Anchor.Bottom,
         };
-        IconButton bubble = new(Icons.NewTent, Hue.Gold, 66) { Margin = new Insets(0, 0, 0, 10) };
+        IconButton bubble = new(Icons.NewTent, Hue.Gold, 56) { Margin = new Insets(0, 0, 0, 10) };
         Widget marker = new() { Pivot = new Vector2(0.5f, 1), Items = [tail, bubble] };
-        return new WorldCanvas { marker, Motions.Breathe(marker, 0.07f) };
+        WorldCanvas canvas = new() { marker, Motions.Breathe(marker, 0.07f) };
+
+        // It hangs down from its object, over the fire: standing on it, it would hide the first two tents.
+        canvas.LocalPosition = new Vector3(0, -9, 5);
+        return new Node { canvas };
     }
 }

@@ -22,8 +22,8 @@ public static class ZoneTimerPanel
         Row payArea = new(4) { new Image(Icons.Crystal, 24), price, tenMinutes, close };
         (payArea.Skin, payArea.Padding) = (Skins.Glass, new Insets(8, 4, 6, 4));
 
-        // The pay area hangs below, so that the countdown stays under the pointer when it folds.
-        (payArea.Floats, payArea.Anchor, payArea.Margin) = (true, Anchor.Top, new Insets(0, 42, 0, 0));
+        // The pay area floats above, clear of the zone, and the countdown stays under the pointer when it folds.
+        (payArea.Floats, payArea.Anchor, payArea.Margin) = (true, Anchor.Bottom, new Insets(0, 0, 0, 42));
         BolgeLocker timer = new()
         {
             _station = zone,

@@ -16,7 +16,7 @@ namespace Quarrow.Content.Scenes.Camp;
 public static class Zones
 {
     private const int WindmillZone = 5;
-    private const float TimerHeight = 7;
+    private const float TimerHeight = 5;
 
     /// <summary>The field of view below which the player has zoomed in far enough to be shown every timer.</summary>
     private const float CloseView = 14;

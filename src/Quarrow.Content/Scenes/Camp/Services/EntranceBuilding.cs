@@ -78,7 +78,7 @@ public sealed class EntranceBuilding
             _mychair = chair,
             tablet = staff.Tablet,
             _form = staff.Form,
-            _girisslider = staff.Form.Add(new WorldBar(Hue.Green, Icons.Desk) { LocalPosition = new(0, FigureSize.Height + 1.4f, 0) }).Bar,
+            _girisslider = staff.Form.Add(new WorldBar(Hue.Green, Icons.Desk) { LocalPosition = new(0, FigureSize.Height + 2.2f, 0) }).Bar,
         });
         return new CheckInDesk(worker, desk, desk.AddTiers(meshes.Desks), placeholder);
     }

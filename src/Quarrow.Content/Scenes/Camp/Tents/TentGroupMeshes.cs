@@ -20,7 +20,7 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
 
     public Mesh Site { get; } = SiteShapes.Scaffolding(Size, Size, 5, palette).ToMesh();
 
-    public Mesh ForSale { get; } = SiteShapes.ForSale(Emblems.Tent(colour), palette).Scale(1.5f).ToMesh();
+    public Mesh ForSale { get; } = SiteShapes.ForSale(Emblems.Tent(colour), palette).Scale(1.8f).ToMesh();
 
     public Mesh Hearth { get; } = CampfireShapes.Hearth(palette).ToMesh();
 
@@ -38,7 +38,8 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
             .Select(thicket => thicket.Near.ToMesh(thicket.Far)),
     ];
 
-    public Mesh LockedSign { get; } = Fittings.Signboard(Emblems.Padlock(), colour, palette.WoodDark).Scale(1.25f).ToMesh();
+    public Mesh Clearing { get; } =
+        (Fittings.Signboard(Emblems.Padlock(), colour, palette.WoodDark).Scale(1.4f) + WildShapes.Weeds(theme, number)).ToMesh();
 
     public static IReadOnlyList<TentGroupMeshes> Of(int age) => Cache[age];
 }

@@ -59,7 +59,7 @@ public static class TentGroups
             tiklanabilir = number == 1,
             TapBox = root.Attach(new BoxCollider { Centre = new(0, 2.5f, -5), Size = new(plot.Plot.Width, 5, plot.Plot.Depth) }),
             _cadirUpgradeCanvas = page,
-            _myCameraPosition = CampLayout.CameraPointFor(plot.Place.Position + new Vector3(0, 0, -3)),
+            _myCameraPosition = CampLayout.CameraPointFor(plot.Place.Position + new Vector3(0, 0, -6.5f)),
             _iskele = pier,
             _LimanAcilacak = area.Add(new Node("Dressing") { Still(meshes.Hearth, "Hearth"), Harbour(quay, meshes) }),
             _atescukur = area.Add(Campfire(meshes)),
@@ -74,7 +74,7 @@ public static class TentGroups
     /// <summary>A thicket on each plot, where nobody walks anyway, and a padlocked sign in the fire's place.</summary>
     private static Node Wilderness(TentGroupMeshes meshes)
     {
-        Node wilderness = Still(meshes.LockedSign, "Wilderness");
+        Node wilderness = Still(meshes.Clearing, "Wilderness");
         foreach ((Place tent, Mesh thicket) in TentGroupPlot.Tents.Zip(meshes.Thickets))
         {
             wilderness.Add(At(tent.Position, new Model(thicket) { Still = true }));

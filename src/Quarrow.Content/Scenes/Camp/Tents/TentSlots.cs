@@ -14,7 +14,8 @@ internal static class TentSlots
 {
     private const int SeatedSlots = 4;
 
-    private static readonly ParticleStyle SiteDust = EffectStyles.Dust with { Area = new(2.2f, 0.3f, 2.2f), Rate = 7 };
+    private static readonly ParticleStyle SiteDust =
+        EffectStyles.Dust with { Area = new(2.4f, 0.6f, 2.4f), Rate = 7, Life = 1.3f, Sizes = [0.3f, 1.2f, 1, 0] };
 
     /// <summary>Adds a slot below an object that stands at the campfire.</summary>
     public static CadirSlot AddTo(Node area, int slot, TentGroupMeshes meshes)
@@ -26,7 +27,7 @@ internal static class TentSlots
         built.Attach(new AcilmisCadirCounter());
         built.Add(At(TentGroupPlot.Door.Position, new Lamp { Range = 5.5f, Strength = 0.6f }));
 
-        WorldBar progress = new(Hue.Amber, Icons.Hammer, 56) { LocalPosition = new(0, 6.5f, 0) };
+        WorldBar progress = new(Hue.Amber, Icons.Hammer, 56) { LocalPosition = new(0, 7.5f, 0) };
         Node site = tent.Add(new Node("Site") { Still(meshes.Site), progress, new ParticleEmitter(SiteDust) { PlaysWhenShown = true } });
         site.Hide();
 

@@ -1,4 +1,5 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.People;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
@@ -11,18 +12,25 @@ public sealed class DeskShapes(Palette palette)
     private const float Width = 2.2f;
     private const float Depth = 1.3f;
     private const float Middle = 0.9f + (Depth / 2);
-    private const float Top = 1.5f;
-    private const float Seat = 0.65f;
+    private const float Top = FigureSize.TableHeight;
+    private const float Seat = FigureSize.SeatHeight;
+
+    private static readonly Colour Navy = Colour.Hex(0x3B3F7A);
+    private static readonly Colour Velvet = Colour.Hex(0xD23B4B);
 
     public IReadOnlyList<Shape> Tiers =>
     [
         Desk(Trestle() + Ledger(), Chair(palette.Accent, 0)),
         Desk(Counter(palette.WoodDark, palette.Canvas) + Ledger() + Bell(), Chair(palette.WoodDark, 1.2f)),
-        Desk(Counter(palette.Trim, Palette.Cream) + Badge(Emblems.Tent(Palette.Cream)) + Ledger() + Bell() + Flowers(), Chair(palette.Trim, 1.5f)),
-        Desk(Counter(Palette.Cream, palette.Accent) + Badge(Emblems.Coin()) + Screen(Palette.Metal) + Bell() + Rug(palette.Trim), Chair(palette.Accent, 1.9f)),
         Desk(
-            Counter(Colour.Hex(0x3B3F7A), Palette.Gold) + Badge(Emblems.Star(Palette.Gold)) + Screen(Palette.Cream) + Flowers() + Bell() + Rug(Colour.Hex(0xD23B4B)),
-            Chair(Colour.Hex(0xD23B4B), 2.4f) + Box(1.7f, 0.25f, 0.4f, Palette.Gold).Move(0, Seat + 2.4f, -0.75f)),
+            Counter(palette.Trim, Palette.Cream) + Badge(Emblems.Tent(Palette.Cream)) + Ledger() + Bell() + Flowers(),
+            Chair(palette.Trim, 1.5f)),
+        Desk(
+            Counter(Palette.Cream, palette.Accent) + Badge(Emblems.Coin()) + Screen(Palette.Metal) + Bell() + Rug(palette.Trim),
+            Chair(palette.Accent, 1.9f)),
+        Desk(
+            Counter(Navy, Palette.Gold) + Badge(Emblems.Star(Palette.Gold)) + Screen(Palette.Cream) + Flowers() + Bell() + Rug(Velvet),
+            Chair(Velvet, 2.4f) + Box(1.7f, 0.25f, 0.4f, Palette.Gold).Move(0, Seat + 2.4f, -0.75f)),
     ];
 
     /// <summary>The outline of a desk that is still to be hired, with a traveller's luggage waiting on it.</summary>
@@ -44,11 +52,13 @@ public sealed class DeskShapes(Palette palette)
 
     private static Shape Bell() => Dome(0.22f, Palette.Gold, 5, 2).Move(0.78f, Top, 0.35f);
 
-    private static Shape Ledger() => (Tile(1.05f, 0.75f, Palette.Brights[0]) + Tile(0.44f, 0.62f, Colour.White).Move(0.24f, 0.02f, 0).MirrorX())
+    private static Shape Ledger() =>
+        (Tile(1.05f, 0.75f, Palette.Brights[0]) + Tile(0.44f, 0.62f, Colour.White).Move(0.24f, 0.02f, 0).MirrorX())
         .At(new(-0.05f, Top + 0.02f, -0.1f), 8);
 
     private static Shape Screen(Colour shell) =>
-        (Box(1, 0.7f, 0.08f, shell) + Emblems.Round(0.13f, Palette.Glass, 5).Move(0, 0.35f, 0.06f).Glow()).RotateX(10).Move(0, Top, 0.1f);
+        (Box(1, 0.7f, 0.08f, shell) + Emblems.Round(0.13f, Palette.Glass, 5).Move(0, 0.35f, 0.06f).Glow()).RotateX(10)
+            .Move(0, Top, 0.1f);
 
     private static Shape Rug(Colour colour) =>
         (Tile(Width, 1.6f, Palette.Gold) + Tile(Width - 0.3f, 1.6f, colour).Up(0.02f)).Move(0, FloorTop + 0.02f, 1.35f);

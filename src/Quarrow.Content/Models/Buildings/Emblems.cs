@@ -19,7 +19,8 @@ public static class Emblems
         Face(colour, default, new(0.28f, 0.39f, 0), new(0, 1, 0), new(-0.28f, 0.39f, 0)).RotateZ(72 * i));
 
     public static Shape Coin() =>
-        Round(1, Colour.Hex(0xE2931D)) + Round(0.8f, Palette.Gold).Move(0, 0, 0.02f) + Star(Palette.Cream).Scale(0.58f).Move(0, 0, 0.04f);
+        Round(1, Colour.Hex(0xE2931D)) + Round(0.8f, Palette.Gold).Move(0, 0, 0.02f)
+            + Star(Palette.Cream).Scale(0.58f).Move(0, 0, 0.04f);
 
     public static Shape Padlock() =>
         (Round(0.56f, Palette.Ink, 8) + Round(0.32f, Palette.Cream, 8).Move(0, 0, 0.01f)).Up(0.35f)

@@ -37,13 +37,15 @@ public sealed class EntranceShapes(Palette palette)
     {
         const float Depth = Front - Back;
         Shape keys = Panel(3.2f, 1.9f, palette.WoodDark)
-            + Shape.Many(10, i => Panel(0.34f, 0.5f, Palette.Brights[i % 6]).Move((i % 5 * 0.58f) - 1.16f, 0.3f + (i / 5 * 0.8f), 0.03f));
+            + Shape.Many(10, i => Panel(0.34f, 0.5f, Palette.Brights[i % 6])
+                .Move((i % 5 * 0.58f) - 1.16f, 0.3f + (i / 5 * 0.8f), 0.03f));
         Shape bay = Window(1.7f, 1.6f, palette.WoodDark) + Panel(0.45f, 1.9f, palette.Trim).Move(1.25f, -0.15f, 0).MirrorX();
         return new ShapeGroup
         {
             Block(Width - 1, Eaves, Depth, palette.Canvas).Move(0, 0, Back + (Depth / 2)).Glow(0.15f),
             Block(Width - 0.8f, 1.5f, Depth + 0.2f, palette.Trim).Move(0, 0, Back + (Depth / 2)),
-            (Post(Eaves, palette.WoodDark, 0.5f).Move(8, 0, Front) + Post(Eaves, palette.WoodDark, 0.36f).Move(2.6f, 0, Front)).MirrorX(),
+            (Post(Eaves, palette.WoodDark, 0.5f).Move(8, 0, Front) + Post(Eaves, palette.WoodDark, 0.36f).Move(2.6f, 0, Front))
+                .MirrorX(),
             keys.Move(0, 1.9f, Front + 0.04f),
             bay.Move(5.3f, 2.1f, Front + 0.04f).MirrorX(),
         };
@@ -75,7 +77,8 @@ public sealed class EntranceShapes(Palette palette)
         (float width, float height) = (SignSize.X + 0.6f, SignSize.Y + 0.2f);
         Shape board = BevelBox(width + 0.8f, height + 0.8f, 0.6f, 0.28f, palette.WoodDark).Centred().Move(0, 0, -0.32f)
             + Panel(width, height, palette.Trim.Shade(0.85f)).Centred().Glow(0.7f)
-            + Emblems.Round(0.14f, Palette.Lamplight, 4).Move(-width / 2, (height / 2) + 0.17f, 0).Repeat(11, new Vector3(width / 10, 0, 0))
+            + Emblems.Round(0.14f, Palette.Lamplight, 4).Move(-width / 2, (height / 2) + 0.17f, 0)
+                .Repeat(11, new Vector3(width / 10, 0, 0))
                 .Repeat(2, new Vector3(0, -height - 0.34f, 0)).Glow();
         return board.RotateX(-41).Move(SignCentre);
     }

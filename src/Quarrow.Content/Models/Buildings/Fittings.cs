@@ -48,7 +48,8 @@ public static class Fittings
     }
 
     /// <summary>Striped cloth that slopes down and forward from a level edge at the origin, and ends in a row of points.</summary>
-    public static Shape Awning(float width, float reach, float drop, int stripes, Colour first, Colour second) => Shape.Many(stripes, i =>
+    public static Shape Awning(float width, float reach, float drop, int stripes, Colour first, Colour second) =>
+        Shape.Many(stripes, i =>
     {
         (float left, float right) = (width * (((float)i / stripes) - 0.5f), width * (((i + 1f) / stripes) - 0.5f));
         (Vector3 a, Vector3 b) = (new(left, -drop, reach), new(right, -drop, reach));
@@ -60,6 +61,9 @@ public static class Fittings
     /// <summary>A way into a lit room, given as the corners of a face: shadowy by day and golden at night.</summary>
     public static Shape Doorway(params Vector3[] corners) =>
         Face(Colour.White, corners).Gradient(Colour.Hex(0xF2A845), Colour.Hex(0x6B3524)).Glow();
+
+    public static Shape Doorway(float width, float height) =>
+        Doorway(new(-width / 2, 0, 0), new(width / 2, 0, 0), new(width / 2, height, 0), new(-width / 2, height, 0));
 
     /// <summary>A framed window that lights up after dark.</summary>
     public static Shape Window(float width, float height, Colour frame) =>
@@ -89,6 +93,7 @@ public static class Fittings
     /// <summary>A board on two legs, leaning back for the camera, with an emblem about 2 across.</summary>
     public static Shape Signboard(Shape emblem, Colour frame, Colour legs) =>
         Post(2.2f, legs).Move(1.2f, 0, -0.45f).MirrorX()
-        + (Box(3.6f, 2.8f, 0.24f, frame) + (Panel(3.1f, 2.3f, Palette.Cream).Move(0, 0.25f, 0.14f) + emblem.Move(0, 1.4f, 0.18f)).Glow(0.5f))
+        + (Box(3.6f, 2.8f, 0.24f, frame) + (Panel(3.1f, 2.3f, Palette.Cream).Move(0, 0.25f, 0.14f) + emblem.Move(0, 1.4f, 0.18f))
+            .Glow(0.5f))
             .RotateX(-24).Up(1.4f);
 }

@@ -34,7 +34,8 @@ public static class SiteShapes
             + Block(1, 0.18f, depth - 0.4f, palette.Wood).Move(x - 0.3f, stage, 0);
         Shape rafter = Beam(new(x - 0.9f, 0, 0), new(0, height * 0.85f, 0), 0.26f, palette.Wood.Shade(1.15f)).MirrorX();
         Shape ladder = Stick(new(0.45f, 0, 0.9f), new(0.45f, stage + 0.7f, 0), Palette.Gold).MirrorX()
-            + Stick(new(-0.45f, 0.6f, 0.76f), new(0.45f, 0.6f, 0.76f), Palette.Gold, 0.08f).Repeat(4, new Vector3(0, stage + 0.7f, -0.9f) / 5.5f);
+            + Stick(new(-0.45f, 0.6f, 0.76f), new(0.45f, 0.6f, 0.76f), Palette.Gold, 0.08f)
+                .Repeat(4, new Vector3(0, stage + 0.7f, -0.9f) / 5.5f);
         return new ShapeGroup
         {
             Earth(width, depth, palette),
@@ -58,7 +59,10 @@ public static class SiteShapes
 
     /// <summary>A sign that shows what could stand here and that money buys it, with balloons tied to it.</summary>
     public static Shape ForSale(Shape emblem, Palette palette) =>
-        Signboard(emblem.Scale(0.85f).Move(-0.4f, 0.05f, 0) + Emblems.Coin().Scale(0.62f).Move(0.8f, -0.35f, 0.04f), Colour.Hex(0x4DB748), palette.WoodDark)
+        Signboard(
+            emblem.Scale(0.85f).Move(-0.4f, 0.05f, 0) + Emblems.Coin().Scale(0.62f).Move(0.8f, -0.35f, 0.04f),
+            Colour.Hex(0x4DB748),
+            palette.WoodDark)
         + Shape.Many(3, i =>
         {
             Vector3 knot = new(1.5f + (i * 0.55f), 4.6f + (i % 2 * 0.8f), -1.1f - (i * 0.2f));

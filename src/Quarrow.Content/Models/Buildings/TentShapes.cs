@@ -27,7 +27,8 @@ public sealed class TentShapes(Palette palette, Colour colour)
         }, (column, row) => row == 0 ? colour.Shade(0.86f) : colour.Shade(column % 2 == 0 ? 1 : 1.05f));
         Vector3 peak = new(0, Top, Half);
         Shape flap = Face(Canvas, new(1.35f, 0, Half), new(Half, 0, Half), peak)
-            + Cloth(colour.Mix(Canvas, 0.45f), new(1.35f, 0, Half), new(1.95f, 0.75f, Half + 0.45f), peak - new Vector3(0, 0.3f, -0.02f));
+            + Cloth(colour.Mix(Canvas, 0.45f), new(1.35f, 0, Half), new(1.95f, 0.75f, Half + 0.45f),
+                peak - new Vector3(0, 0.3f, -0.02f));
         return new ShapeGroup
         {
             (slope + flap).MirrorX().Glow(Sheer),
@@ -46,7 +47,8 @@ public sealed class TentShapes(Palette palette, Colour colour)
             + Lathe(Canvas, 10, (2.45f, 2.1f), (1.5f, 3.25f), (0.85f, 4.3f)).Jitter(0.02f)
             + Lathe(colour, 10, (0.95f, 4.2f), (0, 5.7f));
         (Vector3 foot, Vector3 peak) = (new(1.45f, 0, 3.15f), new(0, 3.7f, 3.15f));
-        Shape porch = Face(colour, foot + new Vector3(0.35f, 0, 0), new(1.7f, 0, 1), new(0, 3.9f, 0.8f), peak + new Vector3(0, 0.35f, 0))
+        Shape porch = Face(colour, foot + new Vector3(0.35f, 0, 0), new(1.7f, 0, 1), new(0, 3.9f, 0.8f), peak
+            + new Vector3(0, 0.35f, 0))
             + Face(Canvas, foot, foot + new Vector3(0.35f, 0, 0), peak + new Vector3(0, 0.35f, 0), peak);
         return new ShapeGroup
         {
@@ -67,7 +69,7 @@ public sealed class TentShapes(Palette palette, Colour colour)
         Shape fly = Awning(6, 3.2f, 2.5f, 7, colour, Canvas).RotateY(90).Move(0, 5.5f, -0.2f);
         Shape frame = Post(3.1f, palette.WoodDark).Move(2.9f, 0, 2.75f)
             + Beam(new(3.25f, 2.9f, 2.85f), new(-0.45f, 5.8f, 2.85f), 0.26f, palette.WoodDark)
-            + Face(colour, new(0.55f, 3.4f, Front + 0.06f), new(1, 0, Front + 0.06f), new(1.35f, 0, Front + 0.06f), new(1.35f, 3.4f, Front + 0.06f))
+            + Face(colour, new(0.55f, 3.4f, 0), new(1, 0, 0), new(1.35f, 0, 0), new(1.35f, 3.4f, 0)).Move(0, 0, Front + 0.06f)
             + Window(0.7f, 1, palette.WoodDark).Move(1.95f, 1.3f, Front + 0.03f)
             + Window(2.4f, 0.9f, palette.WoodDark).RotateY(90).Move(2.63f, 0.9f, 0);
         return new ShapeGroup
@@ -76,7 +78,7 @@ public sealed class TentShapes(Palette palette, Colour colour)
             (walls + fly.MirrorX()).Glow(Sheer),
             frame.MirrorX(),
             Beam(new(0, 5.5f, -3.3f), new(0, 5.5f, 3), 0.3f, palette.WoodDark),
-            Doorway(new(-1.2f, 0, Front + 0.03f), new(1.2f, 0, Front + 0.03f), new(1.2f, 3.4f, Front + 0.03f), new(-1.2f, 3.4f, Front + 0.03f)),
+            Doorway(2.4f, 3.4f).Move(0, 0, Front + 0.03f),
             Lantern(palette.WoodDark).Move(0, 3.7f, 2.9f),
             PottedShrub(palette.Roof, palette.Leaf).Move(-2.2f, 0, 2.9f),
             Mat(),
@@ -95,10 +97,11 @@ public sealed class TentShapes(Palette palette, Colour colour)
         return new ShapeGroup
         {
             Cylinder(3.7f, FloorTop, palette.Wood, Sides).WithoutUnderside(),
-            (Lathe(colour.Shade(0.8f), Sides, (2.95f, 0), (2.9f, 0.7f)) + Lathe(Canvas, Sides, (2.9f, 0.7f), (2.9f, 3.7f)) + roof).Glow(Sheer),
+            (Lathe(colour.Shade(0.8f), Sides, (2.95f, 0), (2.9f, 0.7f)) + Lathe(Canvas, Sides, (2.9f, 0.7f), (2.9f, 3.7f)) + roof)
+                .Glow(Sheer),
             (fringe + curtain.MirrorX()).Glow(Sheer),
             (window.RotateY(60) + window.RotateY(90)).MirrorX(),
-            Doorway(new(-1.2f, 0, 2.88f), new(1.2f, 0, 2.88f), new(1.2f, 3.3f, 2.88f), new(-1.2f, 3.3f, 2.88f)),
+            Doorway(2.4f, 3.3f).Move(0, 0, 2.88f),
             Pennant(1.5f, Palette.Gold, 1.6f).Up(7.2f),
             LampPost(1.5f, palette.WoodDark).Move(2.45f, 0, 2.8f).MirrorX(),
             Mat(),
@@ -159,7 +162,8 @@ public sealed class TentShapes(Palette palette, Colour colour)
             bool glass = middle is { Y: > 2 and < 3.9f };
             Colour fill = (glass ? Palette.Lamplight : colour).Shade(1 + (0.07f * Noise.Offset(middle, 1).X));
             panes.Add(Face(Palette.Cream, a, b, c).Glow(Sheer));
-            panes.Add(Face(fill, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.84f) + lift)]).Glow(glass ? 1 : Sheer));
+            panes.Add(Face(fill, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.84f) + lift)])
+                .Glow(glass ? 1 : Sheer));
         }
     }
 

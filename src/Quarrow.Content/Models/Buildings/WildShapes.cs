@@ -12,7 +12,8 @@ public static class WildShapes
     {
         Dice dice = new(seed);
         Shape[] weeds = [Plants.Fern(theme.Palette.GrassDeep).Far, dice.Pick(theme.Flowers).Near, Plants.Fern(theme.Palette.Leaf).Far];
-        return Shape.Many(7, i => weeds[i % weeds.Length].At(new(0, 0, dice.Range(4, 9)), 0, dice.Range(1, 1.4f)).RotateY((i * 51) + 20))
+        return Shape.Many(7, i => weeds[i % weeds.Length].At(new(0, 0, dice.Range(4, 9)), 0, dice.Range(1, 1.4f))
+            .RotateY((i * 51) + 20))
             + BeachThings.Driftwood(theme.Palette).Far.Move(0, 0, 6).RotateY(dice.Range(-70, 70));
     }
 
@@ -23,7 +24,8 @@ public static class WildShapes
         Shape Plant(Prop[] choices, float distance, float bearing, float size)
         {
             Prop plant = dice.Pick(choices);
-            return (near ? plant.Near : plant.Far).At(new(0, 0, distance), dice.Range(0, 360), size * dice.Range(0.85f, 1.15f)).RotateY(bearing);
+            return (near ? plant.Near : plant.Far).At(new(0, 0, distance), dice.Range(0, 360), size * dice.Range(0.85f, 1.15f))
+                .RotateY(bearing);
         }
 
         return new ShapeGroup

@@ -27,7 +27,8 @@ public sealed partial class ZoneShapes
         {
             Patch(palette.Grass.Shade(1.1f), 1),
             (table + parasol).At(new(2.6f, 0, -1.2f), -18),
-            (blanket + hamper.Move(-1, 0.1f, -0.8f) + plate.Move(0.9f, 0, -0.4f) + plate.Move(-0.2f, 0, 0.8f)).At(new(-2.6f, 0, 1.6f), 14),
+            (blanket + hamper.Move(-1, 0.1f, -0.8f) + plate.Move(0.9f, 0, -0.4f) + plate.Move(-0.2f, 0, 0.8f))
+                .At(new(-2.6f, 0, 1.6f), 14),
             grill.Move(-3, 0, -2.6f),
             Shrub(2, -5.2f, -1.8f) + Flowers(0, 1.4f, 3.6f) + Flowers(2, 4.4f, 2.8f),
         };
@@ -35,7 +36,8 @@ public sealed partial class ZoneShapes
 
     private Shape Playground()
     {
-        Shape seat = (Stick(new(0.5f, 0.9f, 0), new(0.5f, 4.2f, 0), Palette.Cream, 0.06f).MirrorX() + Block(1.3f, 0.15f, 0.6f, Yellow).Up(0.8f))
+        Shape seat = (Stick(new(0.5f, 0.9f, 0), new(0.5f, 4.2f, 0), Palette.Cream, 0.06f).MirrorX()
+            + Block(1.3f, 0.15f, 0.6f, Yellow).Up(0.8f))
             .Sway(4.2f, 0.9f);
         Shape swings = Stick(new(2.2f, 0, 1.3f), new(2, 4.3f, 0), Blue, 0.2f).MirrorX().MirrorZ()
             + Rod(new(-2.3f, 4.25f, 0), new(2.3f, 4.25f, 0), 0.2f, Coral) + seat.Move(0.9f, 0, 0).MirrorX();
@@ -60,7 +62,8 @@ public sealed partial class ZoneShapes
     private Shape BalloonField()
     {
         const int Gores = 12;
-        Shape envelope = Lathe(Coral, Gores, (0.8f, 5), (2.3f, 6.9f), (3.4f, 8.8f), (3.45f, 10.4f), (2.6f, 11.9f), (1.3f, 12.7f), (0, 12.9f))
+        Shape envelope = Lathe(Coral, Gores, (0.8f, 5), (2.3f, 6.9f), (3.4f, 8.8f), (3.45f, 10.4f), (2.6f, 11.9f), (1.3f, 12.7f),
+            (0, 12.9f))
             .Smooth().Wedges(Gores, palette.Accent, Palette.Cream)
             .PaintFaces((centre, _) => centre.Y is > 8.8f and < 10.4f ? palette.Trim : null).Glow(0.6f);
         Shape basket = Frustum(1.6f, 1.6f, 2, 2, 1.4f, palette.Wood).Up(1.2f) + Tile(1.6f, 1.6f, palette.WoodDark).Up(2.62f)

@@ -26,8 +26,9 @@ public sealed partial class ZoneShapes(IslandTheme theme)
     public Shape WaitingYard(int zone)
     {
         Colour cloth = Palette.Brights[(zone + 2) % Palette.Brights.Count].Mix(palette.Canvas, 0.25f);
-        Shape tarpaulin = Frustum(4.4f, 3.4f, 3.2f, 2.2f, 2.2f, cloth).WithoutUnderside().Roughen(0.14f, zone).Grounded(2, 0.15f)
-            + Tube([new(0.9f, 0, 1.8f), new(0.9f, 2.3f, 1.15f), new(0.9f, 2.3f, -1.15f), new(0.9f, 0, -1.8f)], 0.11f, Palette.Rope, 3).MirrorX();
+        Shape tarpaulin = Frustum(4.4f, 3.3f, 4, 2.9f, 1.5f, cloth).WithoutUnderside().Roughen(0.12f, zone).Grounded(1.4f)
+            + Tube([new(1.2f, 0, 1.75f), new(1.2f, 1.6f, 1.55f), new(1.2f, 1.6f, -1.55f)], 0.11f, Palette.Rope, 3).MirrorX()
+            + Crate(1.3f, palette.Wood).At(new(-0.1f, 1.45f, -0.3f), 25);
         Shape yard = new ShapeGroup
         {
             Patch(palette.Path, zone),
@@ -51,7 +52,8 @@ public sealed partial class ZoneShapes(IslandTheme theme)
 
     /// <summary>A roundish piece of ground that nearly fills the zone.</summary>
     private static Shape Patch(Colour colour, int seed) =>
-        Disc(1, colour, 14).Warp(point => (point + (Noise.Offset(point, seed) * 0.06f)) * new Vector3(Width * 0.54f, 0, Depth * 0.54f)).Up(0.05f);
+        Disc(1, colour, 14).Warp(point => (point + (Noise.Offset(point, seed) * 0.06f)) * new Vector3(Width * 0.54f, 0,
+            Depth * 0.54f)).Up(0.05f);
 
     private Shape Flowers(int kind, float x, float z) => theme.Flowers[kind % theme.Flowers.Length].Near.Move(x, 0, z);
 

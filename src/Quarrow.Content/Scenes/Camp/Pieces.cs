@@ -1,3 +1,6 @@
+using Quarrow.Content.Effects;
+using Quarrow.Content.Pages.Buildings;
+using Quarrow.Platform.Particles;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Camp;
@@ -16,6 +19,22 @@ public static class Pieces
         return node;
     }
 
-    /// <summary>Adds a building's looks, of which the rules show one.</summary>
-    public static Node[] AddTiers(this Node parent, IEnumerable<Mesh> tiers) => [.. tiers.Select(mesh => parent.Add(Still(mesh, "Tier")))];
+    /// <summary>Adds a building's looks, of which the rules show one. Each appears in a cloud of dust, except as the scene opens.</summary>
+    /// <param name="parent">Holds the looks, and may be hidden until it is built. It must have a parent of its own.</param>
+    /// <param name="tiers">The looks.</param>
+    /// <param name="radius">About how far the building reaches from its middle.</param>
+    public static Node[] AddTiers(this Node parent, IEnumerable<Mesh> tiers, float radius)
+    {
+        ParticleEmitter dust = new(EffectStyles.Dust with { Rate = 0, Burst = 24, Area = new(1.4f, 0.8f, 1.4f) });
+        parent.Parent!.Add(At(parent.LocalPosition, dust)).LocalScale = new Vector3(radius / 2);
+        return [.. tiers.Select(mesh => parent.Add(new Node("Tier") { new Model(mesh) { Still = true }, new WhenShown(Puff) }))];
+
+        void Puff()
+        {
+            if (dust.HasStarted)
+            {
+                dust.Play();
+            }
+        }
+    }
 }

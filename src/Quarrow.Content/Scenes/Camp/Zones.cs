@@ -21,6 +21,9 @@ public static class Zones
     /// <summary>The field of view below which the player has zoomed in far enough to be shown every timer.</summary>
     private const float CloseView = 14;
 
+    private static readonly ParticleStyle Cloud = EffectStyles.Dust with { Rate = 0, Burst = 28, Area = new(2.5f, 1, 2) };
+    private static readonly ParticleStyle Confetti = EffectStyles.Confetti with { Velocity = new(0, 17, 0) };
+
     private static readonly PerAge<Meshes> Cache = new(age => new Meshes(new ZoneShapes(IslandTheme.OfAge(age))));
 
     public static void Prepare(int age) => _ = Cache[age];
@@ -59,10 +62,10 @@ public static class Zones
     /// <summary>Confetti and a cloud of dust, in which the yard turns into the finished zone.</summary>
     public static Node FinishEffect()
     {
-        Node effect = Burst.From(new WorldCanvas(), [Icons.Star, Icons.Tick], 18, EffectStyles.Confetti.Life);
+        Node effect = Burst.From(new WorldCanvas(), [Icons.Star], 7, Confetti.Life);
         Node ground = effect.Add(new Node { LocalPosition = new(0, -TimerHeight, 0), LocalScale = new(2) });
-        ground.Attach(new ParticleEmitter(EffectStyles.Dust with { Rate = 0, Burst = 40, Area = new(2.5f, 1, 2) }) { PlaysWhenShown = true });
-        effect.Attach(new ParticleEmitter(EffectStyles.Confetti) { PlaysWhenShown = true });
+        ground.Attach(new ParticleEmitter(Cloud) { PlaysWhenShown = true });
+        ground.Attach(new ParticleEmitter(Confetti) { PlaysWhenShown = true });
         return effect;
     }
 

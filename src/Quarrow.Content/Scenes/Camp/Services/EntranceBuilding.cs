@@ -17,6 +17,7 @@ namespace Quarrow.Content.Scenes.Camp.Services;
 public sealed class EntranceBuilding
 {
     private const float DeskSpacing = 3.4f;
+    private const float BarHeight = FigureSize.Height + 2.2f;
 
     /// <summary>The chairs in the order of hiring, from the middle outwards.</summary>
     private static readonly Place[] Chairs = [.. new[] { 0, -1, 1, -2, 2 }.Select(step => Place.Local(step * DeskSpacing, 1.3f))];
@@ -40,7 +41,8 @@ public sealed class EntranceBuilding
             hizmetlerui = menu.Menu,
             _masalar = [.. Chairs.Select((chair, number) => AddDesk(root, chair, number, meshes))],
         });
-        root.Attach(new BoxCollider { Centre = new(0, 5, 0), Size = new(EntranceShapes.Width + 1, 10, 10.5f) }).Tapped += entrance.Tapped;
+        root.Attach(new BoxCollider { Centre = new(0, 5, 0), Size = new(EntranceShapes.Width + 1, 10, 10.5f) })
+            .Tapped += entrance.Tapped;
         EntranceTab.AddTo(menu, service);
     }
 
@@ -71,6 +73,7 @@ public sealed class EntranceBuilding
         placeholder.Attach(new Model(meshes.Placeholders[number]) { Still = true });
 
         Receptionist staff = root.Add(new Receptionist(number) { LocalPosition = place.Position, Active = false });
+        WorldBar progress = staff.Form.Add(new WorldBar(Hue.Green, Icons.Desk) { LocalPosition = new(0, BarHeight, 0) });
         GirisCalisan worker = staff.Attach(new GirisCalisan
         {
             _nav = staff.Agent,
@@ -78,9 +81,9 @@ public sealed class EntranceBuilding
             _mychair = chair,
             tablet = staff.Tablet,
             _form = staff.Form,
-            _girisslider = staff.Form.Add(new WorldBar(Hue.Green, Icons.Desk) { LocalPosition = new(0, FigureSize.Height + 2.2f, 0) }).Bar,
+            _girisslider = progress.Bar,
         });
-        return new CheckInDesk(worker, desk, desk.AddTiers(meshes.Desks), placeholder);
+        return new CheckInDesk(worker, desk, desk.AddTiers(meshes.Desks, DeskSpacing / 2), placeholder);
     }
 
     private sealed class Meshes(Palette palette)

@@ -11,7 +11,10 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
     private const float Size = TentGroupPlot.TentSize;
 
     private static readonly PerAge<TentGroupMeshes[]> Cache = new(age =>
-        [.. CampLayout.TentGroups.Select((_, i) => new TentGroupMeshes(IslandTheme.OfAge(age), Palette.OfAge(age), Palette.Brights[i], i + 1))]);
+    {
+        var theme = IslandTheme.OfAge(age);
+        return [.. CampLayout.TentGroups.Select((_, i) => new TentGroupMeshes(theme, theme.Palette, Palette.Brights[i], i + 1))];
+    });
 
     public Mesh[] Tiers { get; } = [.. new TentShapes(palette, colour).Tiers.Select(tier => tier.ToMesh())];
 

@@ -28,7 +28,8 @@ internal static class TentSlots
         built.Add(At(TentGroupPlot.Door.Position, new Lamp { Range = 5.5f, Strength = 0.6f }));
 
         WorldBar progress = new(Hue.Amber, Icons.Hammer, 56) { LocalPosition = new(0, 7.5f, 0) };
-        Node site = tent.Add(new Node("Site") { Still(meshes.Site), progress, new ParticleEmitter(SiteDust) { PlaysWhenShown = true } });
+        Node site = tent.Add(new Node("Site") { Still(meshes.Site), progress,
+            new ParticleEmitter(SiteDust) { PlaysWhenShown = true } });
         site.Hide();
 
         return new CadirSlot
@@ -39,13 +40,14 @@ internal static class TentSlots
                 Slot = slot,
                 kapi = door,
                 DoorSpots = [.. TentGroupPlot.StandingSpots.Select(spot => door.Add(spot.ToNode("Spot")))],
-                koltuklar = [.. Seats(slot).Select(seat => built.Add(Seat(place.ToLocal(seat), slot < SeatedSlots ? meshes.Seat : null)))],
+                koltuklar = [.. Seats(slot).Select(seat => built.Add(Seat(place.ToLocal(seat),
+                    slot < SeatedSlots ? meshes.Seat : null)))],
             }),
             EmptyPlot = tent.Add(Still(meshes.EmptyPlot, "EmptyPlot")),
             Construction = site,
             Progress = progress.Bar,
             Model = built,
-            Tiers = built.AddTiers(meshes.Tiers),
+            Tiers = built.AddTiers(meshes.Tiers, TentGroupPlot.TentSize / 2),
         };
     }
 
@@ -63,7 +65,8 @@ internal static class TentSlots
         }
     }
 
-    private static IEnumerable<Place> Seats(int slot) => TentGroupPlot.StandingSpots.Select((_, guest) => TentGroupPlot.Seat(slot, guest));
+    private static IEnumerable<Place> Seats(int slot) =>
+        TentGroupPlot.StandingSpots.Select((_, guest) => TentGroupPlot.Seat(slot, guest));
 
     private static Node Seat(Place place, Mesh? log)
     {

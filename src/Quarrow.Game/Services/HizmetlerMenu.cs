@@ -1,5 +1,7 @@
 using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
+using Quarrow.Game.Shell;
 
 namespace Quarrow.Game.Services;
 
@@ -32,8 +34,21 @@ public sealed class HizmetlerMenu : Component
         tab.Button.Clicked += () => Open(service);
     }
 
-    /// <summary>Opens the menu on the entrance's tab.</summary>
-    public void GirisClicked() => Open(ServiceTab.Entrance);
+    /// <summary>The routine that a service building runs when it is tapped.</summary>
+    /// <param name="service">The building's tab.</param>
+    /// <param name="step">The step of the tutorial, if any, at which the tap is let through.</param>
+    /// <param name="marker">A marker over the building, which the tap hides.</param>
+    /// <param name="waitsAfterPages">Whether a tap just after a page or a reward is refused.</param>
+    public IEnumerable<Wait> AnswerTap(ServiceTab service, GuideStep? step = null, Node? marker = null, bool waitsAfterPages = true)
+    {
+        return BuildingTap.Answer(() => GameManager.TutorialDone || GuideManagerKamp.GuideNum == step, ShowTab, waitsAfterPages);
+
+        void ShowTab()
+        {
+            Open(service);
+            marker?.Hide();
+        }
+    }
 
     /// <summary>Opens the menu on a tab, or switches to it, and sends the camera to its building.</summary>
     public void Open(ServiceTab service)

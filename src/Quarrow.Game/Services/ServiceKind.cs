@@ -2,7 +2,7 @@ using Quarrow.Game.Core.State;
 
 namespace Quarrow.Game.Services;
 
-/// <summary>One of the three service buildings that share <see cref="HizmetlerParent"/>.</summary>
+/// <summary>One of the service buildings that share <see cref="HizmetlerParent"/>.</summary>
 /// <param name="Keys">Its name and its save keys.</param>
 /// <param name="KazandirilanilkPara">The base pay of one use.</param>
 /// <param name="baslangicSaniyesi">The base seconds of one use.</param>
@@ -16,4 +16,14 @@ public sealed record ServiceKind(ServiceKeys Keys, double KazandirilanilkPara, f
 
     /// <summary>The entrance. Its pay is only shown: the tent group pays for a check-in.</summary>
     public static ServiceKind Entrance { get; } = new(ServiceKeys.Entrance, 5, 17);
+
+    /// <summary>The factor by which each level multiplies the base pay.</summary>
+    public float PayGrowth { get; private init; } = 1.0582f;
+
+    /// <summary>Where its level is stored.</summary>
+    public string LevelKey { get; private init; } = Keys.Level;
+
+    /// <summary>The restaurant, whose base meal time is the scene's to set.</summary>
+    public static ServiceKind Restaurant(float mealSeconds) =>
+        new(ServiceKeys.Restaurant, 6, mealSeconds) { PayGrowth = 1.058f, LevelKey = SaveKeys.RestaurantVariety };
 }

@@ -57,6 +57,9 @@ public abstract class ServicePage : UpgradePage
     /// <inheritdoc/>
     protected override bool MilestoneBuysExtraLevel => true;
 
+    /// <summary>Whether the cover is shown.</summary>
+    protected virtual bool IsLocked => !IsBuilt;
+
     private double UnitPrice => Units < MostUnits ? satinalGuncelprice : double.PositiveInfinity;
 
     /// <summary>Builds one unit or hires one worker, if there is room and money.</summary>
@@ -86,7 +89,7 @@ public abstract class ServicePage : UpgradePage
         CountReading.Value.Text = PageText.Bold($"{Units}", PageText.Gold);
         SecondsReading.Value.Text = PageText.Seconds(UseSeconds);
         UnitOffer.ShowPrice(UnitPrice);
-        _locker?.Active = !IsBuilt;
+        _locker?.Active = IsLocked;
     }
 
     /// <inheritdoc/>

@@ -18,6 +18,12 @@ public static class Tags
     /// <summary>A tent that is reserved or occupied.</summary>
     public const string TakenTent = "DoluCadir";
 
+    /// <summary>A restaurant chair that nobody has claimed.</summary>
+    public const string FreeChair = "RestoranKoltuk";
+
+    /// <summary>A WC cubicle that is clean.</summary>
+    public const string CleanWc = "WC";
+
     /// <summary>A tent group.</summary>
     public const string TentGroup = "CadirGroup";
 

@@ -6,6 +6,18 @@ public static class Tally
     /// <summary>The stuck guard moved somebody.</summary>
     public const string Rescue = "rescue";
 
+    /// <summary>Somebody used the WC.</summary>
+    public const string Wc = "wc";
+
+    /// <summary>Somebody used the laundry.</summary>
+    public const string Laundry = "laundry";
+
+    /// <summary>A meal was sold.</summary>
+    public const string Meal = "meal";
+
+    /// <summary>A dirty spot was cleaned.</summary>
+    public const string Cleaning = "cleaning";
+
     /// <summary>A boat party was checked in.</summary>
     public const string CheckIn = "checkIn";
 

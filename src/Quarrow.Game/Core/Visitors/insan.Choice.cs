@@ -58,6 +58,7 @@ public sealed partial class insan
         (Trip, randomizedidle) = (null, 0);
         Mesgul = calisiyorum = iseBasladim = idleextraladim = cadiragidiyorum = false;
         EndStroll();
+        EndMeal();
         LeaveCampfire();
         LeaveBeach();
         SetShown(paletsSnorkelYelek, false);

@@ -105,6 +105,7 @@ public sealed partial class insan : Component
 
         RefreshTarget();
         AnimateStanding();
+        DiningStep();
         CampfireStep();
         LieDownOnBeach();
     }
@@ -140,7 +141,7 @@ public sealed partial class insan : Component
         }
 
         // Waiting a frame for a path is not standing: an emote begun then would play on the move.
-        if (!_nav.Enabled || _nav.PathPending || koltuktayim)
+        if (!_nav.Enabled || _nav.PathPending || koltuktayim || IsDining)
         {
             return;
         }

@@ -1,27 +1,14 @@
 using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Visitors;
-using Quarrow.Platform.Animation;
-using Quarrow.Platform.Navigation;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Game.Services.Entrance;
 
 /// <summary>A receptionist: walks from his desk to a tent's door, registers its guests and walks back.</summary>
-public sealed class GirisCalisan : Component, IWorker<CadirGiris>
+public sealed class GirisCalisan : Worker<CadirGiris>
 {
     private const float DoorDistance = 0.5f;
     private const float ChairDistance = 2;
-
-    private readonly StuckGuard stuckGuard = new();
-
-    /// <summary>His agent. It is off while he sits, so his chair need not stand on open ground, only within 2 of it.</summary>
-    public required NavAgent _nav { get; init; }
-
-    /// <summary>His animator.</summary>
-    public required Animator _myanim { get; init; }
-
-    /// <summary>His chair, facing the way he sits.</summary>
-    public required Node _mychair { get; init; }
 
     /// <summary>The tablet that he carries away from his desk.</summary>
     public required Node tablet { get; init; }
@@ -32,71 +19,49 @@ public sealed class GirisCalisan : Component, IWorker<CadirGiris>
     /// <summary>The progress of the check-in.</summary>
     public required Slider _girisslider { get; init; }
 
-    /// <summary>The tent he is assigned to.</summary>
-    public CadirGiris? _gidilennokta { get; private set; }
-
-    /// <inheritdoc/>
-    public bool calisiyorum => _gidilennokta is not null;
-
     /// <summary>Whether he is registering guests at their door.</summary>
     public bool kayitBasladim { get; private set; }
 
-    /// <summary>Whether he sits at his desk.</summary>
-    public bool bekliyorum { get; private set; }
+    /// <inheritdoc/>
+    protected override WorkerDispatch<CadirGiris> Dispatch => GirisMerkezN.Instance.Dispatch;
 
     /// <inheritdoc/>
-    public void SendTo(CadirGiris place)
-    {
-        (_gidilennokta, _nav.Destination) = (place, place.kapi.Position);
-        SetSeated(false);
-    }
+    protected override bool IsAtChair => Node.DistanceTo(_mychair) < ChairDistance;
 
     /// <summary>Shows how far the check-in has come.</summary>
     internal void ShowProgress(float elapsed, float seconds) => (_girisslider.Maximum, _girisslider.Value) = (seconds, elapsed);
 
-    /// <summary>The check-in is over: he heads for his chair, and can be sent on from anywhere along the way.</summary>
-    internal void Release()
-    {
-        (_gidilennokta, _nav.Destination) = (null, _mychair.Position);
-        SetRegistering(false);
-        GirisMerkezN.Instance.Dispatch.aramayap = true;
-    }
+    /// <inheritdoc/>
+    protected override Vector3 WorkPoint(CadirGiris place) => place.kapi.Position;
 
     /// <inheritdoc/>
-    protected override void OnCreate()
+    protected override void Attend(CadirGiris place)
     {
-        _mychair.Show();
-        SetRegistering(false);
-        SetSeated(true);
-    }
-
-    /// <inheritdoc/>
-    protected override void Update()
-    {
-        if (!kayitBasladim && _gidilennokta is { insanlar.Count: Arabam.PartySize } tent
-            && Node.DistanceTo(tent.kapi) < DoorDistance)
+        if (!kayitBasladim && place.insanlar.Count == Arabam.PartySize && Node.DistanceTo(place.kapi) < DoorDistance)
         {
-            Register(tent);
-        }
-        else if (!calisiyorum && !bekliyorum && Node.DistanceTo(_mychair) < ChairDistance)
-        {
-            SetSeated(true);
-            GirisMerkezN.Instance.Dispatch.aramayap = true;
+            place.BeginCheckIn(this);
+            SetWorking(true);
         }
 
         // His last steps to the door would turn him away again.
-        if (kayitBasladim && _gidilennokta is { } door)
+        if (kayitBasladim)
         {
-            FaceGuests(door);
+            FaceGuests(place);
         }
-
-        stuckGuard.Watch(_nav, watched: !calisiyorum && !_nav.HasPath);
     }
 
-    private void Register(CadirGiris tent)
+    /// <inheritdoc/>
+    protected override void SetWorking(bool working)
     {
-        tent.BeginCheckIn(this);
-        SetRegistering(true);
+        kayitBasladim = _form.Active = working;
+        _myanim.SetBool(FigureMotion.Register, working);
+    }
+
+    /// <inheritdoc/>
+    protected override void SetSeated(bool seated)
+    {
+        base.SetSeated(seated);
+        tablet.Active = !seated;
     }
 
     private void FaceGuests(CadirGiris tent)
@@ -108,23 +73,6 @@ public sealed class GirisCalisan : Component, IWorker<CadirGiris>
             {
                 tent.insanlar[i].BanaBak(Node);
             }
-        }
-    }
-
-    private void SetRegistering(bool registering)
-    {
-        kayitBasladim = _form.Active = registering;
-        _myanim.SetBool(FigureMotion.Register, registering);
-    }
-
-    private void SetSeated(bool seated)
-    {
-        bekliyorum = seated;
-        _nav.Enabled = tablet.Active = !seated;
-        _myanim.SetBool(FigureMotion.Sit, seated);
-        if (seated)
-        {
-            (Node.Position, Node.Rotation) = (_mychair.Position with { Y = Node.Position.Y }, _mychair.Rotation);
         }
     }
 }

@@ -6,21 +6,12 @@ using Quarrow.Game.Localisation;
 namespace Quarrow.Game.Services.Entrance;
 
 /// <summary>The entrance's page: desks to hire, training that shortens a check-in, and advertising that brings boats sooner.</summary>
-public sealed class GirisKasaUi : ServicePage
+public sealed class GirisKasaUi : PayingServicePage
 {
     private const int GuestsPerBoat = 3;
 
     /// <summary>Raised when a level of advertising has been bought.</summary>
     public event Action? AdvertisingBought;
-
-    /// <summary>The entrance's model.</summary>
-    public required HizmetlerParent _hizmet { get; init; }
-
-    /// <summary>The base price of a desk.</summary>
-    public required double satinalstartprice { get; init; }
-
-    /// <summary>The base price of training.</summary>
-    public required double _Konforupgradepricestart { get; init; }
 
     /// <summary>The base price of advertising.</summary>
     public required double adsbaslangicfiyat { get; init; }
@@ -31,14 +22,8 @@ public sealed class GirisKasaUi : ServicePage
     /// <summary>The offer of more advertising.</summary>
     public required Offer AdsOffer { get; init; }
 
-    /// <summary>The pay of one use.</summary>
-    public required Reading PayReading { get; init; }
-
     /// <summary>The guests who arrive in a minute.</summary>
     public required Reading ArrivalsReading { get; init; }
-
-    /// <inheritdoc/>
-    protected override Upgradable Subject => _hizmet;
 
     /// <inheritdoc/>
     protected override int Units => GameManager.KasaSayisi;
@@ -48,19 +33,11 @@ public sealed class GirisKasaUi : ServicePage
     {
         0 => 100,
         1 => 140_000,
-        _ => satinalstartprice * Units * Age * ZelkPow.Pow(6.71f, ((4 * Units) - 4) * Age),
+        _ => LaterUnitPrice,
     };
 
     /// <inheritdoc/>
-    protected override double KonforupgradeGuncelprice => _Konforupgradepricestart * Age * ZelkPow.Pow(1.0611f, Level);
-
-    /// <inheritdoc/>
-    protected override float UseSeconds => _hizmet.kacsaniyebekliyorum();
-
-    /// <inheritdoc/>
     protected override int FirstBurst => 7;
-
-    private static int Age => GameManager.AgeNumarasi;
 
     /// <summary>The level of advertising.</summary>
     private static int adsupgkac => Engine.Save.GetInt(SaveKeys.AdvertisingLevel, 1);
@@ -106,9 +83,7 @@ public sealed class GirisKasaUi : ServicePage
             words.merkezgirisbuilding, PageText.Gains("+1", words.merkezgirisbuildingsubtitle, "+10", words.levelupgrade), words.hire);
         LevelOffer.Describe(words.merkezgirisegitim, PageText.Gains("+%1", words.Pspeed, "+%2", words.kazanc), words.upgisletmeupgtext);
         AdsOffer.Describe(words.merkezgirisreklam, PageText.Gains("+%1", words.reklam, "+%2", words.customer), words.upgrade);
-        CountReading.Caption.Text = words.kurulanyapi + " :";
-        SecondsReading.Caption.Text = words.totalproccess + " :";
-        PayReading.Caption.Text = words.kazanc + " :";
+        SetCaptions(words);
         ArrivalsReading.Caption.Text = words.customer;
     }
 
@@ -116,7 +91,6 @@ public sealed class GirisKasaUi : ServicePage
     protected override void ShowFigures()
     {
         base.ShowFigures();
-        PayReading.Value.Text = PageText.Bold(ShortScaleString.parseDouble(_hizmet.SonKazandirdigiPara() * GameManager.KazancBooster), PageText.White);
         ArrivalsReading.Value.Text = $"{PageText.Icon}{girisyapanarabasayisi * GuestsPerBoat:0.00}/{Lang.Get.dakikaKisa}";
         AdsOffer.ShowPrice(adsguncelfiyat);
     }

@@ -1,4 +1,3 @@
-using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Shell;
@@ -29,8 +28,7 @@ public sealed class GirisMerkezN : Component
     public static void AddToList(CadirGiris tent) => Instance.Dispatch.Add(tent);
 
     /// <summary>Answers a tap on the building by opening its tab of the services menu.</summary>
-    public void Tapped() => Run(BuildingTap.Answer(
-        static () => GameManager.TutorialDone || GuideManagerKamp.GuideNum == GuideStep.Entrance, hizmetlerui.GirisClicked));
+    public void Tapped() => Run(hizmetlerui.AnswerTap(ServiceTab.Entrance, GuideStep.Entrance));
 
     /// <inheritdoc/>
     protected override void OnStart()

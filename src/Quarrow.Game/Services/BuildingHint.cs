@@ -1,0 +1,19 @@
+using Quarrow.Game.Core.State;
+
+namespace Quarrow.Game.Services;
+
+/// <summary>The pop-ups that point a new player at a building, each once in a save's life.</summary>
+internal static class BuildingHint
+{
+    /// <summary>Shows a pop-up, if this is the first age, the tutorial is done, no page is open and it was never shown.</summary>
+    public static void ShowOnce(Node? popUp, string shownKey)
+    {
+        if (popUp is not null && GameManager.AgeNumarasi == 1 && GameManager.TutorialDone && !GameManager.PageAcildi
+            && !Engine.Save.Has(shownKey))
+        {
+            GameManager.PageAcildi = true;
+            Engine.Save.SetBool(shownKey, true);
+            popUp.Show();
+        }
+    }
+}

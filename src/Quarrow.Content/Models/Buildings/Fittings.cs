@@ -36,17 +36,6 @@ public static class Fittings
         + Cloth(colour, new(0, height - (length * 0.55f), 0), new(length, height - (length * 0.3f), -0.2f), new(0, height, 0))
             .Sway(point => point.X / length);
 
-    /// <summary>A hanging line of small flags, which shine a little after dark.</summary>
-    public static Shape Bunting(Vector3 from, Vector3 to, int flags, float sag = 0.7f)
-    {
-        Vector3[] line = Curves.Sag(from, to, sag, flags);
-        return Shape.Many(flags, i =>
-        {
-            Vector3 tip = ((line[i] + line[i + 1]) / 2) + new Vector3(0, -0.85f, 0.25f);
-            return Cloth(Palette.Brights[i % Palette.Brights.Count], line[i], tip, line[i + 1]).Sway(point => point == tip ? 0.8f : 0);
-        }).Glow(0.55f);
-    }
-
     /// <summary>Striped cloth that slopes down and forward from a level edge at the origin, and ends in a row of points.</summary>
     public static Shape Awning(float width, float reach, float drop, int stripes, Colour first, Colour second) =>
         Shape.Many(stripes, i =>
@@ -84,11 +73,6 @@ public static class Fittings
     /// <summary>A red and white ring, upright and centred on the origin.</summary>
     public static Shape Lifebuoy() => Lathe(Palette.Cream, 8, (0.85f, 0), (0.62f, 0.25f), (0.4f, 0))
         .Wedges(8, Palette.Cream, Palette.Brights[0]).RotateX(90);
-
-    /// <summary>A log lying along X, with pale ends.</summary>
-    public static Shape Log(float length, float radius, Palette palette) =>
-        Rod(new(-length / 2, radius * 0.85f, 0), new(length / 2, radius * 0.85f, 0), radius, palette.WoodDark)
-            .PaintFaces((_, normal) => MathF.Abs(normal.X) > 0.9f ? palette.Wood.Shade(1.15f) : null);
 
     /// <summary>A board on two legs, leaning back for the camera, with an emblem about 2 across.</summary>
     public static Shape Signboard(Shape emblem, Colour frame, Colour legs) =>

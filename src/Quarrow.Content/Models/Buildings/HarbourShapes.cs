@@ -1,4 +1,5 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Scenery;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
@@ -36,8 +37,8 @@ public static class HarbourShapes
         const float Back = -Edge - 0.1f;
         Vector3 lamp = Lamps[1] with { Z = Back };
         Shape side = LampPost(lamp.Y + 2, palette.WoodDark).Move(lamp.X, -2, Back)
-            + Bunting(new(Gate, 4, Back), lamp, 6)
-            + Bunting(lamp, new(End, 4, Back), 7)
+            + Furniture.Bunting(new(Gate, 4, Back), lamp)
+            + Furniture.Bunting(lamp, new(End, 4, Back))
             + Post(4.2f, palette.WoodDark, 0.24f).Move(Gate, 0, Back);
         return new ShapeGroup
         {

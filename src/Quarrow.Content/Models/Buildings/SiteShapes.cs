@@ -70,8 +70,9 @@ public static class SiteShapes
                 + Sphere(0.5f, Palette.Brights[i], 6, 4).Scale(1, 1.2f, 1).Move(knot).Glow(0.4f)).Sway(3.4f, 4.4f);
         });
 
-    private static Shape Earth(float width, float depth, Palette palette) =>
-        BevelBox(width, 1.4f, depth, 0.7f, palette.Path).Where((_, normal) => normal.Y > 0.3f)
-            .Warp(point => point with { Y = point.Y > 1 ? 0.08f : 0.04f })
-            .Paint(point => palette.Path.Mix(palette.WoodDark, point.Y > 0.06f ? 0.22f : 0.1f));
+    private static Shape Earth(float width, float depth, Palette palette)
+    {
+        Colour earth = palette.Path.Mix(palette.WoodDark, 0.2f);
+        return (Tile(width, depth - 0.8f, earth) + Tile(width - 0.8f, depth, earth)).Up(0.04f);
+    }
 }

@@ -13,7 +13,9 @@ public sealed class TentShapes(Palette palette, Colour colour)
 
     private Colour Canvas => palette.Canvas;
 
-    public IReadOnlyList<Shape> Tiers => [Ridge(), Bell(), Safari(), Pavilion(), GlassDome()];
+    // The round ones are drawn in a little, so that a guest fits between two neighbours.
+    public IReadOnlyList<Shape> Tiers =>
+        [Ridge(), Bell(), Safari(), Pavilion().Scale(0.94f, 1, 0.94f), GlassDome().Scale(0.88f, 1, 0.92f)];
 
     private Shape Ridge()
     {

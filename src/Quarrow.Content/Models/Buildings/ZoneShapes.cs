@@ -48,7 +48,7 @@ public sealed partial class ZoneShapes(IslandTheme theme)
 
     /// <summary>Two lanterns with flags between them.</summary>
     public Shape Festoon() => LampPost(4, palette.WoodDark).Move(Width / 2, 0, -Depth / 2).MirrorX()
-        + Bunting(new(-Width / 2, 4, -Depth / 2), new(Width / 2, 4, -Depth / 2), 11, 1);
+        + Furniture.Bunting(new(-Width / 2, 4, -Depth / 2), new(Width / 2, 4, -Depth / 2));
 
     /// <summary>A roundish piece of ground that nearly fills the zone.</summary>
     private static Shape Patch(Colour colour, int seed) =>

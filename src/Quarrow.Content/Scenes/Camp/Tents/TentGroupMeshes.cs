@@ -10,10 +10,13 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
 {
     private const float Size = TentGroupPlot.TentSize;
 
+    // The palette's own yellow would be lost against sand and lamplight, so the second group is amber.
+    private static readonly Colour[] Colours = [Palette.Brights[0], Colour.Hex(0xF79F1F), .. Palette.Brights.Skip(2)];
+
     private static readonly PerAge<TentGroupMeshes[]> Cache = new(age =>
     {
         var theme = IslandTheme.OfAge(age);
-        return [.. CampLayout.TentGroups.Select((_, i) => new TentGroupMeshes(theme, theme.Palette, Palette.Brights[i], i + 1))];
+        return [.. CampLayout.TentGroups.Select((_, i) => new TentGroupMeshes(theme, theme.Palette, Colours[i], i + 1))];
     });
 
     public Mesh[] Tiers { get; } = [.. new TentShapes(palette, colour).Tiers.Select(tier => tier.ToMesh())];

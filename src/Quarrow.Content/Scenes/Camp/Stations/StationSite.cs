@@ -11,7 +11,7 @@ public sealed class StationSite(RideLayout layout, Palette palette)
     private readonly Mesh locked = Fittings.Signboard(Emblems.Padlock(), palette.Accent, palette.WoodDark)
         .At(layout.Site.Plot.Centre, scale: 1.6f).ToMesh();
 
-    private readonly Mesh forSale = (SiteShapes.PeggedPlot(16, 12, palette, palette.Accent)
+    private readonly Mesh forSale = (SiteShapes.PeggedPlot(16, 12, Emblems.Star(Palette.Gold), palette, palette.Accent)
         + SiteShapes.ForSale(Emblems.Star(Palette.Gold), palette).Scale(1.6f)).Move(layout.Site.Plot.Centre).ToMesh();
 
     private readonly Mesh construction = SiteShapes.Scaffolding(10, 8, 5, palette).At(layout.Site.Plot.Centre, scale: 1.5f).ToMesh();

@@ -14,7 +14,7 @@ public class HizmetlerParent(ServiceKind kind) : TimedService(kind.Keys.SecondsS
     protected override float baslangicSaniyesi => kind.baslangicSaniyesi;
 
     /// <inheritdoc/>
-    protected override UpgradeKeys Keys { get; } = new(kind.LevelKey, kind.Keys.MilestoneRow, kind.Keys.MilestoneCount, kind.Keys.Bonus);
+    protected override UpgradeKeys Keys { get; } = new(kind.Keys.Level, kind.Keys.MilestoneRow, kind.Keys.MilestoneCount, kind.Keys.Bonus);
 
     /// <inheritdoc/>
     protected override double NextBonus => SonKazandirdigiPara();

@@ -20,10 +20,6 @@ public sealed record ServiceKind(ServiceKeys Keys, double KazandirilanilkPara, f
     /// <summary>The factor by which each level multiplies the base pay.</summary>
     public float PayGrowth { get; private init; } = 1.0582f;
 
-    /// <summary>Where its level is stored.</summary>
-    public string LevelKey { get; private init; } = Keys.Level;
-
     /// <summary>The restaurant, whose base meal time is the scene's to set.</summary>
-    public static ServiceKind Restaurant(float mealSeconds) =>
-        new(ServiceKeys.Restaurant, 6, mealSeconds) { PayGrowth = 1.058f, LevelKey = SaveKeys.RestaurantVariety };
+    public static ServiceKind Restaurant(float mealSeconds) => new(ServiceKeys.Restaurant, 6, mealSeconds) { PayGrowth = 1.058f };
 }

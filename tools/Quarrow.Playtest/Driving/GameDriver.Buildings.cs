@@ -1,4 +1,5 @@
 using Quarrow.Game.Core.Tents;
+using Quarrow.Game.Services;
 using Quarrow.Game.Services.Entrance;
 using Quarrow.Platform.Physics;
 
@@ -12,6 +13,15 @@ public sealed partial class GameDriver
     public CadirUpgradeCanvas TapGroup(int number) => TapFor<CadirUpgradeCanvas>(Group(number).TapBox);
 
     public GirisKasaUi TapEntrance() => TapFor<GirisKasaUi>(One<GirisMerkezN>().Node.Get<BoxCollider>());
+
+    /// <summary>Clicks a tab of the services menu, which is open.</summary>
+    public ServicePage SwitchTo(ServiceTab service)
+    {
+        MenuTab tab = One<HizmetlerMenu>().Tabs[service];
+        Click(tab.Button);
+        Play(0.6f);
+        return tab.Page;
+    }
 
     private T TapFor<T>(BoxCollider building)
     {

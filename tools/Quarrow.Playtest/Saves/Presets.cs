@@ -56,6 +56,7 @@ public static class Presets
         OpenZones(save, Zones);
         save.SetInt(SaveKeys.DeskCount, ServicePage.MostUnits);
         ServiceLevel(save, ServiceKeys.Entrance, FullLevel);
+        Services(save, ServicePage.MostUnits, FullLevel);
         Advertising(save, FullAdvertisingLevel);
     }
 
@@ -74,7 +75,23 @@ public static class Presets
         }
     }
 
-    /// <summary>Gives the entrance, the WC or the laundry a level, with its milestones and the seconds it saves.</summary>
+    /// <summary>Gives the WC, the laundry, the restaurant and the cleaners so many units, tables and staff, and a level.</summary>
+    public static void Services(SaveStore save, int units, int level = 1)
+    {
+        string[] counts =
+            [SaveKeys.WcCount, SaveKeys.LaundryCount, SaveKeys.RestaurantChefs, SaveKeys.RestaurantTables, SaveKeys.CleanerCount];
+        foreach (string count in counts)
+        {
+            save.SetInt(count, units);
+        }
+
+        foreach (ServiceKeys keys in ServiceKeys.All.Except([ServiceKeys.Entrance]))
+        {
+            ServiceLevel(save, keys, level);
+        }
+    }
+
+    /// <summary>Gives a service a level, with its milestones and the seconds it saves.</summary>
     public static void ServiceLevel(SaveStore save, ServiceKeys keys, int level)
     {
         Level(save, new UpgradeKeys(keys.Level, keys.MilestoneRow, keys.MilestoneCount, keys.Bonus), level);

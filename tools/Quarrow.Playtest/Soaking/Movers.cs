@@ -1,4 +1,5 @@
 using Quarrow.Game.Core.Visitors;
+using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Entrance;
 
 namespace Quarrow.Playtest.Soaking;
@@ -12,6 +13,7 @@ public static class Movers
         () => Watch<insan>(_ => true, visitor => AwaitsReceptionist(visitor) ? Tally.Of(Tally.CheckIn) : Whereabouts(visitor)),
         () => Watch<Arabam>(vehicle => !vehicle.geldim || vehicle.donuyorum, Whereabouts),
         () => Watch<GirisCalisan>(worker => !worker.bekliyorum, Whereabouts),
+        () => Watch<Temizlikci>(worker => !worker.bekliyorum, Whereabouts),
     ];
 
     private static IEnumerable<(Component, object)> Watch<T>(Func<T, bool> isBusy, Func<T, object> state)

@@ -7,6 +7,7 @@ using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Laundry;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Game.Services.Wc;
+using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Buildings;
 
@@ -24,7 +25,7 @@ public static class ServiceTabs
     private static void AddWc(ServicesMenu menu, HizmetlerParent wc)
     {
         Stat pay = new(null);
-        TabParts parts = new(Icons.Wc, new UpgradeCard(Icons.Wc, Hue.Teal), new UpgradeCard(Icons.Comfort, Hue.Pink));
+        TabParts parts = new(Icons.Wc, new UpgradeCard(Icons.Cubicle, Hue.Green), new UpgradeCard(Icons.PaperRoll, Hue.Pink));
         WcUi page = new()
         {
             _hizmet = wc,
@@ -46,7 +47,7 @@ public static class ServiceTabs
 
     private static void AddCleaning(ServicesMenu menu, TemizlikMerkezi centre)
     {
-        TabParts parts = new(Icons.Cleaning, new UpgradeCard(Icons.Hire, Hue.Teal), new UpgradeCard(Icons.Cleaning, Hue.Blue));
+        TabParts parts = new(Icons.Cleaning, new UpgradeCard(Icons.Cleaner, Hue.Orange), new UpgradeCard(Icons.Bucket, Hue.Blue));
         TemizlikUi page = new()
         {
             _merkez = centre,
@@ -67,7 +68,7 @@ public static class ServiceTabs
     private static void AddLaundry(ServicesMenu menu, HizmetlerParent laundry)
     {
         Stat pay = new(null);
-        TabParts parts = new(Icons.Laundry, new UpgradeCard(Icons.Laundry, Hue.Teal), new UpgradeCard(Icons.Comfort, Hue.Pink));
+        TabParts parts = new(Icons.Laundry, new UpgradeCard(Icons.Laundry, Hue.Green), new UpgradeCard(Icons.Basket, Hue.Violet));
         CamasirUi page = new()
         {
             _hizmet = laundry,
@@ -125,7 +126,7 @@ public static class ServiceTabs
     }
 
     /// <summary>What every tab has.</summary>
-    private sealed record TabParts(Platform.Ui.Icon UnitIcon, UpgradeCard Unit, UpgradeCard Level)
+    private sealed record TabParts(Icon UnitIcon, UpgradeCard Unit, UpgradeCard Level)
     {
         public Stat Count { get; } = new(null, UnitIcon) { Grow = 0.8f };
 

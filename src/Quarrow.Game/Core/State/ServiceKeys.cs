@@ -10,20 +10,20 @@ public sealed record ServiceKeys(string Name)
     /// <summary>The WC's keys.</summary>
     public static ServiceKeys Wc { get; } = new("Wc");
 
-    /// <summary>The cleaning centre's keys. It has no bonus, and its level is <see cref="SaveKeys.CleaningLevel"/>.</summary>
-    public static ServiceKeys Cleaning { get; } = new("Temizlik");
+    /// <summary>The cleaning centre's keys. It has no bonus.</summary>
+    public static ServiceKeys Cleaning { get; } = new("Temizlik") { Level = SaveKeys.CleaningLevel };
 
     /// <summary>The laundry's keys.</summary>
     public static ServiceKeys Laundry { get; } = new("Camasir");
 
-    /// <summary>The restaurant's keys. Its level is <see cref="SaveKeys.RestaurantVariety"/>.</summary>
-    public static ServiceKeys Restaurant { get; } = new("Restoran");
+    /// <summary>The restaurant's keys.</summary>
+    public static ServiceKeys Restaurant { get; } = new("Restoran") { Level = SaveKeys.RestaurantVariety };
 
     /// <summary>All five.</summary>
     public static IReadOnlyList<ServiceKeys> All { get; } = [Entrance, Wc, Cleaning, Laundry, Restaurant];
 
-    /// <summary>Int: the comfort or training level.</summary>
-    public string Level { get; } = $"{Name}KonforLevel";
+    /// <summary>Int: the level of comfort, training, speed or variety.</summary>
+    public string Level { get; private init; } = $"{Name}KonforLevel";
 
     /// <summary>Int: the current milestone row.</summary>
     public string MilestoneRow { get; } = $"AktifSatirMilestoneMegaUpgrade{Name}";

@@ -38,7 +38,7 @@ public sealed class TemizlikMerkezi() : TimedService(ServiceKeys.Cleaning.Second
 
     /// <inheritdoc/>
     protected override UpgradeKeys Keys { get; } =
-        new(SaveKeys.CleaningLevel, ServiceKeys.Cleaning.MilestoneRow, ServiceKeys.Cleaning.MilestoneCount, Bonus: null);
+        new(ServiceKeys.Cleaning.Level, ServiceKeys.Cleaning.MilestoneRow, ServiceKeys.Cleaning.MilestoneCount, Bonus: null);
 
     /// <inheritdoc/>
     protected override double NextBonus => 0;

@@ -41,7 +41,9 @@ public static partial class Shapes
         Vector3 At(int column, int row) => pointAt((float)column / columns, (float)row / rows);
     }
 
-    /// <summary>Gives depth, centred on z = 0, to an outline as seen from the front. It may be concave and go either way round.</summary>
+    /// <summary>
+    /// Gives depth, centred on z = 0, to an outline as seen from the front. It may be concave and go either way round.
+    /// </summary>
     public static Shape Extrude(Colour colour, float depth, params (float X, float Y)[] outline)
     {
         Vector2[] points = Outline.Anticlockwise([.. outline.Select(point => new Vector2(point.X, point.Y))]);

@@ -49,7 +49,9 @@ public static partial class Shapes
     public static Shape Torus(float radius, float thickness, Colour colour, int sides = 10, int tubeSides = 5) => Lathe(
         colour, sides, [.. Arc(thickness, -180, 180, tubeSides).Select(point => (radius + point.Radius, point.Y))]);
 
-    /// <summary>Spins a profile round the Y axis. List it from the bottom up; a radius of 0 closes an end. One face looks at +Z.</summary>
+    /// <summary>
+    /// Spins a profile round the Y axis. List it from the bottom up; a radius of 0 closes an end. One face looks at +Z.
+    /// </summary>
     public static Shape Lathe(Colour colour, int sides, params (float Radius, float Y)[] profile)
     {
         Faces faces = new(colour);

@@ -14,7 +14,8 @@ public static class BeachThings
             ? Lathe(colour, 10, (2.7f, 4.1f), (2.7f, 4.4f), (1.5f, 5.15f), (0, 5.5f))
             : Lathe(colour, 10, (2.7f, 4.3f), (0, 5.5f));
         Shape towel = Surface(
-            1, 5, (u, v) => new Vector3((u - 0.5f) * 1.7f, 0.06f, (0.5f - v) * 3.6f), (_, row) => row % 2 == 0 ? towels : Palette.Cream);
+            1, 5, (u, v) => new Vector3((u - 0.5f) * 1.7f, 0.06f, (0.5f - v) * 3.6f),
+            (_, row) => row % 2 == 0 ? towels : Palette.Cream);
         return (canopy.Wedges(10, colour, Palette.Cream) + Lathe(Palette.Cream, 4, (0.13f, 0), (0.1f, 5.9f))).RotateX(-7)
             + towel.RotateY(9).Move(1.25f, 0, 1.7f).MirrorX();
     });

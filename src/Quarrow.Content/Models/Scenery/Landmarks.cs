@@ -9,7 +9,8 @@ public static class Landmarks
 {
     public static Shape Lighthouse(Palette palette) => new ShapeGroup
     {
-        Shape.Many(5, i => Lathe(i % 2 == 0 ? Palette.Cream : palette.Roof, 10, (3.3f - (i * 0.24f), i * 2.7f), (3.06f - (i * 0.24f), (i + 1) * 2.7f))),
+        Lathe(Palette.Cream, 10, [.. Enumerable.Range(0, 6).Select(i => (3.3f - (i * 0.24f), i * 2.7f))])
+            .PaintFaces((centre, _) => (int)(centre.Y / 2.7f) % 2 == 1 ? palette.Roof : null),
         Lathe(Palette.Ink, 10, (2.1f, 13.2f), (3.1f, 13.8f), (3.1f, 14.2f), (0, 14.2f)),
         Cylinder(1.6f, 2.4f, Palette.Lamplight, 8).Glow().Up(14.2f),
         Box(0.2f, 2.4f, 0.2f, Palette.Ink).Move(1.6f, 14.2f, 0).Around(6),
@@ -51,33 +52,36 @@ public static class Landmarks
     }
 
     /// <summary>A wooden tower of stacked gables.</summary>
-    public static Shape StaveHall(Palette palette) => Shape.Many(3, i => House(palette.Accent, palette.Roof).At(new(0, i * 4.6f, 0), 0, 1.7f - (i * 0.42f)))
+    public static Shape StaveHall(Palette palette) =>
+        Shape.Many(3, i => House(palette.Accent, palette.Roof).At(new(0, i * 4.6f, 0), 0, 1.7f - (i * 0.42f)))
         + Cone(1.1f, 5.5f, palette.Roof, 4).Up(13.5f);
 
     /// <summary>Flat-roofed houses round a domed tower.</summary>
     public static Shape DomedTown(Palette palette) => Shape.Many(5, i =>
     {
         float height = i == 2 ? 11 : 4 + (i % 2 * 2.5f);
+        Shape dome = Lathe(i == 2 ? Palette.Gold : palette.Roof, 8, (1.7f, 0), (2.2f, 1.2f), (1.5f, 2.5f), (0.25f, 3.3f), (0, 4.4f));
         return new ShapeGroup
         {
             Box(4.6f, height, 4.6f, palette.Canvas.Mix(palette.Stone, i % 3 * 0.4f)).Grounded(3),
             Box(5, 0.4f, 5, palette.Stone).Up(height),
             Window(1, 1.6f).Move(0, height - 2.8f, 2.33f),
-            i % 2 == 0 ? Lathe(i == 2 ? Palette.Gold : palette.Roof, 8, (1.7f, 0), (2.2f, 1.2f), (1.5f, 2.5f), (0.25f, 3.3f), (0, 4.4f)).Up(height + 0.4f) : Shape.Empty,
+            i % 2 == 0 ? dome.Up(height + 0.4f) : Shape.Empty,
         }.ToShape().Move((i - 2) * 4.2f, 0, i % 2 == 0 ? 1 : -2);
     });
 
     public static Shape Arch(Palette palette) =>
-        Tube(Curves.Sample(9, t => new Vector3(-8 * MathF.Cos(t * MathF.PI), (14 * MathF.Sin(t * MathF.PI)) - 1, 0)), 3.3f, palette.Rock, 6, 2.2f)
+        Tube(Curves.Sample(9, t => new Vector3(-8 * float.CosPi(t), (14 * float.SinPi(t)) - 1, 0)), 3.3f, palette.Rock, 6, 2.2f)
             .Roughen(0.6f).PaintFaces((centre, _) => palette.Rock.Mix(palette.Peak, (int)(centre.Y / 3) % 2 * 0.5f)).Jitter();
 
-    public static Shape Pagoda(Palette palette) => Shape.Many(4, i => new ShapeGroup
+    public static Shape Pagoda(Palette palette) => Shape.Many(3, i => new ShapeGroup
     {
-        Box(6, 3.2f, 6, palette.Canvas),
-        Box(0.6f, 3.2f, 0.6f, palette.Accent).Move(2.9f, 0, 2.9f).Around(4),
-        Window(1.8f, 1.8f).Move(0, 0.3f, 3.03f),
-        Lathe(palette.Roof, 4, (7.2f, 3.1f), (5.4f, 3.3f), (3.2f, 4.5f), (0, 5.2f)),
-    }.ToShape().At(new(0, i * (4.3f - (i * 0.25f)), 0), 0, 1.05f - (i * 0.14f))) + Cone(0.4f, 4, Palette.Gold, 5).Up(13.6f);
+        Box(6, 4.8f, 6, palette.Canvas),
+        Box(1, 4.8f, 1, palette.Accent).Move(2.7f, 0, 2.7f).Around(4),
+        Window(1.8f, 2.2f).Move(0, 0.6f, 3.03f),
+        Lathe(palette.Accent, 4, (6.1f, 4.4f), (6.1f, 4.8f)),
+        Lathe(palette.Roof, 4, (6.1f, 4.8f), (4.8f, 4.9f), (2.8f, 5.9f), (0, 7)),
+    }.ToShape().At(new(0, i * (6.6f - (i * 0.5f)), 0), 0, 1.15f - (i * 0.19f))).RotateY(18) + Cone(0.45f, 4, Palette.Gold, 5).Up(16);
 
     /// <summary>A red gateway of two posts and two lintels.</summary>
     public static Shape Gateway(Palette palette) => new ShapeGroup

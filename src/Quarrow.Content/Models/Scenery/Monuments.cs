@@ -46,7 +46,8 @@ public static class Monuments
     {
         Frustum(1.9f, 1.9f, 1.2f, 1.2f, 6.2f, palette.Stone),
         Frustum(1.2f, 1.2f, 0, 0, 1.2f, Palette.Gold).Glow(0.6f).Up(6.2f),
-        Shape.Many(3, i => Box(1.9f - (i * 0.18f), 0.3f, 1.9f - (i * 0.18f), i == 1 ? palette.Trim : palette.Roof).Up(1 + (i * 1.6f))),
+        Shape.Many(3, i => Box(1.9f - (i * 0.18f), 0.3f, 1.9f - (i * 0.18f), i == 1 ? palette.Trim : palette.Roof)
+            .Up(1 + (i * 1.6f))),
     };
 
     public static Shape StoneLantern(Palette palette) => new ShapeGroup
@@ -60,7 +61,8 @@ public static class Monuments
     private static Shape Head(Colour colour, float width, float height) => new ShapeGroup
     {
         BevelBox(width, height, 1.8f, 0.3f, colour),
-        (Disc(0.36f, Palette.Cream, 6) + Disc(0.18f, Palette.Ink, 6).Up(0.02f)).RotateX(90).Move(width * 0.2f, height * 0.66f, 0.92f).MirrorX(),
+        (Disc(0.36f, Palette.Cream, 6) + Disc(0.18f, Palette.Ink, 6).Up(0.02f)).RotateX(90)
+            .Move(width * 0.2f, height * 0.66f, 0.92f).MirrorX(),
         (Panel(width * 0.55f, 0.42f, Palette.Ink) + Panel(width * 0.45f, 0.18f, Palette.Cream).Move(0, 0.2f, 0.02f))
             .Move(0, height * 0.17f, 0.92f),
     };

@@ -12,7 +12,8 @@ public static class Plants
         Shape body = Blob(1.4f, leaves, seed).Scale(1, 0.85f, 1).Up(0.7f)
             + (near ? Blob(0.95f, leaves, seed + 1).Move(1.1f, 0.4f, 0.4f) : Shape.Empty);
         Shape flowers = blossom is Colour colour
-            ? Shape.Many(near ? 8 : 3, i => Cone(0.3f, 0.18f, colour, near ? 5 : 3).Up(1.2f).RotateX(18 + (i % 3 * 22)).RotateY(i * 137).Up(0.62f))
+            ? Shape.Many(near ? 8 : 3, i => Cone(0.3f, 0.18f, colour, near ? 5 : 3).Up(1.2f).RotateX(18 + (i % 3 * 22))
+                .RotateY(i * 137).Up(0.62f))
             : Shape.Empty;
         return (Trees.Foliage(AboveGround(body), leaves, seed) + flowers).Sway(0.3f, 2, 0.25f);
     });
@@ -23,7 +24,8 @@ public static class Plants
         Dice dice = new(seed);
         return Shape.Many(5, i =>
         {
-            Vector3 head = Vector3.Transform(new Vector3(0, dice.Range(0.45f, 0.85f), 0.35f + (i * 0.24f)), Angles.Euler(0, i * 137, 0));
+            Vector3 head = Vector3.Transform(new Vector3(0, dice.Range(0.45f, 0.85f), 0.35f + (i * 0.24f)),
+                Angles.Euler(0, i * 137, 0));
             return near
                 ? (Lathe(petals, 5, (0.36f, 0.04f), (0, 0)) + Disc(0.13f, Palette.Gold, 4).Up(0.06f)).Move(head)
                     + Lathe(leaves, 3, (0.13f, 0), (0, head.Y)).Move(head with { Y = 0 })

@@ -30,13 +30,15 @@ public static class Rocks
     /// A mountain of a radius and height, spun from a profile of shares of both and then broken into ridges, by an amount that
     /// depends on the direction from its middle.
     /// </summary>
-    public static Shape Mountain(float radius, float height, (float Radius, float Y)[] profile, int seed, Func<Vector3, float> ruggedness)
+    public static Shape Mountain(
+        float radius, float height, (float Radius, float Y)[] profile, int seed, Func<Vector3, float> ruggedness)
     {
         int sides = radius > 15 ? 18 : 12;
         Vector3[][] rings = [.. profile.Select((level, ring) => Circle(1, sides).Select((way, side) =>
         {
             // Ridges and gullies take turns round the mountain and run all the way down it.
-            float ridge = (side % 2 == 0 ? 0.3f : -0.3f) + (0.45f * Noise.Hash(side, 0, seed)) + (0.3f * Noise.Hash(side, ring + 1, seed));
+            float ridge = (side % 2 == 0 ? 0.3f : -0.3f) + (0.45f * Noise.Hash(side, 0, seed))
+                + (0.3f * Noise.Hash(side, ring + 1, seed));
             Vector3 turned = Vector3.Transform(way, Angles.Euler(0, Noise.Hash(side, ring + 20, seed) * 100 / sides, 0));
             float lift = level.Y is > 0 and < 1 && level.Radius > 0 ? Noise.Hash(side, ring + 40, seed) * 0.22f : 0;
             float rough = ruggedness(way);

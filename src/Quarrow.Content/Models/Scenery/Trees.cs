@@ -67,7 +67,8 @@ public static class Trees
     public static Prop Bamboo(Colour green) => Prop.Of(1.7f, 1, near => Shape.Many(near ? 6 : 4, i =>
     {
         Vector3 top = new(1.5f, 6.5f + (i % 3 * 1.2f), 0);
-        Shape leaves = Shape.Many(near ? 5 : 2, k => Frond(green.Shade(0.9f), 1.9f, 2).RotateY(k * 137).Move(top * (1 - (k * 0.09f))));
+        Shape leaves = Shape.Many(near ? 5 : 2, k => Frond(green.Shade(0.9f), 1.9f, 2).RotateY(k * 137)
+            .Move(top * (1 - (k * 0.09f))));
         return (Rod(new(0.6f, 0, 0), top, 0.17f, green.Mix(Sunlit, 0.35f), near ? 4 : 3) + leaves).RotateY(i * 100);
     }).Sway(1, 8));
 

@@ -36,14 +36,12 @@ public sealed class CampGround
 
     private static NavArea Ground(IslandPlan island)
     {
-        // Nobody crosses the road, so everything from its near verge backwards is cut off.
-        const float Beyond = 200;
-        Plot road = CampLayout.Road;
+        Vector2[] farSide = NavArea.Rectangle(new Vector2(0, IslandPlan.BackFence - 100), new Vector2(600, 200));
         NavArea ground = new(CampLayout.GroundLevel)
         {
             Clearance = Clearance,
             Outlines = [island.Coast.Inset(Coast.SlopeWidth - 0.4f), .. Decks],
-            Obstacles = [road.Place.Rectangle(road.Width, Beyond, z: ((road.Depth - Beyond) / 2) + 1), .. island.Obstacles],
+            Obstacles = [farSide, .. island.Obstacles],
         };
         foreach (Action<NavArea> addFootprints in CampFootprints.All)
         {
@@ -59,7 +57,7 @@ public sealed class CampGround
         Outlines = [NavArea.Rectangle(new Vector2(0, 40), new Vector2(480, 266))],
         Obstacles =
         [
-            .. island.Coast.Rings, CampLayout.Shore.SwimArea.Outline,
+            .. island.Coast.Rings, CampLayout.Shore.SwimBounds.Outline,
             .. CampLayout.TentGroups.Select(group => group.Pier.Rectangle(TentGroupPlot.QuayLength, 10, z: -3)),
         ],
     };

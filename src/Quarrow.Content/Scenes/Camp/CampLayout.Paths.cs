@@ -7,7 +7,8 @@ public static partial class CampLayout
     /// <summary>The middle lines of the worn paths, in (x, z). They are only a look: people cut across the grass.</summary>
     public static IReadOnlyList<Vector2[]> Paths { get; } =
     [
-        Path((-112, -68), (-97, -64), (-86, -56), (-74, -54), (-58, -53), (-29, -54), (0, -53), (33, -54), (68, -53), (90, -54), (108, -58)),
+        Path((-112, -68), (-97, -64), (-86, -56), (-74, -54), (-58, -53), (-29, -54), (0, -53), (33, -54), (68, -53), (90, -54),
+            (108, -58)),
         Path((-26, -26), (-28, -38), (-29, -58)),
         Path((27, -24), (31, -36), (31, -48), (33, -58)),
         Path((-58, -53), (-58, -58)),

@@ -7,8 +7,11 @@ public static partial class CampLayout
     /// <summary>What lies on and by the water.</summary>
     public static class Shore
     {
-        /// <summary>The water in which people swim; boats keep out.</summary>
+        /// <summary>The water in which people swim.</summary>
         public static Plot SwimArea { get; } = new("swimming area", new Place(new Vector3(47, SwimLevel, 61)), 33, 33);
+
+        /// <summary>The swimming area with its line of floats; boats keep out.</summary>
+        public static Plot SwimBounds { get; } = SwimArea with { Width = 40, Depth = 38 };
 
         /// <summary>The deck from which swimmers jump. Its front edge touches the swimming area.</summary>
         public static Plot SwimPier { get; } = new("swimming pier", 47, 38, 7, 13);
@@ -36,7 +39,7 @@ public static partial class CampLayout
         /// <summary>Open water in view of the overview, for things that float by or surface.</summary>
         public static IReadOnlyList<Plot> OpenWater { get; } =
         [
-            new("west sound", new Place(AtSea(-114, 40)), 12, 20), new("east sound", new Place(AtSea(74, 69)), 14, 10),
+            new("west sound", new Place(AtSea(-114, 40)), 12, 20), new("east sound", new Place(AtSea(76, 69)), 12, 10),
         ];
 
         private static Vector3 AtSea(float x, float z) => new(x, SeaLevel, z);

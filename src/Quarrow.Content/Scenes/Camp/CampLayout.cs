@@ -78,7 +78,8 @@ public static partial class CampLayout
     ];
 
     /// <summary>Each faces the water.</summary>
-    public static IReadOnlyList<Place> FishingSpots { get; } = [OnGround(-26, 59.2f), OnGround(-97, 19, -70), OnGround(70.5f, 49.5f, -35)];
+    public static IReadOnlyList<Place> FishingSpots { get; } =
+        [OnGround(-26, 59.2f), OnGround(-97, 19, -70), OnGround(70.5f, 49.5f, -35)];
 
     public static IReadOnlyList<Place> Beehives { get; } = [OnGround(-62, -12), OnGround(-68, -21), OnGround(38, -44)];
 
@@ -86,7 +87,8 @@ public static partial class CampLayout
     public static IReadOnlyList<Place> Hammocks { get; } = [OnGround(-37, 38, 12), OnGround(-82, 14, -14), OnGround(71, 13, -8)];
 
     /// <summary>The middles of the strolls; the first is the plaza's monument.</summary>
-    public static IReadOnlyList<Place> PhotoPoints { get; } = [OnGround(0, 17), OnGround(-30, 33), OnGround(17, 10), OnGround(12, -28)];
+    public static IReadOnlyList<Place> PhotoPoints { get; } =
+        [OnGround(0, 17), OnGround(-30, 33), OnGround(17, 10), OnGround(12, -28)];
 
     /// <summary>Two lanes across the far side, from bridge to bridge and through the mountain.</summary>
     public static Plot Road { get; } = new("road", 0, -101, 560, 9);

@@ -23,8 +23,10 @@ public sealed record TentGroupPlot(Place Place, Place Pier)
     /// <summary>The tents by slot, relative to the campfire, from the middle outwards. Doors are on their +Z side.</summary>
     public static IReadOnlyList<Place> Tents { get; } =
     [
-        Place.Local(-4.1f, -15.4f, 6), Place.Local(4.1f, -15.4f, -6), Place.Local(-12.4f, -12.6f, 26), Place.Local(12.4f, -12.6f, -26),
-        Place.Local(-18, -5.2f, 48), Place.Local(18, -5.2f, -48), Place.Local(-18.6f, 4.6f, 52), Place.Local(18.6f, 4.6f, -52),
+        Place.Local(-4.1f, -15.4f, 6), Place.Local(4.1f, -15.4f, -6),
+        Place.Local(-12.4f, -12.6f, 26), Place.Local(12.4f, -12.6f, -26),
+        Place.Local(-18, -5.2f, 48), Place.Local(18, -5.2f, -48),
+        Place.Local(-18.6f, 4.6f, 52), Place.Local(18.6f, 4.6f, -52),
     ];
 
     /// <summary>Just outside the door, relative to the tent.</summary>

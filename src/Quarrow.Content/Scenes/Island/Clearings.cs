@@ -12,8 +12,12 @@ public static class Clearings
 
     private static readonly Vector2[] Fires = [.. CampLayout.TentGroups.Select(group => group.Place.Flat)];
 
+    // Each tent, and the ground at its door where its guests wait.
     private static readonly Vector2[] Tents =
-        [.. CampLayout.TentGroups.SelectMany(group => TentGroupPlot.Tents.Select(tent => group.Place.ToWorld(tent).Flat))];
+    [
+        .. CampLayout.TentGroups.SelectMany(group => TentGroupPlot.Tents.Select(group.Place.ToWorld))
+            .SelectMany(tent => new[] { tent.Flat, tent.ToWorld(TentGroupPlot.Door).Flat }),
+    ];
 
     // Tent groups are taken tent by tent, which frees their corners for trees.
     private static readonly Plot[] Plots =

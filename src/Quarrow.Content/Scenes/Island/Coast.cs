@@ -4,7 +4,9 @@ using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Island;
 
-/// <summary>The waterline of one age: the least shore that the camp needs, grown outwards where no pier or beach is in the way.</summary>
+/// <summary>
+/// The waterline of one age: the least shore that the camp needs, grown outwards where no pier or beach is in the way.
+/// </summary>
 public sealed class Coast
 {
     /// <summary>How far inland the beach stops sloping.</summary>
@@ -50,7 +52,8 @@ public sealed class Coast
         (int column, int row) = ((int)cell.X, (int)cell.Y);
         ReadOnlySpan<float> near = Map.Distances.AsSpan((row * Columns) + column);
         return -float.Lerp(
-            float.Lerp(near[0], near[1], cell.X - column), float.Lerp(near[Columns], near[Columns + 1], cell.X - column), cell.Y - row);
+            float.Lerp(near[0], near[1], cell.X - column), float.Lerp(near[Columns], near[Columns + 1], cell.X - column),
+            cell.Y - row);
     }
 
     /// <summary>The waterline moved inland, or with a negative distance out to sea.</summary>
@@ -89,9 +92,9 @@ public sealed class Coast
         {
             Vector2 point = Corner + (new Vector2(column, row) * Spacing);
             float nearest = float.MaxValue;
-            foreach (Vector2[] ring in Rings)
+            for (int ring = 0; ring < Rings.Count; ring++)
             {
-                nearest = Math.Min(nearest, Lines.SignedDistance(ring, point));
+                nearest = Math.Min(nearest, Lines.SignedDistance(Rings[ring], point));
             }
 
             distances[column] = nearest;

@@ -7,6 +7,9 @@ namespace Quarrow.Content.Scenes.Island;
 /// <summary>What one age adds to the camp's layout: its coast, its ground and where each piece of scenery stands.</summary>
 public sealed class IslandPlan
 {
+    /// <summary>The Z behind which nobody walks: the verge of the road and all beyond it.</summary>
+    public const float BackFence = -92;
+
     private static readonly PerAge<IslandPlan> Cache = new(age => new IslandPlan(age));
 
     private IslandPlan(int age)
@@ -22,6 +25,7 @@ public sealed class IslandPlan
 
         garden.Put(new Planted(new Prop(Theme.Landmarks.East, 10) { Light = 16 }, Place.OnGround(88, -113)));
         garden.Put(new Planted(new Prop(Theme.Landmarks.West, 10) { Light = 16 }, Place.OnGround(-96, -113)));
+        new PlazaGarden(Theme, garden).SetOut();
         new Grounds(this, garden).SetOut();
         new Wilds(this, garden, age).Sow();
         Scenery = garden.Planted;
@@ -41,10 +45,10 @@ public sealed class IslandPlan
 
     public IReadOnlyList<Planted> Scenery { get; }
 
-    /// <summary>The footprints of the rocks and the scenery on the camp's side of the road. Meadows have none.</summary>
+    /// <summary>The footprints of the rocks and the scenery where people walk. Meadows have none.</summary>
     public IEnumerable<Vector2[]> Obstacles => Scenery
-        .Where(item => item is { Meadow: null, Prop.Solid: > 0 } && item.Place.Position.Z > CampLayout.Road.Centre.Z)
-        .Select(item => NavArea.Circle(item.Place.Flat, item.Prop.Solid * item.Scale, item.Prop.Solid > 2 ? 8 : 4))
+        .Where(item => item is { Meadow: null, Prop.Solid: > 0 } && item.Place.Position.Z > BackFence - item.Prop.Solid)
+        .Select(item => NavArea.Circle(item.Place.Flat, item.Prop.Solid * item.Scale, item.Prop.Solid > 2 ? 8 : 3))
         .Concat(Crags.Select(crag => NavArea.Circle(crag.Place.Flat, crag.Radius + 0.5f, 14)))
         .Concat(Relief.Shoulders.Select(peak => NavArea.Circle(new Vector2(peak.X, peak.Z), peak.Radius * 0.8f)));
 

@@ -14,7 +14,8 @@ public sealed class IslandScene
         (IslandPlan plan, IslandMeshes meshes) = (IslandPlan.Of(age), IslandMeshes.Of(age));
         Root.Attach(CampGround.Of(age).ToMap());
         Sun = Root.Attach(Daylight.Animate(Root.Attach(new Sky())));
-        Sea = Root.Add(new Node("Sea") { LocalPosition = new Vector3(0, CampLayout.SeaLevel, 0) }).Attach(new Sea(plan.Coast.Map, Daylight.DaySea));
+        Sea = Root.Add(new Node("Sea") { LocalPosition = new Vector3(0, CampLayout.SeaLevel, 0) })
+            .Attach(new Sea(plan.Coast.Map, Daylight.DaySea));
         Root.Attach(new Model(meshes.Ground) { Still = true });
         foreach (Mesh mesh in meshes.Scenery)
         {
@@ -25,7 +26,8 @@ public sealed class IslandScene
             meadow => meadow.Key, meadow => Root.Add(new Node("Meadow") { new Model(meadow.Value) { Still = true } }));
         foreach (Planted item in plan.Scenery.Where(item => item.Prop.Light > 0))
         {
-            Root.Add(item.Place.ToNode("Lamp")).Attach(new Lamp { Range = item.Prop.Light });
+            Root.Add(item.Place.ToNode("Lamp"))
+                .Attach(new Lamp { Range = item.Prop.Light, Colour = Colour.Hex(0xFFC458), Strength = 0.85f });
         }
 
         if (plan.Theme.Relief.Volcano is Peak volcano)

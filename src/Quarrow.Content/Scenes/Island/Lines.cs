@@ -28,7 +28,8 @@ public static class Lines
         {
             float squared = SquaredDistance(from, to, point);
             nearest = squared < nearest ? squared : nearest;
-            inside ^= (from.Y > point.Y) != (to.Y > point.Y) && point.X < from.X + ((point.Y - from.Y) * (to.X - from.X) / (to.Y - from.Y));
+            inside ^= (from.Y > point.Y) != (to.Y > point.Y)
+                && point.X < from.X + ((point.Y - from.Y) * (to.X - from.X) / (to.Y - from.Y));
             from = to;
         }
 

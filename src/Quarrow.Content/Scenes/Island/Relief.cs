@@ -81,17 +81,18 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
 
     private Shape VolcanoModel(Peak peak, Palette palette)
     {
-        (float Radius, float Y)[] slope = Crater[1..^2];
-        Shape cone = (this with { SnowLine = 2 })
-            .Painted(Rocks.Mountain(peak.Radius, peak.Height, Crater, 1, _ => 0.07f), peak.Height, palette with { Rock = palette.Rock.Shade(0.7f) });
+        (float Radius, float Y)[] slope = Crater[2..^2];
+        Shape cone = (this with { SnowLine = 2 }).Painted(
+            Rocks.Mountain(peak.Radius, peak.Height, Crater, 1, _ => 0.07f), peak.Height,
+            palette with { Rock = palette.Rock.Shade(0.7f) });
         Shape flows = Shape.Many(3, flow => Shapes.Tube(
             [
-                .. slope.Skip(flow == 1 ? 0 : flow + 1).Select((level, i) => new Place(default, ((flow - 1) * 42) + (Noise.Hash(i, flow) * 9))
+                .. slope.Select((level, i) => new Place(default, ((flow - 1) * 42) + (Noise.Hash(i, flow) * 9))
                     .ToWorld(new Vector3(0, level.Y * peak.Height, level.Radius * peak.Radius))),
             ],
             0.5f, Colour.White, 5, 1.3f));
-        Shape lake = Shapes.Disc(peak.Radius * 0.23f, Colour.White).Up(peak.Height * 0.95f);
-        return cone + (flows + lake).Gradient(Colour.Hex(0xE8402A), Colour.Hex(0xFF9E2E)).Glow();
+        Shape lake = Shapes.Cone(peak.Radius * 0.23f, 0.4f, Colour.White, 10).Gradient(Palette.Flame, Colour.Hex(0xFFF07A));
+        return cone + (flows.Gradient(Colour.Hex(0xE8402A), Palette.Flame) + lake.Up(peak.Height * 0.95f)).Glow();
     }
 
     private Shape Painted(Shape rock, float height, Palette palette) => rock.PaintFaces((centre, normal) =>

@@ -29,7 +29,8 @@ internal static class Roadway
         }
 
         (float, float)[] arch = [(-5.5f, 0), (5.5f, 0), (5.5f, 4.5f), (3, 7), (-3, 7), (-5.5f, 4.5f)];
-        Shape portal = Extrude(palette.Rock, 9, arch).Move(0, 0, -4).Jitter() + Extrude(palette.Stone, 1, arch).Scale(1.08f).Move(0, 0, 1)
+        Shape portal = Extrude(palette.Rock, 9, arch).Move(0, 0, -4).Jitter()
+            + Extrude(palette.Stone, 1, arch).Scale(1.08f).Move(0, 0, 1)
             + Extrude(Palette.Ink, 0.1f, arch).Scale(0.8f).Move(0, 0, 1.6f);
         foreach ((Peak shoulder, int side) in Relief.Shoulders.Zip([-1, 1]))
         {

@@ -16,7 +16,8 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
     public float IntoGrass(Vector2 point)
     {
         float broad = Noise.Layered(point.X / 13, point.Y / 13, seed);
-        float beach = coast.Inland(point) - (theme.BeachWidth * (1 + (0.45f * broad)) * float.Lerp(0.55f, 1, Ramp.Linear(-100, 20, point.Y)));
+        float widerInFront = float.Lerp(0.55f, 1, Ramp.Linear(-100, 20, point.Y));
+        float beach = coast.Inland(point) - (theme.BeachWidth * (1 + (0.45f * broad)) * widerInFront);
         float path = Clearings.ToPath(point) + (0.45f * Noise.Smooth(point.X / 4, point.Y / 4, seed));
         return Blend(Blend(beach, Clearings.ToYard(point) - (2 * broad)), path);
 
@@ -107,7 +108,8 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
     {
         float mottle = Noise.Layered(sample.Point.X / 7, sample.Point.Y / 7, seed + 1);
         float trodden = Ramp.Smooth(theme.BeachWidth * 0.8f, theme.BeachWidth * 2, sample.Inland) * Ramp.Smooth(-9, -1, sample.Grass);
-        return palette.WetSand.Mix(palette.Sand, Ramp.Linear(0.4f, 3.6f, sample.Inland)).Mix(palette.Path, (trodden * 0.8f) + (0.12f * (mottle + 1)));
+        return palette.WetSand.Mix(palette.Sand, Ramp.Linear(0.4f, 3.6f, sample.Inland))
+            .Mix(palette.Path, (trodden * 0.8f) + (0.12f * (mottle + 1)));
     }
 
     private Colour Grass(Sample sample)

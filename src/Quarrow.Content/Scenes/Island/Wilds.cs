@@ -9,6 +9,7 @@ namespace Quarrow.Content.Scenes.Island;
 internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
 {
     private readonly IslandTheme theme = island.Theme;
+    private readonly Palette palette = island.Theme.Palette;
     private readonly Dice dice = new(seed);
 
     public void Sow()
@@ -34,7 +35,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         foreach ((float x, float z, float radius, float height) in steps)
         {
             Place foot = Place.OnGround(x, z, Turn());
-            garden.Put(new Planted(Rocks.Buttress(theme.Palette.Rock, theme.Palette.GrassDeep, radius, height, dice.Below(99)), foot));
+            garden.Put(new Planted(Rocks.Buttress(palette.Rock, palette.GrassDeep, radius, height, dice.Below(99)), foot));
             Prop topping = radius > 4 ? TreeFor(foot.Flat) : theme.Shrubs[dice.Below(3)];
             garden.Put(new Planted(topping, foot with { Position = foot.ToWorld(new Vector3(0.6f, height, 0)) }, 0.62f));
         }
@@ -42,16 +43,17 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
 
     private void Cliffs()
     {
-        Prop[] stacks = [.. Enumerable.Range(0, 4).Select(i => Rocks.Stack(theme.Palette.Rock, i % 2 == 0 ? theme.Palette.Grass : theme.Palette.Rock, i))];
+        Prop[] stacks = [.. Enumerable.Range(0, 4).Select(i => Rocks.Stack(palette.Rock, i < 2 ? palette.Grass : palette.Rock, i))];
         foreach (Vector2 point in island.Coast.Rings.SelectMany(ring => ring))
         {
-            float strength = theme.Cliffs - 0.5f + (Patch(point, 22, 1) * 0.9f) + Ramp.Linear(-60, -120, point.Y) * 0.3f;
+            float strength = theme.Cliffs - 0.5f + (Patch(point, 22, 1) * 0.9f) + (Ramp.Linear(-60, -120, point.Y) * 0.3f);
             Vector2 spot = point + Flat(dice.InDisc(1.2f));
-            float scale = Math.Min(1.7f, 0.45f + (strength * dice.Range(0.6f, 2)));
+            float scale = Math.Min(1.5f, 0.45f + (strength * dice.Range(0.6f, 2)));
             if (strength > 0 && Clearings.ToPlot(spot) > 3 + (2 * scale) && CampLayout.Shore.SwimArea.DistanceTo(spot) > 3.2f * scale
                 && CampLayout.Road.DistanceTo(spot) > 3 * scale && garden.HasRoom(spot, scale))
             {
-                garden.Put(new Planted(dice.Pick(stacks), new Place(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn()), scale));
+                Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn());
+                garden.Put(new Planted(dice.Pick(stacks), foot, scale));
             }
         }
     }
@@ -61,7 +63,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     {
         foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders))
         {
-            Mesh mountain = theme.Relief.Model(peak, theme.Palette).ToMesh();
+            Mesh mountain = theme.Relief.Model(peak, palette).ToMesh();
             foreach (int[] face in mountain.Indices.Chunk(3))
             {
                 Vector3 centre = face.Aggregate(Vector3.Zero, (sum, index) => sum + mountain.Vertices[index].Position) / 3;
@@ -78,9 +80,11 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     {
         foreach (Vector2 point in Lattice(2.6f))
         {
-            bool islet = island.Coast.Inland(point) > 3 && theme.Islets.Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius);
-            if ((islet || (Patch(point, 20, 2) < (theme.Woods * 2) - 1.2f + (Ramp.Linear(-90, -110, point.Y) * (theme.Woods - 0.6f) * 4) && island.Terrain.IntoGrass(point) > 0))
-                && theme.Relief.Uphill(point) < 0.05f)
+            // The woods thicken beyond the road in a green age, and thin out there in a dry one.
+            float cover = (theme.Woods * 2) - 1.2f + (Ramp.Linear(-90, -110, point.Y) * (theme.Woods - 0.6f) * 4);
+            bool wooded = Patch(point, 20, 2) < cover && island.Terrain.IntoGrass(point) > 0;
+            bool onIslet = theme.Islets.Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius - 3);
+            if ((wooded || onIslet) && theme.Relief.Uphill(point) < 0.05f)
             {
                 (Prop tree, float scale) = (TreeFor(point), dice.Chance(0.25f) ? dice.Range(0.55f, 0.7f) : dice.Range(0.8f, 1.2f));
                 if (!Garden.HidesWay(point, tree.Height * scale) || Patch(point, 14, 7) > 0.35f)
@@ -94,8 +98,8 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     /// <summary>Low growth on the plots that wait for a building.</summary>
     private void Meadows()
     {
-        Prop bale = Furniture.HayBale(theme.Palette);
-        Prop tuft = Plants.Tuft(theme.Palette.GrassDeep);
+        Prop bale = Furniture.HayBale(palette);
+        Prop tuft = Plants.Tuft(palette.GrassDeep);
         foreach (Vector2 point in Lattice(2.7f))
         {
             Plot? plot = IslandPlan.MeadowPlots.FirstOrDefault(plot => plot.DistanceTo(point) < -1);
@@ -119,8 +123,8 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
 
     private void Undergrowth()
     {
-        Prop tuft = Plants.Tuft(theme.Palette.GrassDeep);
-        Prop logs = Furniture.LogPile(theme.Palette);
+        Prop tuft = Plants.Tuft(palette.GrassDeep);
+        Prop logs = Furniture.LogPile(palette);
         foreach (Vector2 point in Lattice(2.3f))
         {
             if (point.Y < CampLayout.Road.Centre.Z - 12 || !garden.HasRoom(point, 0.5f) || island.Terrain.IntoGrass(point) < 0.3f)
@@ -140,8 +144,8 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     {
         Prop[] finds =
         [
-            BeachThings.Driftwood(theme.Palette), BeachThings.Starfish(Palette.Brights[0]), BeachThings.Starfish(Palette.Brights[5]),
-            Rocks.Boulder(theme.Palette.Rock, 7), Plants.Tuft(theme.Palette.Grass), Plants.Tuft(theme.Palette.Grass),
+            BeachThings.Driftwood(palette), BeachThings.Starfish(Palette.Brights[0]), BeachThings.Starfish(Palette.Brights[5]),
+            Rocks.Boulder(palette.Rock, 7), Plants.Tuft(palette.Grass), Plants.Tuft(palette.Grass),
         ];
         foreach (Vector2 point in Lattice(4))
         {

@@ -3,7 +3,9 @@ using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Tests.Content.Scenes;
 
-/// <summary>Checks points against the surfaces of the open scene, and gathers every complaint so that one run shows them all.</summary>
+/// <summary>
+/// Checks points against the surfaces of the open scene, and gathers every complaint so that one run shows them all.
+/// </summary>
 internal sealed class SceneLint(Vector3 openSea)
 {
     // The tightest gate in the rules is 0.5, measured in space.

@@ -103,7 +103,8 @@ public sealed class SceneLintTests
         Vector3 middle = CampLayout.Shore.SwimArea.Centre;
         lint.Near("swimming point", Square(middle, -16, 16, 8), point => lint.Swimming(middle, point));
         lint.Near("ladder", [CampLayout.Shore.SwimLadder.Position], point => lint.Swimming(middle, point), within: 4);
-        lint.Walkable("swimming pier", [CampLayout.Shore.SwimPier.Place.ToWorld(new Vector3(0, 0, 5)), CampLayout.Shore.SwimQueue.Centre]);
+        lint.Walkable("swimming pier", [CampLayout.Shore.SwimPier.Place.ToWorld(new Vector3(0, 0, 5)),
+            CampLayout.Shore.SwimQueue.Centre]);
     }
 
     private static Vector3 At(Place place) => place.Position;

@@ -10,34 +10,82 @@ public sealed record Palette
 
     public static Palette PalmLagoon { get; } = new()
     {
-        Sand = Hex(0xF8E4B8), WetSand = Hex(0xE0C795), Path = Hex(0xEBCD96), Grass = Hex(0xA8D662), GrassDeep = Hex(0x66BE5E),
-        Leaf = Hex(0x5CC04A), LeafDeep = Hex(0x23935A), Bloom = Hex(0xFF5F8F), Rock = Hex(0xB9B3A0), Peak = Hex(0x58B558),
-        Wood = Hex(0xD9AE6C), WoodDark = Hex(0x93673C), Roof = Hex(0xE0B457), Stone = Hex(0xE2D8C2),
-        Accent = Hex(0xFF6F7D), Trim = Hex(0x1FBDB4),
+        Sand = Hex(0xF8E4B8),
+        WetSand = Hex(0xE0C795),
+        Path = Hex(0xEBCD96),
+        Grass = Hex(0xA8D662),
+        GrassDeep = Hex(0x66BE5E),
+        Leaf = Hex(0x5CC04A),
+        LeafDeep = Hex(0x23935A),
+        Bloom = Hex(0xFF5F8F),
+        Rock = Hex(0xB9B3A0),
+        Peak = Hex(0x58B558),
+        Wood = Hex(0xD9AE6C),
+        WoodDark = Hex(0x93673C),
+        Roof = Hex(0xE0B457),
+        Stone = Hex(0xE2D8C2),
+        Accent = Hex(0xFF6F7D),
+        Trim = Hex(0x1FBDB4),
     };
 
     public static Palette AutumnFjord { get; } = new()
     {
-        Sand = Hex(0xE4D2AE), WetSand = Hex(0xB3A488), Path = Hex(0xCDAE84), Grass = Hex(0xB9BA5E), GrassDeep = Hex(0x7C9F52),
-        Leaf = Hex(0xF29A2E), LeafDeep = Hex(0x2F6B55), Bloom = Hex(0xD9482F), Rock = Hex(0x858E9E), Peak = Hex(0xF7FAFF),
-        Wood = Hex(0xB9814F), WoodDark = Hex(0x66432F), Roof = Hex(0x4B6584), Stone = Hex(0xAEB3BA),
-        Accent = Hex(0xC93F35), Trim = Hex(0xF0B63C),
+        Sand = Hex(0xE4D2AE),
+        WetSand = Hex(0xB3A488),
+        Path = Hex(0xCDAE84),
+        Grass = Hex(0xB9BA5E),
+        GrassDeep = Hex(0x7C9F52),
+        Leaf = Hex(0xF29A2E),
+        LeafDeep = Hex(0x2F6B55),
+        Bloom = Hex(0xD9482F),
+        Rock = Hex(0x858E9E),
+        Peak = Hex(0xF7FAFF),
+        Wood = Hex(0xB9814F),
+        WoodDark = Hex(0x66432F),
+        Roof = Hex(0x4B6584),
+        Stone = Hex(0xAEB3BA),
+        Accent = Hex(0xC93F35),
+        Trim = Hex(0xF0B63C),
     };
 
     public static Palette RedRockOasis { get; } = new()
     {
-        Sand = Hex(0xF7D6A0), WetSand = Hex(0xDDAE78), Path = Hex(0xF3CF9A), Grass = Hex(0xE39F66), GrassDeep = Hex(0x86B653),
-        Leaf = Hex(0x7DB24E), LeafDeep = Hex(0x3F8F5F), Bloom = Hex(0xF2568C), Rock = Hex(0xCB6A43), Peak = Hex(0xEDA468),
-        Wood = Hex(0xBE8A5C), WoodDark = Hex(0x74492F), Roof = Hex(0x2FA3A8), Stone = Hex(0xE9C79C),
-        Accent = Hex(0x2F8FCB), Trim = Hex(0xE8583C),
+        Sand = Hex(0xF7D6A0),
+        WetSand = Hex(0xDDAE78),
+        Path = Hex(0xF3CF9A),
+        Grass = Hex(0xE39F66),
+        GrassDeep = Hex(0x86B653),
+        Leaf = Hex(0x7DB24E),
+        LeafDeep = Hex(0x3F8F5F),
+        Bloom = Hex(0xF2568C),
+        Rock = Hex(0xCB6A43),
+        Peak = Hex(0xEDA468),
+        Wood = Hex(0xBE8A5C),
+        WoodDark = Hex(0x74492F),
+        Roof = Hex(0x2FA3A8),
+        Stone = Hex(0xE9C79C),
+        Accent = Hex(0x2F8FCB),
+        Trim = Hex(0xE8583C),
     };
 
     public static Palette BlossomVolcano { get; } = new()
     {
-        Sand = Hex(0xEBDCCB), WetSand = Hex(0xAFA0A2), Path = Hex(0xD8C3B0), Grass = Hex(0x93CC78), GrassDeep = Hex(0x56A673),
-        Leaf = Hex(0xFFB3CE), LeafDeep = Hex(0x2F7F68), Bloom = Hex(0xF277A8), Rock = Hex(0x857C98), Peak = Hex(0xF6EEF8),
-        Wood = Hex(0xC08A62), WoodDark = Hex(0x5C3B38), Roof = Hex(0x4F5D8F), Stone = Hex(0xBDB7C4),
-        Accent = Hex(0xE8483F), Trim = Hex(0x8E6FD0),
+        Sand = Hex(0xEBDCCB),
+        WetSand = Hex(0xAFA0A2),
+        Path = Hex(0xD8C3B0),
+        Grass = Hex(0x93CC78),
+        GrassDeep = Hex(0x56A673),
+        Leaf = Hex(0xFFB3CE),
+        LeafDeep = Hex(0x2F7F68),
+        Bloom = Hex(0xF277A8),
+        Rock = Hex(0x857C98),
+        Peak = Hex(0xF6EEF8),
+        Wood = Hex(0xC08A62),
+        WoodDark = Hex(0x5C3B38),
+        Roof = Hex(0x4F5D8F),
+        Stone = Hex(0xBDB7C4),
+        Accent = Hex(0xE8483F),
+        Trim = Hex(0x8E6FD0),
     };
 
     public static Colour Cream => Hex(0xFFF6E3);

@@ -6,13 +6,14 @@ namespace Quarrow.Content.Models.Scenery;
 /// <summary>What people have put up along the paths.</summary>
 public static class Furniture
 {
-    public static Prop Lantern(Palette palette) => Prop.Of(0.9f, 0.3f, near => new ShapeGroup
+    public static Prop Lantern(Palette palette)
     {
-        Lathe(palette.WoodDark, 4, (0.3f, 0), (0.2f, 4)),
-        Frustum(0.85f, 0.85f, 0.95f, 0.95f, 1.2f, Palette.Lamplight).Glow().Up(3.9f),
-        Frustum(1.15f, 1.15f, 0, 0, 0.55f, palette.Trim).Up(5.1f),
-        near ? Frustum(0.9f, 0.9f, 0.6f, 0.6f, 0.5f, palette.Stone) + Box(1, 0.14f, 1, palette.WoodDark).Up(3.8f) : Shape.Empty,
-    }) with { Light = 13 };
+        Shape plain = Lathe(palette.WoodDark, 4, (0.3f, 0), (0.2f, 4))
+            + Frustum(0.85f, 0.85f, 0.95f, 0.95f, 1.2f, Palette.Lamplight).Glow().Up(3.9f)
+            + Frustum(1.15f, 1.15f, 0, 0, 0.55f, palette.Trim).Up(5.1f);
+        Shape fittings = Frustum(0.9f, 0.9f, 0.6f, 0.6f, 0.5f, palette.Stone) + Box(1, 0.14f, 1, palette.WoodDark).Up(3.8f);
+        return Prop.Of(0.9f, 0.3f, near => near ? plain + fittings : plain) with { Light = 13 };
+    }
 
     public static Prop Bench(Palette palette) => Prop.Of(2.2f, 1.2f, near => new ShapeGroup
     {

@@ -51,7 +51,12 @@ public sealed class IslandScene
 
     private static ParticleStyle Smoke() => new(Shapes.Blob(1, Palette.Cream).ToMesh())
     {
-        Shading = Shading.Lit, Rate = 1.6f, Life = 7, Sizes = [0.5f, 2.2f, 2.6f, 0],
-        Velocity = new Vector3(1.6f, 1.8f, 0), Scatter = new Vector3(0.5f), Spin = new Vector3(20),
+        Shading = Shading.Lit,
+        Rate = 1.6f,
+        Life = 7,
+        Sizes = [0.5f, 2.2f, 2.6f, 0],
+        Velocity = new Vector3(1.6f, 1.8f, 0),
+        Scatter = new Vector3(0.5f),
+        Spin = new Vector3(20),
     };
 }

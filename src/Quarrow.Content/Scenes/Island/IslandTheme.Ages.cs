@@ -45,7 +45,11 @@ public sealed partial record IslandTheme
 
     private static IslandTheme PalmLagoon(Palette p) => new()
     {
-        Palette = p, Headlands = 15, BeachWidth = 14, Cliffs = 0.12f, Woods = 0.75f,
+        Palette = p,
+        Headlands = 15,
+        BeachWidth = 14,
+        Cliffs = 0.12f,
+        Woods = 0.75f,
         FarShore =
         [
             (112, -110), (100, -117), (80, -115), (66, -109), (44, -109), (30, -126), (4, -136), (-30, -126), (-48, -112),
@@ -63,7 +67,8 @@ public sealed partial record IslandTheme
             new(129, -135, 6, 11),
         ])
         {
-            TreeLine = 0.45f, SnowLine = 0.75f,
+            TreeLine = 0.45f,
+            SnowLine = 0.75f,
         },
         Trees =
         [
@@ -78,7 +83,11 @@ public sealed partial record IslandTheme
 
     private static IslandTheme AutumnFjord(Palette p) => new()
     {
-        Palette = p, Headlands = 12, BeachWidth = 5, Cliffs = 0.95f, Woods = 0.7f,
+        Palette = p,
+        Headlands = 12,
+        BeachWidth = 5,
+        Cliffs = 0.95f,
+        Woods = 0.7f,
         FarShore =
         [
             (128, -124), (108, -140), (88, -136), (79, -122), (73, -110), (63, -110), (59, -124), (52, -146), (10, -150),
@@ -96,7 +105,8 @@ public sealed partial record IslandTheme
             new(156, -128, 15, 20), new(113, -124, 16, 20), new(-119, -124, 14, 18),
         ])
         {
-            TreeLine = 0.15f, SnowLine = 0.5f,
+            TreeLine = 0.15f,
+            SnowLine = 0.5f,
         },
         Trees =
         [
@@ -111,7 +121,11 @@ public sealed partial record IslandTheme
 
     private static IslandTheme RedRockOasis(Palette p) => new()
     {
-        Palette = p, Headlands = 6, BeachWidth = 10, Cliffs = 0.7f, Woods = 0.58f,
+        Palette = p,
+        Headlands = 6,
+        BeachWidth = 10,
+        Cliffs = 0.7f,
+        Woods = 0.58f,
         FarShore =
         [
             (126, -116), (104, -128), (70, -140), (30, -165), (-20, -168), (-70, -158), (-104, -132), (-126, -118),
@@ -126,7 +140,10 @@ public sealed partial record IslandTheme
             new(-148, -134, 8, 15), new(144, -132, 7, 17),
         ])
         {
-            TreeLine = 0, SnowLine = 2, Strata = 0.55f, Ruggedness = 0.12f,
+            TreeLine = 0,
+            SnowLine = 2,
+            Strata = 0.55f,
+            Ruggedness = 0.12f,
         },
         Trees = [Cactus(p.LeafDeep, p.Bloom), Cactus(p.Leaf, Yellow), Palm(p.Leaf, p.Wood, 7, 1), Palm(p.LeafDeep, p.Wood, 9, 0.6f)],
         Shrubs =
@@ -140,7 +157,10 @@ public sealed partial record IslandTheme
 
     private static IslandTheme BlossomVolcano(Palette p) => new()
     {
-        Palette = p, Headlands = 11, BeachWidth = 7, Cliffs = 0.6f,
+        Palette = p,
+        Headlands = 11,
+        BeachWidth = 7,
+        Cliffs = 0.6f,
         FarShore =
         [
             (116, -110), (102, -122), (82, -126), (64, -134), (36, -150), (2, -140), (-24, -124), (-46, -128), (-64, -131),
@@ -156,7 +176,9 @@ public sealed partial record IslandTheme
             new(-58, -119, 14, 14), new(68, -119, 11, 9),
         ])
         {
-            Volcano = new Peak(32, -126, 27, 17), TreeLine = 0.36f, SnowLine = 0.78f,
+            Volcano = new Peak(32, -126, 27, 17),
+            TreeLine = 0.36f,
+            SnowLine = 0.78f,
         },
         Trees =
         [

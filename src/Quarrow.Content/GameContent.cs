@@ -18,6 +18,7 @@ public static class GameContent
         SoundLibrary.Register(library);
         BuildingPages.Register(library);
         Toasts.Register(library);
+        LinkNote.Register(library);
         Daylight.Register(library);
         VisitorTemplate.Register(library);
         VehicleTemplates.Register(library);

@@ -25,6 +25,7 @@ public static class GameBoot
         Lang.Reset();
         ConnectivityCheck.Reset();
         CameraHandler.Reset();
+        PopUp.Reset();
         SoundManager.Reset();
         GuideManagerKamp.Reset();
         MenuGeneralSettings.Reset();

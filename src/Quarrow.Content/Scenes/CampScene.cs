@@ -34,6 +34,7 @@ public static class CampScene
         IslandScene island = new(age);
         scene.Add(island.Root);
         CampHud hud = scene.Add(new CampHud(age));
+        MainScreen screen = scene.Add(new MainScreen());
 
         state.Attach(new GameManager
         {

@@ -46,7 +46,7 @@ public sealed class DesktopDevice : IDevice
     /// <summary>How to show an address in the browser; null unless it is a web address, since settings may hold anything.</summary>
     public static ProcessStartInfo? BrowserFor(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https"))
+        if (!Addresses.IsWeb(address, out Uri? uri))
         {
             return null;
         }

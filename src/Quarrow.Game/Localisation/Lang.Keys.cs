@@ -591,6 +591,21 @@ public abstract partial class Lang
     /// <summary>Timed gift: "Watch a short ad to claim the reward."</summary>
     public abstract string gecisreklamsubtitle { get; }
 
+    /// <summary>An outside page that cannot be opened.</summary>
+    public abstract string AddressNotSet { get; }
+
+    /// <summary>Timed gift: its title.</summary>
+    public abstract string GiftTitle { get; }
+
+    /// <summary>Spin page: its title.</summary>
+    public abstract string SpinTitle { get; }
+
+    /// <summary>Spin page: what its button leads to.</summary>
+    public abstract string SpinSubtitle { get; }
+
+    /// <summary>Offline page: the caption of the time away.</summary>
+    public abstract string TimeAway { get; }
+
     /// <summary>Save notice: the backup was loaded.</summary>
     public abstract string SaveRestored { get; }
 

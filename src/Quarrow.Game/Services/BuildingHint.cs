@@ -11,7 +11,6 @@ internal static class BuildingHint
         if (popUp is not null && GameManager.AgeNumarasi == 1 && GameManager.TutorialDone && !GameManager.PageAcildi
             && !Engine.Save.Has(shownKey))
         {
-            GameManager.PageAcildi = true;
             Engine.Save.SetBool(shownKey, true);
             popUp.Show();
         }

@@ -19,11 +19,11 @@ public sealed class GDPR : Component
     public void Personilizedata() => Engine.Services.Advertising.ShowConsentPopup(ConsentPopupClosed);
 
     /// <summary>Opens the maker's privacy policy.</summary>
-    public void ourprivacy() => Engine.Device.OpenUrl(Engine.Services.Addresses.Privacy);
+    public void ourprivacy() => OutsideLink.Open(Engine.Services.Addresses.Privacy);
 
     /// <summary>Opens the privacy page of an advertising partner, counted from 0.</summary>
     public void OpenPartnerPrivacy(int partner) =>
-        Engine.Device.OpenUrl(Engine.Services.Addresses.PartnerPrivacy.ElementAtOrDefault(partner) ?? "");
+        OutsideLink.Open(Engine.Services.Addresses.PartnerPrivacy.ElementAtOrDefault(partner));
 
     /// <summary>Asks the analytics service for its data-privacy page, and opens it.</summary>
     public void OpenDataURL() => Engine.Services.Analytics.FetchDataPrivacyAddress(OnURLReceived, OnFailure);
@@ -56,8 +56,12 @@ public sealed class GDPR : Component
     }
 
     /// <summary>Opens the address that the analytics service gave.</summary>
-    private static void OnURLReceived(string address) => Engine.Device.OpenUrl(address);
+    private static void OnURLReceived(string address) => OutsideLink.Open(address);
 
-    /// <summary>Logs why the analytics service gave none.</summary>
-    private static void OnFailure(string reason) => Log.Info($"Failed to get data privacy page URL: {reason}");
+    /// <summary>Logs why the analytics service gave none, and tells the player.</summary>
+    private static void OnFailure(string reason)
+    {
+        Log.Info($"Failed to get data privacy page URL: {reason}");
+        OutsideLink.Open(null);
+    }
 }

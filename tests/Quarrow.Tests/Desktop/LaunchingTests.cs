@@ -14,7 +14,7 @@ public sealed class LaunchingTests : IDisposable
     public void SettingsAreWrittenOnceAndWhatAnEditLeavesOutKeepsItsDefault()
     {
         Settings.Load(data.Path);
-        Assert.Contains(new Addresses().Privacy, File.ReadAllText(data[Settings.FileName]));
+        Assert.Contains("\"privacy\": \"\"", File.ReadAllText(data[Settings.FileName]));
 
         File.WriteAllText(data[Settings.FileName], """{"addresses": {"privacy": "https://mine.example/",}, "other": 1}""");
         Addresses addresses = Settings.Load(data.Path).Addresses;

@@ -1,4 +1,4 @@
-using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Playtest;
 using Quarrow.Playtest.Driving;
@@ -30,7 +30,7 @@ public class SoakTests
         game.One<Arabam>().Node.Hide();
         game.FirstTent().insanlar[0].Enabled = false;
         game.FirstTent().insanlar[1]._nav.CanMove = false;
-        GameManager.PageAcildi = true;
+        Engine.Stage.Scene.Add(new PopUp());
         new Soak(game, seed: 1, report).Play(days: 2);
         Assert.All(
             ["Tent 10 is tagged DoluCadir and has 0 boats", "count of visitors is off by 1", "insan has made no progress", "page flag"],

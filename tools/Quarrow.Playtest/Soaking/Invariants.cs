@@ -1,8 +1,8 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
-using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Core.Visitors;
+using Quarrow.Platform.Ui;
 
 namespace Quarrow.Playtest.Soaking;
 
@@ -14,7 +14,7 @@ public static class Invariants
     /// <summary>For each page that sets a page flag, whether it is showing.</summary>
     private static IReadOnlyList<Func<bool>> Pages { get; } =
     [
-        () => Engine.Stage.Running<BuildingSheet>().Count > 0,
+        () => PopUp.Showing.Any(page => page.Node.Subtree().Any(node => node is Widget { IsShown: true })),
         () => Engine.Stage.Running<CadirGroup>().Any(group => group.CadirGuide is { IsShown: true }),
     ];
 

@@ -11,7 +11,7 @@ public static class SheetParts
     public static BuildingSheet AddClosedTo(this Sheet sheet, Node scene)
     {
         sheet.Hide();
-        return scene.Add(sheet).Attach(new BuildingSheet { CloseButton = sheet.CloseButton, _animUi = sheet.Animator });
+        return scene.Add(sheet).Attach(new BuildingSheet(sheet.CloseButton) { _animUi = sheet.Animator });
     }
 
     /// <summary>The point on a card's button from which bursts rise. Make that card the last, so that they fly in front.</summary>

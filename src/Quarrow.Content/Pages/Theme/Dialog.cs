@@ -1,4 +1,5 @@
 using Quarrow.Content.Painting;
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
@@ -25,6 +26,13 @@ public sealed class Dialog : Page
     public Button Dimmer { get; }
 
     public override Animator Animator { get; }
+
+    /// <summary>Adds it, hidden, to a scene as a page of the camp, and returns what opens and closes it.</summary>
+    public PopUp AddClosedTo(Node scene, float closeSeconds = Motions.LeaveSeconds)
+    {
+        Hide();
+        return scene.Add(this).Attach(new PopUp { CloseButton = CloseButton, _animUi = Animator, CloseSeconds = closeSeconds });
+    }
 
     protected override void Paint(WidgetPainter painter) => Dimmer.Opacity = Frame.Opacity;
 }

@@ -1,4 +1,4 @@
-using Quarrow.Game.Core.Upgrades;
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 
@@ -19,13 +19,13 @@ public static class Motions
     private const int Scale = 0, Opacity = 1, Down = 2;
 
     /// <summary>Grows in with a bounce when shown, and shrinks away once the bool is set.</summary>
-    public static Animator SpringIn(Widget target, string closeParameter = BuildingSheet.CloseParameter) => Drive(
+    public static Animator SpringIn(Widget target, string closeParameter = PopUp.CloseParameter) => Drive(
         target,
         Leaving(closeParameter, (gone, pose) => (pose[Scale], pose[Opacity]) = (1 - (0.25f * gone), 1 - gone)),
         Always((time, pose) => (pose[Scale], pose[Opacity]) = (1 - (0.3f * Settle(time)), Math.Min(1, time / 0.07f))));
 
     /// <summary>Springs in from a distance below, or with a negative one from above, and leaves the same way.</summary>
-    public static Animator SlideIn(Widget target, float distance, string closeParameter = BuildingSheet.CloseParameter) => Drive(
+    public static Animator SlideIn(Widget target, float distance, string closeParameter = PopUp.CloseParameter) => Drive(
         target,
         Leaving(closeParameter, (gone, pose) => pose[Down] = distance * gone),
         Always((time, pose) => pose[Down] = distance * Settle(time, bounce: 12)));

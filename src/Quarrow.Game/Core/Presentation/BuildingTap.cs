@@ -30,7 +30,6 @@ public static class BuildingTap
     {
         Camera camera = Camera.Main!;
         CameraHandler.BolgeTiklandi = true;
-        GameManager.PageAcildi = true;
         CameraHandler.kayitliCameraPos = camera.Node.Position;
         CameraHandler.kayitliPOV = camera.FieldOfView;
         camera.FieldOfView = PageFieldOfView;

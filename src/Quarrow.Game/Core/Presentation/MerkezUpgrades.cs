@@ -6,7 +6,7 @@ namespace Quarrow.Game.Core.Presentation;
 /// <summary>The headquarters: a tap opens its page at once, without moving the camera.</summary>
 public sealed class MerkezUpgrades : Component
 {
-    /// <summary>The upgrades page.</summary>
+    /// <summary>The upgrades page, which carries a <see cref="PopUp"/>.</summary>
     public required Node _canvasUpgs { get; init; }
 
     /// <inheritdoc/>
@@ -17,7 +17,6 @@ public sealed class MerkezUpgrades : Component
         if (!GameManager.PageAcildi && !CameraHandler.BolgeTiklandi)
         {
             _canvasUpgs.Show();
-            GameManager.PageAcildi = true;
             SoundManager.instance.RandomizeSfx(SoundManager._click);
         }
     }

@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Localisation;
 
 namespace Quarrow.Game.Core.State;
@@ -92,8 +93,8 @@ public sealed partial class GameManager
     /// <summary>The screen's size at start-up, the base of the graphics levels.</summary>
     public static Vector2 telefonResolution { get; set; }
 
-    /// <summary>A page or panel is open.</summary>
-    public static bool PageAcildi { get; set; }
+    /// <summary>A page or panel is open: the object of some <see cref="PopUp"/> is shown.</summary>
+    public static bool PageAcildi => PopUp.Showing.Count > 0;
 
     /// <summary>1 once the tutorial is finished.</summary>
     public static int GuideDone { get; set; }
@@ -175,7 +176,7 @@ public sealed partial class GameManager
         PermanentProccess = PermanentKazanc = PermanentReputation = 0;
         PermanentAdvertising = PermanentMusteriHizi = PermanentManagerHizi = 0;
         BoosterProccess = KazancBooster = 1;
-        insanlargelebilir = PageAcildi = false;
+        insanlargelebilir = false;
         DagbisikletiAlindimi = DagtirmanisAlindimi = ZiplineAlindimi = BungeeJumpingAlindimi = false;
         DuvarTirmanisiAlindimi = RollerAlindimi = RessamAlindimi = false;
         (maxPov, Language, GeceGunduz, telefonResolution) = (GraphicsLevel.Unset, LanguageCode.None, DayPhase.NextDayPending, Vector2.Zero);

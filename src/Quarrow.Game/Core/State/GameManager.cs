@@ -68,7 +68,6 @@ public sealed partial class GameManager : Component
     {
         _loadingOPENER.Show();
         AktifKacKisi = MaksimimKacKisi = 0;
-        PageAcildi = false;
         Engine.Device.NeverSleeps = true;
         Engine.Device.FullScreen = true;
         (GeceGunduz, GunSaat) = (DayPhase.NewDay, 0);

@@ -85,7 +85,6 @@ public sealed partial class CadirGroup
         if (GameManager.AgeNumarasi == 1 && CadirNumarasi == 1 && AcilanCadirlar >= TentsToOpenNext && !GameManager.PageAcildi)
         {
             CadirGuide.Show();
-            GameManager.PageAcildi = true;
             Engine.Save.SetBool(CadirKeys.GuideShown, cadirguidebool = true);
         }
     }

@@ -238,6 +238,11 @@ public sealed class LangEN : Lang
     public override string exchange1title => "15 MINUTES OF MONEY!";
     public override string exchange2title => "2 HOURS OF MONEY!";
     public override string gecisreklamsubtitle => "Watch a short ad to claim the reward.";
+    public override string AddressNotSet => "No web address has been set for this page.";
+    public override string GiftTitle => "A GIFT FOR YOU!";
+    public override string SpinTitle => "WHEEL OF SPEED";
+    public override string SpinSubtitle => "Get the whole camp turning three times as fast!";
+    public override string TimeAway => "Time away";
     public override string SaveRestored => "Your save could not be read, so your camp was restored from its backup.";
     public override string SaveStartedAfresh =>
         "Your save was damaged and had no backup, so a new camp begins. The damaged file was kept.";

@@ -238,6 +238,11 @@ public sealed class LangFR : Lang
     public override string exchange1title => "ARGENT POUR 15 MINUTES!";
     public override string exchange2title => "ARGENT POUR 2 HEURES!";
     public override string gecisreklamsubtitle => "Regardez une courte pub pour recevoir la récompense.";
+    public override string AddressNotSet => "Aucune adresse web n'est définie pour cette page.";
+    public override string GiftTitle => "UN CADEAU POUR VOUS !";
+    public override string SpinTitle => "ROUE DE LA VITESSE";
+    public override string SpinSubtitle => "Faites tourner tout le camp trois fois plus vite !";
+    public override string TimeAway => "Temps d'absence";
     public override string SaveRestored =>
         "Votre sauvegarde était illisible\u00A0: votre camping a été restauré depuis sa copie de secours.";
     public override string SaveStartedAfresh =>

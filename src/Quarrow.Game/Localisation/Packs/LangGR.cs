@@ -233,6 +233,11 @@ public sealed class LangGR : Lang
     public override string exchange1title => "15 MINUTEN GELD!";
     public override string exchange2title => "2 STUNDEN GELD!";
     public override string gecisreklamsubtitle => "Sieh dir ein kurzes Video an und hol dir die Belohnung.";
+    public override string AddressNotSet => "Für diese Seite ist keine Webadresse eingestellt.";
+    public override string GiftTitle => "EIN GESCHENK FÜR DICH!";
+    public override string SpinTitle => "TEMPO-RAD";
+    public override string SpinSubtitle => "Bring das ganze Camp auf dreifaches Tempo!";
+    public override string TimeAway => "Abwesenheit";
     public override string SaveRestored =>
         "Dein Spielstand war nicht lesbar. Dein Camp wurde aus der Sicherung wiederhergestellt.";
     public override string SaveStartedAfresh =>

@@ -219,6 +219,11 @@ public sealed class LangKR : Lang
     public override string exchange1title => "15분의 돈!";
     public override string exchange2title => "2시간의 돈!";
     public override string gecisreklamsubtitle => "짧은 광고를 보고 보상을 받으세요.";
+    public override string AddressNotSet => "이 페이지의 웹 주소가 설정되지 않았습니다.";
+    public override string GiftTitle => "선물이 도착했어요!";
+    public override string SpinTitle => "스피드 휠";
+    public override string SpinSubtitle => "캠프 전체를 세 배 빠르게 돌려 보세요!";
+    public override string TimeAway => "자리를 비운 시간";
     public override string SaveRestored => "저장 파일을 읽을 수 없어 백업에서 캠프를 복구했어요.";
     public override string SaveStartedAfresh => "저장 파일이 손상되었고 백업도 없어 새 캠프를 시작해요. 손상된 파일은 따로 보관했어요.";
     public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠프의 나머지는 안전해요.";

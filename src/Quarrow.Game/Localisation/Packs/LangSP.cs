@@ -237,6 +237,11 @@ public sealed class LangSP : Lang
     public override string exchange1title => "¡15 MINUTOS DE DINERO!";
     public override string exchange2title => "¡2 HORAS DE DINERO!";
     public override string gecisreklamsubtitle => "Mira un anuncio corto para recibir el premio.";
+    public override string AddressNotSet => "No se ha configurado una dirección web para esta página.";
+    public override string GiftTitle => "¡UN REGALO PARA TI!";
+    public override string SpinTitle => "RULETA DE LA VELOCIDAD";
+    public override string SpinSubtitle => "¡Haz que todo el campamento vaya tres veces más rápido!";
+    public override string TimeAway => "Tiempo ausente";
     public override string SaveRestored =>
         "No se pudo leer tu partida, así que hemos restaurado tu camping desde la copia de seguridad.";
     public override string SaveStartedAfresh =>

@@ -234,6 +234,11 @@ public sealed class LangTR : Lang
     public override string exchange1title => "15 DAKİKALIK PARA!";
     public override string exchange2title => "2 SAATLİK PARA!";
     public override string gecisreklamsubtitle => "Ödülü almak için kısa bir reklam izle.";
+    public override string AddressNotSet => "Bu sayfa için bir web adresi ayarlanmamış.";
+    public override string GiftTitle => "SANA BİR HEDİYE!";
+    public override string SpinTitle => "HIZ ÇARKI";
+    public override string SpinSubtitle => "Bütün kampı üç kat hızlı döndür!";
+    public override string TimeAway => "Uzakta geçen süre";
     public override string SaveRestored => "Kayıt dosyan okunamadı, bu yüzden kampın yedekten geri yüklendi.";
     public override string SaveStartedAfresh =>
         "Kayıt dosyan bozulmuştu ve yedeği yoktu, bu yüzden yeni bir kamp başlıyor. Bozuk dosya saklandı.";

@@ -25,16 +25,25 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void EachLinkOpensItsOwnPage()
+    public void EachLinkOpensItsOwnPageUnlessThatIsUnsetOrNoWebPage()
     {
         using GameDriver game = AtConsent();
+        Addresses addresses = Engine.Services.Addresses;
+        addresses.Privacy = "file:///etc/passwd";
+        foreach (string link in (string[])["Privacy policy", "Data privacy", "Partner 3"])
+        {
+            game.Click(Screen.Saying(link));
+            Assert.InRange(game.PlayUntil(() => !Screen.Says("No web address has been set for this page.")), 2, 5);
+        }
+
+        (addresses.Privacy, addresses.DataPrivacy) = ("https://a.example/", "http://b.example/");
+        addresses.PartnerPrivacy = [.. Enumerable.Range(1, 5).Select(n => $"https://c.example/{n}")];
         foreach (string link in (string[])["Privacy policy", "Data privacy", .. Enumerable.Range(1, 5).Select(n => $"Partner {n}")])
         {
             game.Click(Screen.Saying(link));
             game.PlayFrame();
         }
 
-        Addresses addresses = new();
         Assert.Equal([addresses.Privacy, addresses.DataPrivacy, .. addresses.PartnerPrivacy], device.OpenedUrls);
         Assert.Empty(TextAudit.Faults());
     }

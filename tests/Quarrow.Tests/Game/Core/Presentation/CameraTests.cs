@@ -77,7 +77,8 @@ public sealed class CameraTests
         Assert.Equal((true, 22f), (GameManager.PageAcildi, View.FieldOfView));
         Assert.Equal(0, Vector3.Distance(Building.CameraPoint, View.Node.Position), 0.01);
 
-        (CameraHandler.BolgeTiklandi, GameManager.PageAcildi) = (false, false);
+        CameraHandler.BolgeTiklandi = false;
+        PopUp.Showing.Single().Node.Hide();
         game.Play(0.5f);
         Assert.Equal((before, 20f), (View.Node.Position, View.FieldOfView));
     }
@@ -87,6 +88,12 @@ public sealed class CameraTests
         public static Vector3 CameraPoint => new(5, 100, 120);
 
         protected override void OnCreate() => Node.Get<BoxCollider>().Tapped +=
-            () => Run(BuildingTap.Answer(() => true, () => CameraHandler.gidilecekCameraPos = CameraPoint));
+            () => Run(BuildingTap.Answer(() => true, ShowPage));
+
+        private void ShowPage()
+        {
+            Node.Add(new Node { new PopUp() });
+            CameraHandler.gidilecekCameraPos = CameraPoint;
+        }
     }
 }

@@ -1,5 +1,4 @@
 using Quarrow.Game.Core.Presentation;
-using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
 using Quarrow.Platform.Audio;
 using Quarrow.Playtest.Driving;
@@ -30,7 +29,7 @@ public sealed class SoundManagerTests
     {
         using GameDriver game = GameDriver.InCamp();
         Sound.CashSound(SoundManager._cashEarned);
-        GameManager.PageAcildi = true;
+        Engine.Stage.Scene.Add(new PopUp());
         Sound.CashSound(SoundManager._cashEarned2);
         Sound.RandomizeSfx(SoundManager._click);
         Assert.Equal((SoundManager._cashEarned, SoundManager._click), (Playing(Sound.CashSource), Playing(Sound.efxSource)));

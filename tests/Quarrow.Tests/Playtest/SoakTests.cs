@@ -30,7 +30,7 @@ public class SoakTests
         game.One<Arabam>().Node.Hide();
         game.FirstTent().insanlar[0].Enabled = false;
         game.FirstTent().insanlar[1]._nav.CanMove = false;
-        Engine.Stage.Scene.Add(new PopUp());
+        Engine.Stage.Scene.Add(new Node { new PopUp() });
         new Soak(game, seed: 1, report).Play(days: 2);
         Assert.All(
             ["Tent 10 is tagged DoluCadir and has 0 boats", "count of visitors is off by 1", "insan has made no progress", "page flag"],

@@ -7,9 +7,9 @@ namespace Quarrow.Desktop.Input;
 /// Works on any system, and sees one click in a frame. raylib holds the button twice, as mouse and as touch, and an
 /// event sets both. Setting them apart after each frame therefore shows in the next whether there was any event.
 /// </summary>
-internal sealed class PolledMouse : IMouse
+public sealed class PolledMouse : IMouse
 {
-    private const uint MouseButtonDown = 6, TouchUp = 9;
+    private const uint MouseButtonDown = 6, TouchUp = 14;
 
     private bool held;
 

@@ -5,7 +5,7 @@ internal static class Ripples
 {
     public const int Size = 256;
 
-    /// <summary>Red is broad noise, green is fine noise, blue is a net of light, and alpha is scattered flecks.</summary>
+    /// <summary>Red is broad noise, green is fine noise, blue is a net of light, and alpha is scattered dashes.</summary>
     public static byte[] Paint()
     {
         var pixels = new byte[Size * Size * 4];
@@ -18,7 +18,7 @@ internal static class Ripples
             pixels[i * 4] = ToByte(broad);
             pixels[(i * 4) + 1] = ToByte(fine);
             pixels[(i * 4) + 2] = ToByte(1 - ((second - nearest) * 2.2f));
-            pixels[(i * 4) + 3] = ToByte(1 - (nearest * 2.2f));
+            pixels[(i * 4) + 3] = ToByte(1 - (Cells(at, 12, squash: 2.6f).Nearest * 1.7f));
         }
 
         return pixels;
@@ -39,14 +39,14 @@ internal static class Ripples
     }
 
     // The distances to the two nearest of a scatter of points, one to each cell of a grid.
-    private static (float Nearest, float Second) Cells(Vector2 at, int period)
+    private static (float Nearest, float Second) Cells(Vector2 at, int period, float squash = 1)
     {
         at *= period;
         (float nearest, float second) = (9, 9);
         for (int i = 0; i < 9; i++)
         {
             (int x, int y) = ((int)at.X + (i % 3) - 1, (int)at.Y + (i / 3) - 1);
-            float distance = Vector2.Distance(at, new Vector2(x, y) + Hash(x, y, period));
+            float distance = ((new Vector2(x, y) + Hash(x, y, period) - at) * new Vector2(1, squash)).Length();
             (nearest, second) = distance < nearest ? (distance, nearest) : (nearest, MathF.Min(second, distance));
         }
 

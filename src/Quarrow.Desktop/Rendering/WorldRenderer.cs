@@ -148,7 +148,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shader.Set("darkness", sky.Darkness);
 
         // Lamps come up slowly, or they would wash out the sunset.
-        shader.Set("lampStrength", sky.Darkness * float.Lerp(1.2f, 3.2f, sky.Darkness));
+        shader.Set("lampStrength", sky.Darkness * float.Lerp(1.1f, 2.1f, sky.Darkness));
         pipeline!.Shadows.Bind(shader, view);
         ground.Bind(shader);
     }

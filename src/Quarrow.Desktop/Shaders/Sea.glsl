@@ -40,7 +40,7 @@ void main()
     float swell = sin(point.z * 0.2 + point.x * 0.06 + slow.r * 9.0 + turning(130.0));
     colour *= 1.0 + 0.022 * swell + 0.09 * (quick.g + slow.g - 1.0);
 
-    // A net of light over the shallows, and flecks on the crests further out.
+    // A net of light over the shallows, and glints on the crests further out.
     float sun = sunshine(shadowPlace);
     float net = smoothstep(0.62, 1.0, quick.b) * (0.03 + 0.2 * (1.0 - deepness)) * smoothstep(0.25, 0.7, slow.g);
     float glint = smoothstep(0.0, 0.1, quick.a * (0.35 + slow.g + 0.12 * swell) - 0.76) * deepness;
@@ -56,7 +56,7 @@ void main()
     colour = mix(colour, foam, white);
 
     colour *= mix(mix(vec3(0.72, 0.8, 0.88), vec3(0.88), darkness), vec3(1.0), sun);
-    colour = sqrt(colour * colour + lampLight(texture(ground, groundPlaceOf(point))) * (0.1 + 0.22 * quick.b * quick.g + 0.4 * white));
+    colour = sqrt(colour * colour + lampLight(texture(ground, groundPlaceOf(point))) * (0.14 + 0.4 * quick.b * quick.g + 0.5 * white));
     pixel = vec4(mix(colour, hazeColour, hazeAt(1.0 / gl_FragCoord.w)), max(white, mix(0.5, 1.0, smoothstep(0.0, 4.0, offshore))));
 }
 #endif

@@ -48,8 +48,8 @@ void main()
 
     // Lamplight pushes the blue of the night aside; added to it, it would be pink.
     vec3 light = fillAndSun.rgb * (1.0 - 0.42 * hemmedIn);
-    light += sunLight * (fillAndSun.a * (0.1 + 0.92 * sunshine(shadowPlaceAndHaze.xyz)) * (1.0 - 0.17 * hemmedIn));
-    light.b *= 1.0 - 0.6 * min(lamps.r, 1.0);
+    light += sunLight * (fillAndSun.a * (0.04 + 0.98 * sunshine(shadowPlaceAndHaze.xyz)) * (1.0 - 0.17 * hemmedIn));
+    light.b *= 1.0 - 0.65 * min(lamps.r * 1.3, 1.0);
     vec3 colour = paint.rgb * sqrt(max(light + lamps, 0.0));
 
     // Highlights roll off rather than clip.

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quarrow.Desktop;
 using Quarrow.Platform.Rendering;
 using SkiaSharp;
@@ -14,9 +13,7 @@ public sealed class RendererTests : IDisposable
     [WindowFact]
     public void ThePictureFollowsTheStageAtEveryLevel()
     {
-        // This process stays connected to the server, which therefore has to outlive it.
-        setenv("DISPLAY", new VirtualDisplay("-terminate").Name, 1);
-        using Snapshot window = new(320, 240);
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         foreach ((int level, bool still) in new[] { (0, true), (1, false), (1, true), (2, true) })
         {
             Engine.Boot(new PlatformServices(), new ContentLibrary());
@@ -65,8 +62,4 @@ public sealed class RendererTests : IDisposable
             Vector3.UnitY,
             new Colour(0.8f, 0.8f, 0.8f)))],
         [.. new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => corner + padding)]);
-
-    // The runtime keeps its own copy of the environment, which native libraries never see.
-    [DllImport("libc")]
-    private static extern void setenv(string name, string value, int overwrite);
 }

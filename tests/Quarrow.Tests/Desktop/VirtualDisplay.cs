@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quarrow.Desktop;
 
 namespace Quarrow.Tests.Desktop;
 
@@ -18,7 +20,16 @@ public sealed class VirtualDisplay : IDisposable
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
+    /// <summary>For windows that the tests open themselves. They stay connected, so this server has to outlive them.</summary>
+    public static VirtualDisplay OfThisProcess => field ??= new VirtualDisplay("-terminate");
+
     public string Name { get; }
+
+    public Snapshot Open(int width, int height)
+    {
+        setenv("DISPLAY", Name, 1);
+        return new Snapshot(width, height);
+    }
 
     /// <summary>Runs xdotool with words separated by blanks, and returns what it printed.</summary>
     public string Do(string command)
@@ -45,4 +56,8 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    // The runtime keeps its own copy of the environment, which native libraries never see.
+    [DllImport("libc")]
+    private static extern void setenv(string name, string value, int overwrite);
 }

@@ -59,6 +59,21 @@ public static class EffectStyles
         Colours = Fading(Hex(0xF2EEF2), 0.55f),
     };
 
+    /// <summary>Rises from a cooking pot.</summary>
+    public static ParticleStyle Steam { get; } = Smoke with { Life = 1.6f, Sizes = [0.35f, 0.7f, 1], Colours = Fading(White, 0.7f) };
+
+    public static ParticleStyle Bubbles { get; } = new(Puff)
+    {
+        Rate = 4,
+        Life = 1.9f,
+        Area = new(0.7f, 0.1f, 0.3f),
+        Velocity = new(0, 2, 0.3f),
+        Scatter = new(0.8f),
+        Variety = 0.45f,
+        Sizes = [0.1f, 0.28f, 0.32f, 0.34f, 0.1f],
+        Palette = [White, Hex(0xCFF4FF), Hex(0xFFE0F2)],
+    };
+
     /// <summary>Streams over work in progress, and bursts when something is put up.</summary>
     public static ParticleStyle Dust { get; } = new(Puff)
     {
@@ -168,6 +183,6 @@ public static class EffectStyles
 
     private static Shape Soft(Shape disc) => disc.Paint(point => White with { A = point.Length() < 1 ? 1 : 0 });
 
-    private static Colour[] Fading(Colour colour, float strongest) =>
+    internal static Colour[] Fading(Colour colour, float strongest) =>
         [colour with { A = 0 }, colour with { A = strongest }, colour with { A = strongest / 2 }, colour with { A = 0 }];
 }

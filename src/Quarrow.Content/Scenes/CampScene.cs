@@ -23,6 +23,8 @@ public static class CampScene
         VehicleTemplates.Prepare();
         TentGroups.Prepare(age);
         EntranceBuilding.Prepare(age);
+        ServiceBuildings.Prepare(age);
+        HeadquartersBuilding.Prepare(age);
         Zones.Prepare(age);
     }
 
@@ -49,6 +51,8 @@ public static class CampScene
         TentGroups.AddTo(scene, age, pages.Tents);
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;
+        ServiceBuildings.AddTo(scene, age, pages.Services);
+        HeadquartersBuilding.AddTo(scene, age);
         scene.Add(Zones.Build(age));
         scene.Add(Arrivals.Build(age));
         return scene;

@@ -37,7 +37,7 @@ internal sealed class CleaningShapes(Palette palette)
         Shingles(Width + 1.2f, 4.4f, 1.8f, Mint, hip: 0.8f, courses: 3).Move(0, Eaves, Middle),
         Awning(Width + 1.2f, 0.2f, 0.1f, 15, Sun, Palette.Cream).Move(0, Eaves + 0.05f, Middle + 2.2f).Glow(0.35f),
         Panel(2.6f, 3.9f, palette.WoodDark).Move(0, 0, Front + 0.1f)
-            + Doorway(new(-1, 0, 0), new(1, 0, 0), new(1, 3.6f, 0), new(-1, 3.6f, 0)).Move(0, 0, Front + 0.13f),
+            + Doorway(2, 3.6f).Move(0, 0, Front + 0.13f),
         (Window(1.6f, 1.4f, palette.WoodDark).Move(6.6f, 2.2f, Front + 0.03f) + Broom().Move(2.8f, 0, Front + 0.25f).Repeat(2, new(1.1f, 0, 0))).MirrorX(),
         Bucket().Move(BucketTop),
         Roundel(Sparkle(1.05f).Move(-0.2f, -0.1f, 0) + Sparkle(0.5f).Move(0.68f, 0.62f, 0), Mint.Shade(0.8f), Palette.Cream).Scale(1.15f)
@@ -52,8 +52,6 @@ internal sealed class CleaningShapes(Palette palette)
         (Block(1.7f, 2.2f, 0.16f, Palette.Cream) + Chequers(1.5f, 2.1f, 5, 1, Sun, Palette.Cream).Move(0, 0, 0.1f)).RotateX(-14).Move(0, 0, -0.62f),
         Pail(Blue).Scale(0.8f).Move(1.4f, FloorTop, -0.5f),
     };
-
-    public Shape Placeholder() => Vacancy(2.2f, 2.2f, Mint);
 
     private static Shape Sparkle(float size) => Shape.Many(4, i =>
         Face(Porcelain, default, new(0.24f, 0.24f, 0), new(0, 1, 0), new(-0.24f, 0.24f, 0)).RotateZ(90 * i)).Scale(size);

@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.People;
 using Quarrow.Platform.Rendering;
@@ -24,13 +23,13 @@ internal sealed class DiningShapes(Palette palette)
     public static IEnumerable<Vector3> Corners =>
         from x in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } select new Vector3(x * (Width - 0.6f), 0, z * (Depth - 0.6f));
 
-    /// <summary>A laid place, from the chair in front of it.</summary>
-    public static Shape Meal(int dish) => (Disc(0.58f, Porcelain, 8) + (dish % 3) switch
+    /// <summary>A burger, a pizza and a salad, each laid before a chair at the origin.</summary>
+    public static IEnumerable<Shape> Meals => new[]
     {
-        0 => Lathe(Mint, 6, (0.44f, 0.12f), (0, 0.2f)) + Dome(0.38f, Colour.Hex(0xEFA84E), 6, 2).Up(0.16f),
-        1 => Disc(0.48f, Sun, 7).Up(0.03f) + Disc(0.12f, Crimson, 4).Move(0, 0.05f, 0.26f).Around(4),
-        _ => Blob(0.34f, Mint, 2).Up(0.15f) + Sphere(0.14f, Coral, 4, 2).Move(0.1f, 0.45f, 0),
-    }).Move(0, Top + 0.04f, 1.55f);
+        Lathe(Mint, 6, (0.44f, 0.12f), (0, 0.2f)) + Dome(0.38f, Colour.Hex(0xEFA84E), 6, 2).Up(0.16f),
+        Disc(0.48f, Sun, 7).Up(0.03f) + Disc(0.12f, Crimson, 4).Move(0, 0.05f, 0.26f).Around(4),
+        Blob(0.34f, Mint, 2).Up(0.15f) + Sphere(0.14f, Coral, 4, 2).Move(0.1f, 0.45f, 0),
+    }.Select(dish => (Disc(0.58f, Porcelain, 8) + dish).Move(0, Top + 0.04f, 1.55f));
 
     public Shape Terrace()
     {

@@ -1,6 +1,5 @@
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
-using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
 using static Quarrow.Content.Models.Plaza.Trimmings;
@@ -45,7 +44,7 @@ internal sealed class HeadquartersShapes(Palette palette)
     {
         Walls(4.4f, TowerTop, 4.4f, palette.Canvas, palette.Stone, palette.WoodDark),
         Block(4.9f, 0.35f, 4.9f, palette.WoodDark).Up(7.1f),
-        Panel(2.7f, 3.9f, palette.WoodDark).Move(0, 0, 2.3f) + Doorway(new(-1.05f, 0, 0), new(1.05f, 0, 0), new(1.05f, 3.6f, 0), new(-1.05f, 3.6f, 0)).Move(0, 0, 2.33f),
+        Panel(2.7f, 3.9f, palette.WoodDark).Move(0, 0, 2.3f) + Doorway(2.1f, 3.6f).Move(0, 0, 2.33f),
         Awning(3.8f, 1, 0.5f, 5, palette.Accent, palette.Canvas).Move(0, 5, 2.25f).Glow(0.35f),
         Emblems.Star(Palette.Gold).Scale(0.85f).Move(0, 6, 2.24f).Glow(0.7f),
         Clock().Move(0, 9.2f, 2.6f),

@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;

@@ -1,6 +1,6 @@
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
-using Quarrow.Platform.Rendering;
+using Quarrow.Content.Models.Scenery;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
 using static Quarrow.Content.Models.Plaza.Trimmings;
@@ -25,7 +25,7 @@ internal sealed class WcShapes(Palette palette)
         WaterTower().Move(6.4f, Eaves + 0.6f, Middle - 0.3f),
         Roundel(Letters(), Blue.Shade(0.85f), Palette.Cream).Scale(1.45f).Move(0, 9, Middle + 0.9f),
         Pennant(3, Sun, 2).Move(-9.5f, Eaves + 2.1f, Middle - 0.3f),
-        Bunting(new(-9.5f, 9.6f, Middle - 0.3f), new(-2, 9.6f, Middle), 7),
+        Furniture.Bunting(new(-9.5f, 9.6f, Middle - 0.3f), new(-2, 9.6f, Middle)),
         LampPost(3.6f, palette.WoodDark).Move(10.4f, 0, 1.6f).MirrorX(),
     };
 

@@ -14,6 +14,8 @@ public static class CampFootprints
     [
         TentGroups.AddFootprints,
         EntranceBuilding.AddFootprints,
+        ServiceBuildings.AddFootprints,
+        HeadquartersBuilding.AddFootprints,
         Zones.AddFootprints,
     ];
 }

@@ -35,7 +35,7 @@ public sealed class IslandPlan
 
     /// <summary>The plots that are left to grass and flowers until something is built on them.</summary>
     public static IReadOnlyList<Plot> MeadowPlots { get; } =
-        [.. CampLayout.Stations.Select(station => station.Plot), CampLayout.Dining, CampLayout.Headquarters];
+        [.. CampLayout.Stations.Select(station => station.Plot)];
 
     public IslandTheme Theme { get; }
 

@@ -52,7 +52,7 @@ internal static class HouseParts
         parent.Add(new WorldBar(hue, width: 40) { LocalPosition = point with { Y = FigureSize.Height + 1.2f }, Active = false });
 
     /// <summary>Adds a unit's mess, and the place just in front of it where a cleaner stands.</summary>
-    public static KirlimiTemizmi AddDirt(this Node unit, Vector3 point, string? cleanTag = null) =>
+    public static KirlimiTemizmi AddDirt(this Node unit, Vector3 point) =>
         unit.Add(new Node("Cleaner's place") { LocalPosition = point + new Vector3(0, 0, 1.4f) })
-            .Attach(new KirlimiTemizmi { _pislik = unit.Add(new DirtLook { LocalPosition = point }), CleanTag = cleanTag });
+            .Attach(new KirlimiTemizmi { _pislik = unit.Add(new DirtLook { LocalPosition = point }) });
 }

@@ -62,7 +62,7 @@ internal static class LaundryBuilding
             _casheff = unit.AddEmitter(new(0, 3, 1.5f), EffectStyles.Cash),
             _temizlik = unit.AddDirt(new(0, 0, 2.7f)),
             _camasirAnim = unit.Attach(ApplianceMotions.Churn(drum, unit.AddEmitter(new(0, 2.4f, 1.4f), EffectStyles.Bubbles))),
-            Modeller = unit.AddTiers(meshes.Washers),
+            Modeller = unit.AddTiers(meshes.Washers, radius: 1.8f),
             Placeholder = root.AddStill(Machines[number], meshes.Placeholders[number], "Placeholder"),
         });
     }

@@ -5,6 +5,7 @@ using Quarrow.Content.Models.Plaza;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Content.Tuning;
+using Quarrow.Game.Core.State;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Platform.Navigation;
@@ -59,7 +60,7 @@ internal static class RestaurantBuilding
             _casheff = unit.AddEmitter(new(0, 2.5f, 0), EffectStyles.Cash),
             _temizlik = unit.AddDirt(new(0, 0, 2.4f)),
             _YemekleBeklemeAlani = terrace,
-            Modeller = unit.AddTiers(meshes.Tiers),
+            Modeller = unit.AddTiers(meshes.Tiers, radius: 1.8f),
             Placeholder = root.AddStill(Counters[number], meshes.Placeholders[number], "Placeholder"),
         });
     }

@@ -5,7 +5,6 @@ using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Plaza;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
-using Quarrow.Game.Core.State;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Wc;
 using Quarrow.Platform.Navigation;
@@ -52,7 +51,7 @@ internal static class WcBuilding
     private static WcCalistir AddCubicle(Node root, int number, HizmetlerParent service, Meshes meshes)
     {
         Node unit = root.Add(Seats[number].ToNode("Cubicle"));
-        Node[] tiers = unit.AddTiers(meshes.Cubicles);
+        Node[] tiers = unit.AddTiers(meshes.Cubicles, radius: 2.2f);
         (Node, Node)[] doors =
             [.. tiers.Zip(meshes.Doors, (tier, leaf) => (AddLeaf(tier, leaf, CubicleShapes.Hinge.Mirrored(), 0), AddLeaf(tier, leaf, CubicleShapes.Hinge, 180)))];
         WorldBar bar = unit.AddBar(default, Hue.Blue);
@@ -63,7 +62,7 @@ internal static class WcBuilding
             sliderparent = bar,
             _sliderkasa = bar.Bar,
             _casheff = unit.AddEmitter(new(0, 3, 1), EffectStyles.Cash),
-            _temizlik = unit.AddDirt(new(0, 0, 3.3f), Tags.CleanWc),
+            _temizlik = unit.AddDirt(new(0, 0, 3.3f)),
             _animKapi = unit.Attach(ApplianceMotions.SwingDoors(doors)),
             Modeller = tiers,
             Placeholder = root.AddStill(Seats[number], meshes.Placeholders[number], "Placeholder"),

@@ -1,0 +1,17 @@
+using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
+
+namespace Quarrow.Game.Core.Economy;
+
+/// <summary>Money that a facility has earned.</summary>
+public static class Payout
+{
+    /// <summary>Adds it, says so in a toast and stores the lifetime earnings.</summary>
+    public static void Give(double amount)
+    {
+        infosShower.Giveinfo($"${ShortScaleString.parseDouble(amount)} {Lang.Get.infoboxeklendi}", ToastKind.Money);
+        Wallet.Earn(amount);
+        Engine.Save.SetDouble(SaveKeys.LifetimeEarnings, GameManager.SimdiyeKadarKazanilanPara);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quarrow.Game.Core.Visitors;
+
+// Being carried by a ride, the diving board or a hammock.
+public sealed partial class insan
+{
+    /// <summary>Leaps onto an anchor, which carries it from then on.</summary>
+    public void Mount(Node anchor)
+    {
+        HopFrom(Node.Position);
+        _nav.Enabled = false;
+        Node.SetParent(anchor);
+        (Node.LocalPosition, Node.LocalRotation, _vucut.LocalRotation) = (Vector3.Zero, Quaternion.Identity, Quaternion.Identity);
+        _golge.Hide();
+    }
+
+    /// <summary>Leaps off its anchor and stands upright on a place.</summary>
+    public void Dismount(Node place)
+    {
+        HopFrom(Node.Position);
+        Node.SetParent(null);
+        (Node.Position, Node.Rotation, Node.LocalScale) = (place.Position, place.Rotation, Vector3.One);
+        _nav.Enabled = true;
+    }
+}

@@ -4,6 +4,7 @@ using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Content.Scenes.Camp.Services;
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Scenes.Camp.Tents;
 using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.Presentation;
@@ -22,6 +23,9 @@ public static class CampScene
         VisitorTemplate.Prepare();
         VehicleTemplates.Prepare();
         TentGroups.Prepare(age);
+        RideStations.Prepare(age);
+        SwimPier.Prepare(age);
+        FreeSpots.Prepare(age);
         EntranceBuilding.Prepare(age);
         ServiceBuildings.Prepare(age);
         HeadquartersBuilding.Prepare(age);
@@ -54,6 +58,9 @@ public static class CampScene
         ServiceBuildings.AddTo(scene, age, pages.Services);
         HeadquartersBuilding.AddTo(scene, age);
         scene.Add(Zones.Build(age));
+        RideStations.AddTo(scene, age, pages.Stations);
+        SwimPier.AddTo(scene, age);
+        FreeSpots.AddTo(scene, age);
         scene.Add(Arrivals.Build(age));
         return scene;
     }

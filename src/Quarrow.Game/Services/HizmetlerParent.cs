@@ -1,8 +1,6 @@
 using Quarrow.Game.Core.Economy;
-using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
-using Quarrow.Game.Localisation;
 
 namespace Quarrow.Game.Services;
 
@@ -31,9 +29,7 @@ public class HizmetlerParent(ServiceKind kind) : TimedService(kind.Keys.SecondsS
     public void ParaVer()
     {
         double pay = SonKazandirdigiPara() * GameManager.KazancBooster;
-        infosShower.Giveinfo($"${ShortScaleString.parseDouble(pay)} {Lang.Get.infoboxeklendi}", ToastKind.Money);
-        Wallet.Earn(pay);
-        Engine.Save.SetDouble(SaveKeys.LifetimeEarnings, GameManager.SimdiyeKadarKazanilanPara);
+        Payout.Give(pay);
         Wallet.EarnReputation();
     }
 }

@@ -1,6 +1,5 @@
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
-using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Timers;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Localisation;

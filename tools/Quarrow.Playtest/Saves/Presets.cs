@@ -4,6 +4,7 @@ using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Services;
+using Quarrow.Game.Stations;
 using Quarrow.Platform.Saving;
 
 namespace Quarrow.Playtest.Saves;
@@ -16,6 +17,9 @@ public static class Presets
 
     /// <summary>The level of everything in the full camp: past the milestone that brings the last look.</summary>
     public const int FullLevel = 360;
+
+    /// <summary>The stations reach their last look one milestone later.</summary>
+    public const int FullStationLevel = 410;
 
     private const int FullAdvertisingLevel = 90;
 
@@ -52,7 +56,12 @@ public static class Presets
             Tents(save, group, CadirGroup.SlotCount, FullLevel);
         }
 
-        save.SetInt(SaveKeys.BestVarietyLevel, FullLevel);
+        foreach (RideKind ride in RideKind.All)
+        {
+            Station(save, ride.NumKac, FullStationLevel);
+        }
+
+        save.SetInt(SaveKeys.BestVarietyLevel, FullStationLevel);
         OpenZones(save, Zones);
         save.SetInt(SaveKeys.DeskCount, ServicePage.MostUnits);
         ServiceLevel(save, ServiceKeys.Entrance, FullLevel);
@@ -96,6 +105,20 @@ public static class Presets
     {
         Level(save, new UpgradeKeys(keys.Level, keys.MilestoneRow, keys.MilestoneCount, keys.Bonus), level);
         save.SetFloat(keys.SecondsSaved, 1 + (0.01f * (level - 1)));
+    }
+
+    /// <summary>Makes a station bought and built, with a variety level and all that lies below it.</summary>
+    public static void Station(SaveStore save, int number, int level = 1)
+    {
+        StationKeys keys = new(number);
+        int rowsDone = (level - 1) / UpgradeTuning.MilestoneMax;
+        Level(save, keys.Upgrades, level);
+        save.SetInt(keys.Bought, 1);
+        save.SetInt(keys.Built, 1);
+        save.SetInt(keys.VarietyRow, 1 + rowsDone);
+        save.SetFloat(keys.Growth, level + (5 * rowsDone));
+        save.SetDouble(keys.Upgrades.Bonus!, 10);
+        save.SetInt(keys.Seats, OyuncakManager.SeatsAt(save.GetInt(keys.Upgrades.Count)));
     }
 
     public static void Advertising(SaveStore save, int level)

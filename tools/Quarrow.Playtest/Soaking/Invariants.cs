@@ -9,7 +9,8 @@ namespace Quarrow.Playtest.Soaking;
 /// <summary>What always holds in a sound camp. Each check names what it finds wrong, in the same words while that lasts.</summary>
 public static class Invariants
 {
-    public static IReadOnlyList<Func<IEnumerable<string>>> All { get; } = [Tents, ServiceInvariants.Check, Stays, Counts, PageFlags, Balances];
+    public static IReadOnlyList<Func<IEnumerable<string>>> All { get; } =
+        [Tents, ServiceInvariants.Check, StationInvariants.Check, Stays, Counts, PageFlags, Balances];
 
     /// <summary>For each page that sets a page flag, whether it is showing.</summary>
     private static IReadOnlyList<Func<bool>> Pages { get; } =

@@ -1,5 +1,6 @@
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
+using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Soaking;
@@ -9,7 +10,7 @@ public sealed class Soak(GameDriver game, int seed, Report report)
 {
     /// <summary>What the game counts in its <see cref="Tally"/>, by the names that the report uses too.</summary>
     private static readonly string[] Uses =
-        [Tally.CheckIn, Tally.Wc, Tally.Laundry, Tally.Meal, Tally.Cleaning, "swim", "spot", .. Enumerable.Range(1, 7).Select(ride => $"ride{ride}")];
+        [Tally.CheckIn, Tally.Wc, Tally.Laundry, Tally.Meal, Tally.Cleaning, Tally.Swim, Tally.Spot, .. RideKind.All.Select(ride => ride.Use)];
 
     // Its own source, so that the waves fall at the same times whatever the game draws.
     private readonly RandomSource random = new(seed);

@@ -1,6 +1,7 @@
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Services;
+using Quarrow.Game.Stations;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Buildings;
@@ -8,9 +9,10 @@ namespace Quarrow.Content.Pages.Buildings;
 /// <summary>The pages that taps on buildings open. They are made first, so that each building can be handed its own.</summary>
 /// <param name="Tents">The page of all tent groups.</param>
 /// <param name="Services">The services menu, to which each service building adds its tab.</param>
-public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Services)
+/// <param name="Stations">The page of all stations.</param>
+public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Services, UpgradeStationCanvas Stations)
 {
-    public static BuildingPages AddTo(Node scene) => new(TentPage.AddTo(scene), new ServicesMenu(scene));
+    public static BuildingPages AddTo(Node scene) => new(TentPage.AddTo(scene), new ServicesMenu(scene), StationPage.AddTo(scene));
 
     /// <summary>Registers the effects and markers that the pages, the tent groups and the zones create during play.</summary>
     public static void Register(ContentLibrary library)
@@ -23,6 +25,7 @@ public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Servic
             Icons.Wc, Icons.Money, Icons.Laundry, Icons.Speed, Icons.Food, Icons.Dish,
             Icons.Training, Icons.Desk, Icons.Cleaning, Icons.Speed,
         ]);
+        library.AddTemplate(UpgradeStationCanvas.BurstPath, () => CardBurst(Icons.Seat));
         library.AddTemplate(BolgeLocker.FinishEffectPath, Zones.FinishEffect);
         library.AddTemplate(CadirGroup.AffordableMarkerPath, AffordableMarker.Build);
     }
@@ -31,7 +34,9 @@ public sealed record BuildingPages(CadirUpgradeCanvas Tents, ServicesMenu Servic
     {
         foreach ((int index, Icon icon) in icons.Index())
         {
-            library.AddTemplate(path + (index + 1), () => Burst.From(new Widget { Floats = true }, [Icons.Upgrade, icon, Icons.Star]));
+            library.AddTemplate(path + (index + 1), () => CardBurst(icon));
         }
     }
+
+    private static Widget CardBurst(Icon icon) => Burst.From(new Widget { Floats = true }, [Icons.Upgrade, icon, Icons.Star]);
 }

@@ -8,7 +8,8 @@ namespace Quarrow.Content.Pages.Buildings;
 /// <summary>The level, the bar to the next milestone and what waits at its end, on one plate.</summary>
 public sealed class MilestoneMeter : Row
 {
-    public MilestoneMeter()
+    /// <param name="extraReward">What some milestones bring besides pay and looks; crystals unless given.</param>
+    public MilestoneMeter(Icon? extraReward = null)
         : base(6)
     {
         (Skin, Grow, Padding) = (Skins.Plate, 2.4f, new Insets(9, 4));
@@ -25,7 +26,7 @@ public sealed class MilestoneMeter : Row
             Animator = bar.Animator,
             _effectslider = bar.Flash,
             odul1text = Reward(Icons.IncomeBonus),
-            odul2text = Reward(Icons.Crystals),
+            odul2text = Reward(extraReward ?? Icons.Crystals),
             odul3text = Reward(Icons.NewLook),
         };
     }

@@ -1,4 +1,5 @@
 using Quarrow.Content.Scenes.Camp.Services;
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Scenes.Camp.Tents;
 using Quarrow.Platform.Navigation;
 
@@ -13,6 +14,9 @@ public static class CampFootprints
     public static IReadOnlyList<Action<NavArea>> All { get; } =
     [
         TentGroups.AddFootprints,
+        RideStations.AddFootprints,
+        SwimPier.AddFootprints,
+        FreeSpots.AddFootprints,
         EntranceBuilding.AddFootprints,
         ServiceBuildings.AddFootprints,
         HeadquartersBuilding.AddFootprints,

@@ -27,19 +27,18 @@ public sealed class MilestoneBar
     /// <summary>The icon of the higher pay, which every milestone brings.</summary>
     public required Node odul1text { get; init; }
 
-    /// <summary>The icon of crystals.</summary>
+    /// <summary>The icon of the extra: crystals, or a station's new seat.</summary>
     public required Node odul2text { get; init; }
 
     /// <summary>The icon of a new look.</summary>
     public required Node odul3text { get; init; }
 
-    /// <summary>Writes the two levels and chooses the reward icons from the milestone count.</summary>
-    public void Show(int level, int target, int milestones)
+    /// <summary>Writes the two levels and shows the icons of the rewards.</summary>
+    public void Show(int level, int target, (bool Extra, bool Look) rewards)
     {
         (_stationLevel.Text, _maxmilestonetext.Text) = ($"{level}", $"{target}");
         odul1text.Show();
-        odul3text.Active = milestones <= 8 && int.IsOddInteger(milestones);
-        odul2text.Active = milestones <= 10 && !odul3text.Active;
+        (odul2text.Active, odul3text.Active) = rewards;
     }
 
     /// <summary>Moves the bar one frame's way toward a value: quickly near the start, so that it runs back after a milestone.</summary>

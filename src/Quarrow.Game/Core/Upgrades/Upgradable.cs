@@ -30,7 +30,11 @@ public abstract class Upgradable : Component
     public double MegaUpgradeEklenenPara { get; private set; }
 
     /// <summary>The tier of its looks, 0 to 4: one more at every second milestone.</summary>
-    public int acilacakObjeSirasi => Math.Clamp(Milestoneatlandi / 2, 0, TierCount - 1);
+    public virtual int acilacakObjeSirasi => Math.Clamp(Milestoneatlandi / 2, 0, TierCount - 1);
+
+    /// <summary>Whether the next milestone brings an extra, such as crystals, or a new look, besides the higher pay.</summary>
+    public virtual (bool Extra, bool Look) NextRewards =>
+        Milestoneatlandi <= 8 && int.IsOddInteger(Milestoneatlandi) ? (false, true) : (Milestoneatlandi <= 10, false);
 
     /// <summary>Where it is stored.</summary>
     protected abstract UpgradeKeys Keys { get; }

@@ -87,7 +87,7 @@ public abstract class UpgradePage : Component
     protected void GetText()
     {
         LevelOffer.ShowPrice(LevelPrice);
-        Milestone.Show(Level, AktifMilestoneMegaUpgrade, Subject.Milestoneatlandi);
+        Milestone.Show(Level, AktifMilestoneMegaUpgrade, Subject.NextRewards);
         ShowFigures();
         EnableButtons();
     }

@@ -21,6 +21,12 @@ public static class Tally
     /// <summary>A boat party was checked in.</summary>
     public const string CheckIn = "checkIn";
 
+    /// <summary>A visitor jumped into the sea.</summary>
+    public const string Swim = "swim";
+
+    /// <summary>A free activity spot was used.</summary>
+    public const string Spot = "spot";
+
     private static readonly Dictionary<string, int> Counts = [];
 
     /// <summary>Records one more of an event.</summary>

@@ -57,6 +57,7 @@ public sealed partial class insan
     {
         (Trip, randomizedidle) = (null, 0);
         Mesgul = calisiyorum = iseBasladim = idleextraladim = cadiragidiyorum = false;
+        DenizdenTamCikis();
         EndStroll();
         EndMeal();
         LeaveCampfire();

@@ -17,6 +17,11 @@ public sealed partial class insan
     public void Dismount(Node place)
     {
         HopFrom(Node.Position);
+        StandOn(place);
+    }
+
+    private void StandOn(Node place)
+    {
         Node.SetParent(null);
         (Node.Position, Node.Rotation, Node.LocalScale) = (place.Position, place.Rotation, Vector3.One);
         _nav.Enabled = true;

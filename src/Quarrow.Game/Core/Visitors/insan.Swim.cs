@@ -27,9 +27,10 @@ public sealed partial class insan
     /// <summary>Whether it is swimming back to the ladder.</summary>
     public bool denizdencikiyorum { get; private set; }
 
-    /// <summary>Begins to swim, from where it has landed in the water.</summary>
+    /// <summary>Begins to swim, at the end of its jump.</summary>
     public void BeginSwim(iskeleDenizCalistir pier)
     {
+        StandOn(pier.Splashdown);
         (_deniz, iseBasladim, Node.Tag) = (pier, true, Tags.Visitor);
         (timerforNextDest, timerrota) = (0, SwimLegSeconds);
     }

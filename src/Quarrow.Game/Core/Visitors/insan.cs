@@ -89,6 +89,7 @@ public sealed partial class insan : Component
 
         TentStep();
         GetUpFromBeach();
+        SwimStep();
         StrollStep();
         CikisaGidiyorumVoid();
         GuitarAndDanceStep();

@@ -4,7 +4,7 @@ using Quarrow.Platform.Input;
 
 namespace Quarrow.Desktop.Input;
 
-/// <summary>Overhears the window's X11 connection, and so gets every click and notch with its own position, however slow the frame.</summary>
+/// <summary>Overhears the window's X11 connection, and so gets every click and notch, however slow the frame.</summary>
 internal sealed unsafe class X11Mouse : IMouse
 {
     private const int ButtonPress = 4, ButtonRelease = 5;

@@ -40,7 +40,8 @@ internal sealed class Movers : IDisposable
         mesh = scale < quality.DetailFrom ? mesh.Distant ?? mesh : mesh;
         if (castsShadow && quality.MoversCastShadows && shading != Shading.Translucent)
         {
-            AddShadow(scale < quality.DetailFrom * ShadowDetailFactor ? mesh.Distant ?? mesh : mesh, pose, box, box.Size.Length() * scale);
+            Mesh outline = scale < quality.DetailFrom * ShadowDetailFactor ? mesh.Distant ?? mesh : mesh;
+            AddShadow(outline, pose, box, box.Size.Length() * scale);
         }
 
         if (!view.Sees(box))

@@ -31,6 +31,7 @@ public sealed class CameraTests
         for (int i = 0; i < 6; i++)
         {
             game.Drag(Middle, Middle + new Vector2(500, 0), 1);
+            game.Play(0.1f);
         }
 
         Assert.Equal(game.One<CameraHandler>().minX, View.Node.Position.X, 0.5);

@@ -1,0 +1,138 @@
+using Quarrow.Content.Scenes.Camp;
+using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Game.Services;
+using Quarrow.Game.Services.Cleaning;
+using Quarrow.Game.Services.Laundry;
+using Quarrow.Game.Services.Restaurant;
+using Quarrow.Game.Shell;
+using Quarrow.Playtest.Driving;
+using Quarrow.Playtest.Saves;
+using Quarrow.Tests.Game.Upgrades;
+
+namespace Quarrow.Tests.Game.Services;
+
+public class ServiceTabTests
+{
+    [Theory]
+    [InlineData(ServiceTab.Wc, 40_000 + 2.1222, "81116", "13.99/s")]
+    [InlineData(ServiceTab.Cleaning, 340_000 + 2.7842, "982145", "12.99/s")]
+    [InlineData(ServiceTab.Laundry, 70_000 + 3.1833, "141941", "18.99/s")]
+    [InlineData(ServiceTab.Restaurant, 640_000 + 2.126, "1.44 M", "12.99/s")]
+    public void AUnitAndALevelAreChargedAndSurviveACrash(ServiceTab tab, double cost, string nextUnitPrice, string seconds)
+    {
+        using GameDriver game = PageDriving.Camp(1e6, save => Presets.Services(save, units: 1));
+        ServicePage page = Open(game, tab);
+        game.Click(page.UnitOffer.Button);
+        game.Click(page.LevelOffer.Button);
+
+        game.Crash();
+        game.Settle();
+        page = Open(game, tab);
+        Assert.Equal(1e6 - cost, GameManager.Para, 0.001);
+        Assert.Equal(("2", 2), (page.CountReading.Value.Reads(), page.Level));
+        Assert.Equal((nextUnitPrice, seconds), (page.UnitOffer.Price.Reads(), page.SecondsReading.Value.Reads()));
+
+        game.Click(game.One<HizmetlerMenu>().Sheet.CloseButton);
+        game.Play(0.2f);
+        Assert.False(page.IsRunning || GameManager.PageAcildi || CameraHandler.BolgeTiklandi);
+    }
+
+    [Theory]
+    [InlineData(ServiceTab.Wc, DestinationKind.Wc, 30)]
+    [InlineData(ServiceTab.Laundry, DestinationKind.Laundry, 100)]
+    [InlineData(ServiceTab.Restaurant, DestinationKind.Restaurant, 100)]
+    public void TheFirstUnitLiftsTheCoverAndOpensTheService(ServiceTab tab, DestinationKind kind, double price)
+    {
+        using GameDriver game = PageDriving.Camp(400);
+        ServicePage page = Open(game, tab);
+        game.Hold(page.LevelOffer.Button, 0.5f);
+        Assert.True(page._locker!.IsShown);
+        Assert.DoesNotContain(kind, CheckAvaliableStores.AcilmisBolgeNums);
+
+        game.Click(page.UnitOffer.Button);
+        game.Play(3.1f);
+        Assert.Equal((400 - price, false), (GameManager.Para, page._locker.IsShown));
+        Assert.Single(game.Service(kind).Units, unit => unit.IsRunning);
+        Assert.Contains(kind, CheckAvaliableStores.AcilmisBolgeNums);
+    }
+
+    [Theory]
+    [InlineData(ServiceTab.Wc, 51, 1.5f)]
+    [InlineData(ServiceTab.Cleaning, 51, 1.55f)]
+    [InlineData(ServiceTab.Laundry, 51, 1.5f)]
+    [InlineData(ServiceTab.Restaurant, 50, 1.49f)]
+    public void AMilestoneImprovesTheBuilding(ServiceTab tab, int level, float secondsSaved)
+    {
+        using GameDriver game = PageDriving.Camp(1000, save => Presets.Services(save, units: 2, level: 49));
+        ServicePage page = Open(game, tab);
+        game.Click(page.LevelOffer.Button);
+        Assert.Equal((level, 100), (page.Level, page.AktifMilestoneMegaUpgrade));
+        Assert.Equal(secondsSaved, game.Save.GetFloat(ServiceKeys.All[(int)tab].SecondsSaved), 0.001f);
+
+        int grander = game.All<ServiceUnit>().Count(unit => unit.Modeller[1].IsShown && !unit.Modeller[0].IsShown);
+        int cabinets = TemizlikMerkezi.Instance._dolaplar.Count(cabinet => cabinet.IsShown);
+        Assert.Equal(tab == ServiceTab.Cleaning ? (0, 1) : (2, 0), (grander, cabinets));
+    }
+
+    [Fact]
+    public void TablesAddSeatsUpToTwentyAndCleanersGetNoQuickerThanTheFloor()
+    {
+        using GameDriver game = PageDriving.Camp(1e40, save =>
+        {
+            Presets.Services(save, units: 2);
+            save.SetFloat(ServiceKeys.Cleaning.SecondsSaved, 13.675f);
+        });
+        var food = (RestoranUi)Open(game, ServiceTab.Restaurant);
+        Assert.Equal("735582", food.TableOffer.Price.Reads());
+        for (int click = 0; click < 4; click++)
+        {
+            game.Click(food.TableOffer.Button);
+        }
+
+        Assert.Equal(("20", "MAX"), (food.SeatsReading.Value.Reads(), food.TableOffer.Price.Text));
+        Assert.Equal((20, 5), (Engine.Stage.Tagged(Tags.FreeChair).Count, game.Save.GetInt("Restoran_MasaSayisi")));
+
+        ServicePage cleaning = game.SwitchTo(ServiceTab.Cleaning);
+        game.Hold(cleaning.LevelOffer.Button, 1);
+        Assert.Equal((4, "MAX"), (cleaning.Level, cleaning.LevelOffer.Price.Text));
+    }
+
+    [Theory]
+    [InlineData(GuideStep.Wc, ServiceTab.Wc, true)]
+    [InlineData(GuideStep.Wc, ServiceTab.Cleaning, false)]
+    [InlineData(GuideStep.Cleaning, ServiceTab.Cleaning, true)]
+    [InlineData(GuideStep.NotStarted, ServiceTab.Laundry, false)]
+    public void InTheTutorialOnlyTheBuildingOfTheStepTakesTaps(GuideStep step, ServiceTab tab, bool opens)
+    {
+        using GameDriver game = PageDriving.Camp(0);
+        (GameManager.GuideDone, GuideManagerKamp.GuideNum) = (0, step);
+        Assert.Equal(opens, Open(game, tab).IsRunning);
+    }
+
+    [Fact]
+    public void EachHintComesOnceAndTheRestaurantsWaitsForALaundry()
+    {
+        using GameDriver game = PageDriving.Camp(0);
+        Node laundry = game.One<CamasirAyarlayici>().CamasirGuide = new Node { Active = false };
+        Node restaurant = game.One<Restoran>().RestoranGuide = new Node { Active = false };
+        Wallet.AddMoney(1001);
+        game.PlayFrame();
+        Assert.True(laundry.Active && GameManager.PageAcildi);
+
+        laundry.Active = GameManager.PageAcildi = false;
+        game.Play(11);
+        Assert.False(laundry.Active || restaurant.Active);
+        GameManager.CamasirSayisi = 1;
+        game.PlayUntil(() => restaurant.Active && GameManager.PageAcildi, limit: 11);
+    }
+
+    private static ServicePage Open(GameDriver game, ServiceTab tab)
+    {
+        ServicePlot[] plots = [CampLayout.Entrance, CampLayout.Wc, CampLayout.Cleaning, CampLayout.Laundry, CampLayout.Restaurant];
+        game.Tap(plots[(int)tab].Building.Centre + (3 * Vector3.UnitY));
+        game.Play(0.6f);
+        return game.One<HizmetlerMenu>().Tabs[tab].Page;
+    }
+}

@@ -94,6 +94,8 @@ public static class ServiceTabs
         Stat seats = new(null, Icons.Table) { Grow = 0.8f };
         UpgradeCard table = new(Icons.Table, Hue.Green);
         TabParts parts = new(Icons.Chef, new UpgradeCard(Icons.Chef, Hue.Teal), new UpgradeCard(Icons.Dish, Hue.Orange));
+        CardRow needChef = [table, parts.Level];
+        needChef.Grow = 2;
         RestoranUi page = new()
         {
             _hizmet = restaurant,
@@ -111,16 +113,16 @@ public static class ServiceTabs
             TableOffer = table.Offer,
             LevelOffer = parts.Level.Offer,
             _EffectCanvas = parts.Level.AddBurstSource(),
-            _locker = AddCover(parts.Level, words => words.Yenibirseftitle),
+            _locker = AddCover(needChef, words => words.Yenibirseftitle),
         };
-        menu.AddTab(
-            ServiceTab.Restaurant, Icons.Food, page, [parts.Count, seats, parts.Seconds, pay, parts.Meter], [parts.Unit, table, parts.Level]);
+        StatRow figures = [parts.Count, seats, parts.Seconds, pay, parts.Meter];
+        menu.AddTab(ServiceTab.Restaurant, Icons.Food, page, figures, [parts.Unit, needChef]);
     }
 
-    /// <summary>Covers a card with the name of what must be bought first.</summary>
-    private static Locker AddCover(UpgradeCard card, Func<Lang, string> needed)
+    /// <summary>Covers cards with the name of what must be bought first.</summary>
+    private static Locker AddCover(Widget cards, Func<Lang, string> needed)
     {
-        Locker cover = card.Add(new Locker());
+        Locker cover = cards.Add(new Locker());
         cover.Attach(new WhenShown(() => cover.Message.Text = needed(Lang.Get)));
         return cover;
     }

@@ -15,7 +15,7 @@ public sealed class CamasirAyarlayici() : WashhouseController(DestinationKind.La
     /// <summary>The tap box on the machines' parent, which grows along +X with each machine.</summary>
     public required BoxCollider MachinesBox { get; init; }
 
-    /// <summary>The invitation. Closing it must clear <see cref="GameManager.PageAcildi"/>.</summary>
+    /// <summary>The invitation. It carries a <see cref="Core.Presentation.PopUp"/>.</summary>
     public Node? CamasirGuide { get; set; }
 
     /// <summary>The marker over the building, which a tap hides.</summary>

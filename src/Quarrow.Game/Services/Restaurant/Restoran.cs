@@ -25,7 +25,7 @@ public sealed class Restoran(float baslatildigi_ilkSaniye) : HizmetlerParent(Ser
     /// <summary>The services menu.</summary>
     public required HizmetlerMenu hizmetlerui { get; init; }
 
-    /// <summary>The hint that points a new player here. Closing it must clear <see cref="GameManager.PageAcildi"/>.</summary>
+    /// <summary>The hint that points a new player here. It carries a <see cref="PopUp"/>.</summary>
     public Node? RestoranGuide { get; set; }
 
     /// <summary>The marker over the building, which a tap hides.</summary>

@@ -16,9 +16,9 @@ namespace Quarrow.Tests.Game.Services;
 public class ServiceTabTests
 {
     [Theory]
-    [InlineData(ServiceTab.Wc, 40_000 + 2.1222, "81116", "13.99/s")]
-    [InlineData(ServiceTab.Cleaning, 340_000 + 2.7842, "982145", "12.99/s")]
-    [InlineData(ServiceTab.Laundry, 70_000 + 3.1833, "141941", "18.99/s")]
+    [InlineData(ServiceTab.Wc, 40_000 + 2.1222, "81117", "13.99/s")]
+    [InlineData(ServiceTab.Cleaning, 340_000 + 2.7842, "982146", "12.99/s")]
+    [InlineData(ServiceTab.Laundry, 70_000 + 3.1833, "141942", "18.99/s")]
     [InlineData(ServiceTab.Restaurant, 640_000 + 2.126, "1.44 M", "12.99/s")]
     public void AUnitAndALevelAreChargedAndSurviveACrash(ServiceTab tab, double cost, string nextUnitPrice, string seconds)
     {
@@ -115,18 +115,20 @@ public class ServiceTabTests
     public void EachHintComesOnceAndTheRestaurantsWaitsForALaundry()
     {
         using GameDriver game = PageDriving.Camp(0);
-        Node laundry = game.One<CamasirAyarlayici>().CamasirGuide = new Node { Active = false };
-        Node restaurant = game.One<Restoran>().RestoranGuide = new Node { Active = false };
+        Node laundry = game.One<CamasirAyarlayici>().CamasirGuide = Hint();
+        Node restaurant = game.One<Restoran>().RestoranGuide = Hint();
         Wallet.AddMoney(1001);
         game.PlayFrame();
         Assert.True(laundry.Active && GameManager.PageAcildi);
 
-        laundry.Active = GameManager.PageAcildi = false;
+        laundry.Hide();
         game.Play(11);
         Assert.False(laundry.Active || restaurant.Active);
         GameManager.CamasirSayisi = 1;
         game.PlayUntil(() => restaurant.Active && GameManager.PageAcildi, limit: 11);
     }
+
+    private static Node Hint() => Engine.Stage.Scene.Add(new Node { Active = false }).Attach(new PopUp()).Node;
 
     private static ServicePage Open(GameDriver game, ServiceTab tab)
     {

@@ -42,14 +42,13 @@ public class VisitorQueueTests
         Assert.Equal(line[^queue.aktifsira..], queue.insanlar);
         Assert.True(line[0].reklamdangelenuyumayagidiyor || line[0].IsOnBeach);
 
-        GameManager.GunSaat = GameManager.DayLength;
+        // The same day again, so that no stay ends.
+        (GameManager.GunSaat, GameManager.KacinciGun) = (GameManager.DayLength, GameManager.KacinciGun - 1);
         game.Play(2);
         Assert.DoesNotContain(crowd, visitor => visitor.IsHeld);
-        insan[] staying = [.. crowd.Where(visitor => !visitor.cikisagidiyorum)];
-        game.Send(staying, DestinationKind.Laundry);
+        game.Send(crowd, DestinationKind.Laundry);
         game.Play(20);
-        Assert.NotEmpty(staying);
-        AssertInOrder(queue, staying.Length);
+        AssertInOrder(queue, 14);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ namespace Quarrow.Playtest.Soaking;
 /// <summary>No queue place, unit or chair is held by nobody, no visitor by two of them, and no dirt is forgotten.</summary>
 public static class ServiceInvariants
 {
+    private static IEnumerable<ServiceUnit> AllUnits =>
+        Engine.Stage.Running<VisitorQueue>().SelectMany(queue => queue.Node.Find<ServiceController>()?.Units ?? []);
+
     public static IEnumerable<string> Check() => [.. Queues(), .. Units(), .. Chairs(), .. Holders(), .. Dirt()];
 
     private static IEnumerable<string> Queues() =>
@@ -18,7 +21,7 @@ public static class ServiceInvariants
 
     // The count tells one use from the next, so that only a unit that stays like this is reported.
     private static IEnumerable<string> Units() =>
-        from unit in Engine.Stage.Running<ServiceUnit>()
+        from unit in AllUnits
         where (unit.dolu || unit._beklemealani.Children.Count > 0) && !IsHeld(unit._insan)
         select $"The {Describe(unit)} is held by nobody after use {unit._temizlik.KullanimSayisi}.";
 
@@ -33,7 +36,7 @@ public static class ServiceInvariants
     private static IEnumerable<string> Holders()
     {
         ILookup<insan?, insan?> holds = Engine.Stage.Running<VisitorQueue>().SelectMany(queue => queue.insanlar)
-            .Concat(Engine.Stage.Running<ServiceUnit>().Select(unit => unit._insan))
+            .Concat(AllUnits.Select(unit => unit._insan))
             .ToLookup(visitor => visitor);
         return
             from visitor in Engine.Stage.Running<insan>()

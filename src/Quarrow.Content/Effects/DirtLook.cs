@@ -24,10 +24,11 @@ public sealed class DirtLook : Node
 
     private static readonly ParticleStyle Stink = EffectStyles.Steam with
     {
-        Rate = 3,
+        Rate = 4,
+        Sizes = [0.5f, 0.9f, 1.1f],
         Life = 2.2f,
         Area = new(1, 0.1f, 0.6f),
-        Colours = EffectStyles.Fading(Hex(0x8FB02A), 0.75f),
+        Colours = EffectStyles.Fading(Hex(0x8FB02A), 0.85f),
     };
 
     private static readonly ParticleStyle Flies = EffectStyles.Sparks with

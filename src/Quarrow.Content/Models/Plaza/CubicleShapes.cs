@@ -24,7 +24,7 @@ internal sealed class CubicleShapes(Palette palette)
             + Awning(3.6f, 1, 0.45f, 5, Teal, Porcelain).Move(0, 4.9f, Back + 0.15f) + Finials(Sphere(0.3f, Sun, 5, 3).Up(0.2f)),
         Stall(Palette.Cream, Coral.Pale(0.55f), Coral, 5) + Toilet(Porcelain, Palette.Gold) + Arch(5, Coral, Palette.Cream) + Mat(Teal)
             + Finials(PottedShrub(Palette.Cream, palette.Bloom).Scale(0.62f)) + Mirror(Coral),
-        Stall(Navy, Navy.Pale(0.18f), Palette.Gold, 5.4f) + Toilet(Palette.Gold, Crimson) + Arch(5.4f, Palette.Gold, Navy) + Mat(Crimson)
+        Stall(Porcelain, Blue.Pale(0.7f), Palette.Gold, 5.4f) + Toilet(Palette.Gold, Crimson) + Arch(5.4f, Palette.Gold, Blue.Shade(0.75f)) + Mat(Crimson)
             + Finials(Lantern(Palette.Gold)) + Mirror(Palette.Gold) + Emblems.Star(Palette.Gold).Scale(0.85f).Move(0, 5.95f, Back + 0.32f).Glow(),
     ];
 
@@ -35,7 +35,7 @@ internal sealed class CubicleShapes(Palette palette)
         Leaf(Coral, Coral.Pale(0.35f), 0.25f),
         Leaf(Sun, Palette.Cream, 0.45f),
         Leaf(Teal, Palette.Glass, 0.6f),
-        Leaf(Palette.Gold, Crimson, 0.75f),
+        Leaf(Palette.Gold, Blue.Shade(0.75f), 0.75f),
     ];
 
     public static Shape Roll() => Cylinder(0.3f, 0.5f, Porcelain, 6).WithoutUnderside() + Disc(0.1f, Palette.Ink, 4).Up(0.52f);

@@ -14,8 +14,8 @@ internal sealed class DiningShapes(Palette palette)
     public const float TableRadius = 1.6f;
     public const float ChairDistance = TableRadius + 0.9f;
 
-    /// <summary>Four chairs stand corner-wise round a table, so that no diner hides another.</summary>
-    public static readonly float[] ChairYaws = [135, 225, 45, 315];
+    /// <summary>Four chairs stand corner-wise round a table, so that no diner hides another. The first to be taken face the camera.</summary>
+    public static readonly float[] ChairYaws = [45, 315, 135, 225];
 
     private const float Top = FigureSize.TableHeight;
 
@@ -46,8 +46,8 @@ internal sealed class DiningShapes(Palette palette)
 
     /// <summary>What stands where a table is still to come.</summary>
     public Shape Placeholder(int number) => Disc(2.6f, Palette.Cream, 12).Up(FloorTop + 0.02f)
-        + Disc(2.4f, palette.Wood.Pale(0.3f), 12).Up(FloorTop + 0.04f)
-        + PottedShrub(Palette.Brights[number], number % 2 == 0 ? palette.Leaf : palette.Bloom, number).Scale(1.7f);
+        + Disc(2.4f, Palette.Brights[number].Pale(), 12).Up(FloorTop + 0.04f)
+        + StreetProps.FlowerTub(palette, Palette.Brights[number]).Up(FloorTop);
 
     /// <summary>A table with its four chairs and its parasol.</summary>
     public Shape Table(int number)
@@ -60,7 +60,7 @@ internal sealed class DiningShapes(Palette palette)
             Lathe(palette.WoodDark, 4, (0.7f, 0), (0.2f, 0.4f), (0.1f, 6.9f)),
             Lathe(colour.Pale(0.3f), 10, (TableRadius + 0.05f, Top - 0.45f), (TableRadius, Top)) + Disc(TableRadius, colour.Pale(0.65f)).Up(Top),
             Lantern(colour).Scale(0.6f).Up(Top),
-            Lathe(colour, 10, (2.5f, 6.1f), (2.45f, 6.4f), (1.3f, 7), (0, 7.3f)).Wedges(10, colour, Palette.Cream).Glow(0.3f),
+            Lathe(colour, 10, (2.25f, 6.1f), (2.2f, 6.4f), (1.2f, 7), (0, 7.3f)).Wedges(10, colour, Palette.Cream).Glow(0.3f),
             Shape.Combine(ChairYaws.Select(yaw => chair.Move(0, 0, -ChairDistance).RotateY(yaw))),
         };
     }

@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Kit.Shapes;
@@ -6,31 +5,32 @@ using static Quarrow.Content.Models.Kit.Shapes;
 namespace Quarrow.Content.Models.Plaza;
 
 /// <summary>The flagstones in front of the houses. They lie lower than a towel, for day visitors sleep anywhere.</summary>
-internal sealed class PavingShapes(Palette palette)
+internal static class PavingShapes
 {
-    private const float Top = 0.045f;
+    private const float Top = 0.05f;
     private const float Joint = 0.16f;
 
     /// <summary>Courses of stones in a running bond, centred on the origin, with a tinted course at the front.</summary>
-    public Shape Court(float width, float depth, Colour tint)
+    public static Shape Court(float width, float depth, Palette palette, Colour tint)
     {
         (int columns, int rows) = ((int)MathF.Round(width / 2.3f), (int)MathF.Round(depth / 1.7f));
         (float across, float deep) = (width / columns, depth / rows);
-        return Shape.Many(rows, row => Shape.Many(columns + (row % 2), column =>
+        return Tile(width + Joint, depth + Joint, palette.Sand).Up(Top / 2)
+            + Shape.Many(rows, row => Shape.Many(columns + (row % 2), column => Stone(row, column)));
+
+        Shape Stone(int row, int column)
         {
             float start = column - (row % 2 * 0.5f);
             (float left, float right) = (Math.Max(start, 0) * across, Math.Min(start + 1, columns) * across);
-            float shade = Noise.Hash(column, row, columns);
-            Colour stone = palette.Stone.Mix(palette.Sand, 0.25f + (shade * 0.2f)).Shade(1 + (0.04f * Noise.Hash(row, column, 1)));
+            Colour stone = palette.Stone.Mix(palette.Sand, 0.25f + (Noise.Hash(column, row, columns) * 0.2f))
+                .Shade(0.97f + (0.04f * Noise.Hash(row, column, 1)));
             return Tile(right - left - Joint, deep - Joint, row == rows - 1 ? stone.Mix(tint, 0.5f) : stone)
                 .Move(((left + right) / 2) - (width / 2), Top, ((row + 0.5f) * deep) - (depth / 2));
-        }));
+        }
     }
 
-    /// <summary>A painted dot for each place in a queue.</summary>
-    public static Shape Dots(IEnumerable<Vector3> spots, Colour colour) =>
-        Shape.Combine(spots.Select(spot => Disc(0.42f, colour.Pale(0.25f), 6).Move(spot).Up(Top + 0.025f)));
-
-    /// <summary>A board by a court that shows what is offered there.</summary>
-    public Shape Sign(Shape emblem, Colour frame) => Fittings.Signboard(emblem, frame, palette.WoodDark).Scale(0.7f);
+    /// <summary>A painted line through the places of a queue, with a dot on each.</summary>
+    public static Shape QueueLine(Vector3[] spots, Colour colour) =>
+        (Trimmings.Stroke(colour.Pale(0.45f), 0.2f, [.. spots.Select(spot => (spot.X, -spot.Z))]).RotateX(-90)
+        + Shape.Combine(spots.Select(spot => Disc(0.4f, colour.Pale(0.3f), 6).Move(spot).Up(0.01f)))).Up(Top + 0.02f);
 }

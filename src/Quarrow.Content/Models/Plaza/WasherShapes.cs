@@ -12,6 +12,8 @@ internal sealed class WasherShapes(Palette palette)
 {
     public static readonly Vector3 DrumCentre = new(0, 1.5f, 1.27f);
 
+    private static readonly Colour Plum = Colour.Hex(0x7040AE);
+
     /// <summary>The water and the washing behind the glass, centred on the axle.</summary>
     public static Shape Drum => (Emblems.Round(0.82f, Blue.Pale(0.25f))
         + Shape.Many(3, i => Emblems.Round(0.36f, i == 0 ? Porcelain : Palette.Brights[i - 1], 5).Scale(1.25f, 0.85f, 1).Move(0, 0.42f, 0.02f + (i * 0.01f)).RotateZ(i * 120)))
@@ -24,7 +26,7 @@ internal sealed class WasherShapes(Palette palette)
         Body(2.6f, 3.1f, Teal.Pale(0.25f), Palette.Cream) + Porthole(Palette.Cream) + Towels(3).Move(0.5f, 3.1f, 0.1f)
             + Bottles(2, 4).Move(-0.6f, 3.1f, -0.4f) + Mat(Sun),
         Body(2.7f, 3, Steel, Coral) + Porthole(Coral) + Dryer(Steel, Coral) + Bottles(3).Move(0, 5, -0.3f) + Mat(Teal),
-        Body(2.9f, 3, Navy, Palette.Gold) + Porthole(Palette.Gold).Glow(0.7f) + Dryer(Navy, Palette.Gold) + Mat(Crimson)
+        Body(2.9f, 3, Plum, Palette.Gold) + Porthole(Palette.Gold).Glow(0.7f) + Dryer(Plum, Palette.Gold) + Mat(Crimson)
             + Post(5.2f, Palette.Gold, 0.26f).Move(1.4f, 0, 0.5f).MirrorX() + Block(3.1f, 0.22f, 1.9f, Palette.Gold).Move(0, 5, -0.3f)
             + Emblems.Star(Palette.Cream).Scale(0.8f).RotateX(-30).Move(0, 5.9f, 0).Glow(),
     ];

@@ -29,7 +29,7 @@ public static class Clearings
     private static readonly Plot[] Yards =
     [
         new("washing yard", 1.5f, -35, 50, 20), CampLayout.Restaurant.Building, CampLayout.Cleaning.Building,
-        CampLayout.Shore.SwimQueue, CampLayout.Shore.JetSkiBeach,
+        CampLayout.Restaurant.Forecourt, CampLayout.Shore.SwimQueue, CampLayout.Shore.JetSkiBeach,
     ];
 
     /// <summary>To the nearest place where something is, or will be, built.</summary>

@@ -1,4 +1,5 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Plaza;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Platform.Rendering;
@@ -25,10 +26,14 @@ internal sealed class PlazaGarden(IslandTheme theme, Garden garden)
             garden.Put(new Planted(Furniture.Bench(palette), (middle with { Yaw = side * 118 }).ToWorld(Place.Local(0, 9, 180))));
             Garland([new(side * 10.5f, 23), new(side * 16, 11), new(side * 28, 8)]);
             Bed(Place.OnGround(side * 22, 17), theme.Trees[1]);
+            garden.Put(new Prop(PavingShapes.Court(5.2f, 6.8f, palette, palette.Accent), 0), new Vector2(side * 6.4f, -9.7f));
+            garden.Put(StreetProps.Banner(palette, side < 0 ? palette.Accent : palette.Trim), new Vector2(side * 5.4f, -4.6f));
         }
 
         Bed(Place.OnGround(16, -20.5f), theme.Shrubs[2]);
-        garden.Put(Furniture.Signpost(palette), new Vector2(-11, 4.5f), 8);
+        garden.Put(StreetProps.IceCreamCart(palette), new Vector2(8, 3), -12);
+        garden.Put(StreetProps.MapBoard(palette), new Vector2(-7.2f, 2.6f), 12);
+        garden.Put(Furniture.Signpost(palette), new Vector2(-13, 5.5f), 8);
         garden.Put(BeachThings.Sandcastle(palette), new Vector2(15, 26), 20);
         garden.Put(BeachThings.Ball(Palette.Brights[3]), new Vector2(-14, 27));
     }

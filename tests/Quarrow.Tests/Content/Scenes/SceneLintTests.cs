@@ -3,7 +3,10 @@ using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Visitors;
+using Quarrow.Game.Services;
+using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Entrance;
+using Quarrow.Game.Services.Restaurant;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -26,6 +29,7 @@ public sealed class SceneLintTests
         Tents(game, lint);
         Arrivals(game, lint);
         Swimming(lint);
+        Services(game, lint);
         lint.Walkable("receptionist's chair", game.All<GirisCalisan>().Select(worker => worker._mychair));
         lint.Walkable("station gate", CampLayout.Stations.Select(station => station.Gate.Position));
         lint.Walkable("free spot", CampLayout.FishingSpots.Concat(CampLayout.Beehives).Concat(CampLayout.Hammocks).Select(At));
@@ -96,6 +100,22 @@ public sealed class SceneLintTests
         lint.Require(
             jetSkis.teleportareas.All(spot => jetSkis.spawnareas.All(spawn => spawn.DistanceTo(spot) > 35)),
             "a jet ski would park as it appears");
+    }
+
+    private static void Services(GameDriver game, SceneLint lint)
+    {
+        lint.Walkable("unit's place", game.All<ServiceUnit>().Select(unit => unit._beklemealani));
+        lint.Walkable("dirty spot", game.All<ServiceUnit>().Select(unit => unit._temizlik.Node));
+        lint.Walkable("cleaner's chair", game.All<Temizlikci>().Select(worker => worker._mychair));
+        lint.Walkable("dining chair", game.All<DiningChair>().Select(chair => chair.Node));
+        foreach (VisitorQueue queue in game.All<ServiceController>().Select(building => building.Queue))
+        {
+            lint.Walkable($"spot of the {queue.Kind} queue", [queue._gelineceknokta, .. queue.siralar]);
+            lint.Require(queue.siralar.Count == queue.Capacity, $"the {queue.Kind} queue has {queue.siralar.Count} spots");
+            lint.Require(
+                queue.siralar.Skip(1).All(spot => spot.DistanceTo(queue.siralar[0]) > queue.HeadGate),
+                $"the {queue.Kind} queue would serve somebody who has not moved up");
+        }
     }
 
     private static void Swimming(SceneLint lint)

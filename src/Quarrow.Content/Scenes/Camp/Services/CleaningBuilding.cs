@@ -70,7 +70,7 @@ internal static class CleaningBuilding
     private sealed class Meshes(Palette palette)
     {
         public Mesh House { get; } = (new CleaningShapes(palette).House()
-            + new PavingShapes(palette).Court(Site.Width - 1, 5, Trimmings.Mint).Move(0, 0, 7)).ToMesh();
+            + PavingShapes.Court(Site.Width - 1, 5, palette, Trimmings.Mint).Move(0, 0, 7)).ToMesh();
 
         public Mesh Chair { get; } = new CleaningShapes(palette).Chair().ToMesh();
 

@@ -14,13 +14,14 @@ internal sealed class DiningTerrace
     private static readonly Plot Site = CampLayout.Dining;
 
     private static readonly Place[] TablePlaces =
-        [Place.Local(0, 0.5f), Place.Local(6.8f, -4.8f), Place.Local(-6.8f, -4.8f), Place.Local(6.8f, 6.2f), Place.Local(-6.8f, 6.2f)];
+        [Place.Local(0, 1), Place.Local(6.8f, -5.5f), Place.Local(-6.8f, -5.5f), Place.Local(6.8f, 7), Place.Local(-6.8f, 7)];
 
     private static readonly PerAge<Meshes> Cache = new(age => new Meshes(new DiningShapes(Palette.OfAge(age))));
 
     public DiningTerrace(Node scene, int age)
     {
-        Root = scene.AddHouse(Site, "Terrace", Cache[age].Terrace, lampsAt: 0);
+        Root = scene.AddHouse(Site, "Terrace", Cache[age].Terrace, lampsAt: 5);
+        Root.Add(Pieces.At(new(0, 4, -5), new Lamp { Range = 15 }));
         TapBox = Root.Attach(new BoxCollider { Centre = new(0, 1, 0), Size = new(DiningShapes.Width, 2, DiningShapes.Depth) });
         Tables = [.. TablePlaces.Select((_, number) => AddTable(number, Cache[age]))];
     }

@@ -11,19 +11,23 @@ namespace Quarrow.Content.Scenes.Camp.Services;
 internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 {
     private const int HalfRow = 4;
-    private const float RowGap = 2.7f;
+    private const float RowGap = 2.5f;
 
-    public Vector3 Middle => Plot.Building.Place.ToLocal(Plot.Forecourt.Centre);
+    public Vector3 Middle => Plot.Building.Place.ToLocal(Plot.Forecourt.Centre) with { X = 0 };
 
-    /// <summary>The head stands before the middle of the house, and the rest snake away from it.</summary>
-    public IEnumerable<Vector3> Spots => Enumerable.Range(HalfRow, Length).Select(step =>
+    /// <summary>The head stands alone before the middle of the house, so that the rows behind hide nobody at work.</summary>
+    public Vector3[] Spots => [Head, .. Enumerable.Range(HalfRow, Length - 1).Select(InRows)];
+
+    private Vector3 Head => new(0, 0, (Plot.Building.Depth / 2) + 0.9f);
+
+    public Shape Paving(Palette palette, Colour colour) =>
+        PavingShapes.Court(Plot.Building.Width - 0.6f, Plot.Forecourt.Depth + 1, palette, colour).Move(Middle)
+        + PavingShapes.QueueLine(Spots, colour);
+
+    private Vector3 InRows(int step)
     {
         (int row, int column) = Math.DivRem(step, (2 * HalfRow) + 1);
         float x = (column - HalfRow) * (row % 2 == 0 ? Side : -Side) * (Plot.Building.Width - 3) / (2 * HalfRow);
-        return new Vector3(x, 0, (Plot.Building.Depth / 2) + 1.6f + (row * RowGap));
-    });
-
-    public Shape Paving(Palette palette, Colour colour) =>
-        new PavingShapes(palette).Court(Plot.Building.Width - 0.4f, Plot.Forecourt.Depth + 0.6f, colour).Move(Middle with { X = 0 })
-        + PavingShapes.Dots(Spots, colour);
+        return Head + new Vector3(x, 0, (row + 1) * RowGap);
+    }
 }

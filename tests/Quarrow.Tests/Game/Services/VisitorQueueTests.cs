@@ -65,7 +65,7 @@ public class VisitorQueueTests
         game.PlayUntil(() => crowd.All(visitor => visitor.IsHeld), limit: 40);
         Assert.All(queues, queue => Assert.NotEmpty(queue.insanlar));
 
-        GameManager.KacinciGun += 2;
+        (GameManager.GunSaat, GameManager.KacinciGun) = (GameManager.DayLength, GameManager.KacinciGun + 1);
         game.PlayUntil(() => crowd.All(visitor => visitor.IsDestroyed), limit: 140);
         Assert.Equal((9, 9, 9, 0), (Tally.Of(Tally.Wc), Tally.Of(Tally.Laundry), Tally.Of(Tally.Meal), Tally.Of(Tally.Rescue)));
         Assert.Empty(ServiceInvariants.Check());

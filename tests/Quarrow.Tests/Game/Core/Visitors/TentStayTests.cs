@@ -23,6 +23,8 @@ public class TentStayTests
         Assert.Equal(3.3, game.PlayUntil(() => Engine.Stage.Running<Arabam>().Count > 0), 0.15);
         Arabam boat = game.One<Arabam>();
 
+        // Only strolls: a spot chosen on the last morning would hold a guest back from the boat.
+        game.OpenOnly();
         game.PlayUntil(() => boat.geldim, limit: 20);
         IReadOnlyList<insan> guests = boat.arabaninsahipleri;
         Assert.Equal(boat.oturaklar, guests.Select(guest => guest.Node.Parent));

@@ -3,6 +3,7 @@ using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Timers;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Localisation;
+using Quarrow.Game.Shell;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Game.Stations;
@@ -12,9 +13,6 @@ public sealed class UpgradeStationCanvas : UpgradePage
 {
     /// <summary>The path of the burst template.</summary>
     public const string BurstPath = "Spawn/UpgEffect/Station";
-
-    /// <summary>Raised when the page has begun to close so that the crystal exchange can open.</summary>
-    public event Action? ExchangeWanted;
 
     /// <summary>The sheet around the page, with its close button.</summary>
     public required BuildingSheet Sheet { get; init; }
@@ -101,8 +99,11 @@ public sealed class UpgradeStationCanvas : UpgradePage
     /// <summary>Closes the page and asks for the crystal exchange.</summary>
     public void OpenExCloseOyuncak()
     {
-        Sheet.Close();
-        ExchangeWanted?.Invoke();
+        if (Sheet.IsOpen)
+        {
+            Sheet.Close();
+            MainPageButtonsVb.Current?.OpenEx2();
+        }
     }
 
     /// <inheritdoc/>

@@ -7,6 +7,7 @@ using Quarrow.Game.Services;
 using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Entrance;
 using Quarrow.Game.Services.Restaurant;
+using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -30,6 +31,7 @@ public sealed class SceneLintTests
         Arrivals(game, lint);
         Swimming(lint);
         Services(game, lint);
+        Stations(game, lint);
         lint.Walkable("receptionist's chair", game.All<GirisCalisan>().Select(worker => worker._mychair));
         lint.Walkable("station gate", CampLayout.Stations.Select(station => station.Gate.Position));
         lint.Walkable("free spot", CampLayout.FishingSpots.Concat(CampLayout.Beehives).Concat(CampLayout.Hammocks).Select(At));
@@ -125,6 +127,21 @@ public sealed class SceneLintTests
         lint.Near("ladder", [CampLayout.Shore.SwimLadder.Position], point => lint.Swimming(middle, point), within: 4);
         lint.Walkable("swimming pier", [CampLayout.Shore.SwimPier.Place.ToWorld(new Vector3(0, 0, 5)),
             CampLayout.Shore.SwimQueue.Centre]);
+    }
+
+    private static void Stations(GameDriver game, SceneLint lint)
+    {
+        iskeleDenizCalistir pier = game.One<iskeleDenizCalistir>();
+        foreach (var queue in game.All<RideRunner>().Select(runner => runner.Queue).Append(pier.Queue))
+        {
+            lint.Walkable($"{queue.Kind} queue", [queue._gelineceknokta, .. queue.siralar]);
+            lint.Require(queue.siralar.Count >= queue.Capacity, $"the {queue.Kind} queue lacks spots");
+        }
+
+        lint.Walkable("ride's end", game.All<RideSeat>().Select(seat => seat.End));
+        lint.Walkable("top of the ladder", [pier.LadderTop]);
+        lint.Near("splashdown", [pier.Splashdown.Position], point => lint.Swimming(pier.Node.Position, point));
+        lint.Require(game.All<OyuncakManager>().All(one => one._myCameraPosition.Y < 279.9f), "a station's camera would not fly back");
     }
 
     private static Vector3 At(Place place) => place.Position;

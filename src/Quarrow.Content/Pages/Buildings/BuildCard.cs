@@ -10,7 +10,8 @@ namespace Quarrow.Content.Pages.Buildings;
 /// <summary>A running build: its countdown above the two ways to cut it short. It is hidden until there is one.</summary>
 public sealed class BuildCard : Column
 {
-    public BuildCard()
+    /// <param name="roomy">Whether it has a sheet's whole height, and so larger parts.</param>
+    public BuildCard(bool roomy = false)
         : base(7)
     {
         (Skin, Grow, Padding, Active) = (Skins.Card, 1, new Insets(10, 10, 10, 12), false);
@@ -28,6 +29,14 @@ public sealed class BuildCard : Column
         (tenMinutes.Price.Style, tenMinutes.Price.Sprites) = (TextStyles.Outlined(14), [Icons.Video]);
         tenMinutes.Face.Padding = new Insets(10, 4, 10, 8);
         Add(new Row(8) { finish, tenMinutes });
+        if (roomy)
+        {
+            (tile.Width, tile.MaxHeight, hammer.Width, hammer.Height) = (104, 104, 88, 88);
+            (bar.Height, bar.Caption.Style, invitation.Style) = (42, TextStyles.Figure, TextStyles.Note with { Size = 19 });
+            (finish.Height, tenMinutes.Height) = (70, 70);
+            (finish.Caption.Style, tenMinutes.Caption.Style) = (TextStyles.Outlined(20), TextStyles.Outlined(21));
+            tenMinutes.Price.Style = TextStyles.Outlined(17);
+        }
 
         Panel = Attach(new BuildPanel
         {

@@ -19,20 +19,20 @@ internal static class StationPage
 
         Image coming = new(Icons.MountainBike) { Grow = 1 };
         Label building = new(TextStyles.Heading) { MaxLines = 2 };
-        BuildCard build = new() { Grow = 2, Active = true };
+        BuildCard build = new(roomy: true) { Grow = 2.6f, Active = true };
         Column poster = new(4) { Skin = Skins.Tile(Hue.Amber), Grow = 1, Padding = 14, Items = [coming, building] };
         CardRow construction = [poster, build];
         construction.Hide();
 
         Stat income = new(null) { Grow = 1 };
         Stat seconds = new(null, Icons.Speed);
-        Stat seats = new(null, Icons.Seat);
+        Stat seats = new(null, Icons.Visitors);
         MilestoneMeter meter = new(extraReward: Icons.NewSeat);
         UpgradeCard speed = new(Icons.Speed, Hue.Blue);
         UpgradeCard comfort = new(Icons.Comfort, Hue.Pink);
         Column upgrades = new(8) { Grow = 1, Items = [new StatRow { income, seconds, seats, meter }, new CardRow { speed, comfort }] };
 
-        Sheet sheet = new(Icons.MountainBike, Hue.Orange) { forSale, construction, upgrades };
+        Sheet sheet = new(Icons.MountainBike, Hue.Blue) { forSale, construction, upgrades };
         UpgradeStationCanvas page = sheet.Attach(new UpgradeStationCanvas
         {
             Sheet = sheet.AddClosedTo(scene),

@@ -39,20 +39,17 @@ public static partial class Icons
 
     public static Icon Bungee { get; } = Draw(p =>
     {
-        p.Solid(Box(8, 14, 15, 76, 4), Hue.Slate);
-        p.Solid(Stroke("M60 16Q72 20 60 25Q50 29 62 34", 4.5f), Hue.Red);
-        p.Solid(Box(7, 8, 62, 11, 5), Hue.Wood);
-        p.Solid(Stroke("M61 37L57 53M63 37L67 53", 9), Hue.Navy);
-        p.Solid(Stroke("M55 62L39 72M69 62L86 72", 7), Hue.Skin);
-        p.Solid(Box(51, 50, 22, 19, 8), Hue.Teal);
-        p.Place(q => Helmeted(q, Hue.Orange), 62, 77, 0.44f, 180);
+        p.Solid(Area("M9 22H27L22 40L28 56L20 72L26 90H9Z").Grown(2), Hue.Wood);
+        p.Solid(Box(6, 14, 27, 11, 5.5f), Hue.Green);
+        p.Solid(Stroke("M28 17Q44 3 47 13Q48 22 39 22Q33 30 47 33", 4.5f), Hue.Pink);
+        p.Place(Diver, 63, 57, 0.8f, -32);
     });
 
     public static Icon ClimbingWall { get; } = Draw(p =>
     {
-        p.Solid(Area("M22 12H84L78 46L82 84H18L25 46Z").Grown(3), Hue.Blue);
-        p.Line("M25 46H78M52 11V84", 1.6f, Hue.Blue.Dark);
-        p.Solid(Oval(37, 24, 8, 6).Turned(-20, 37, 24), Hue.Gold);
+        p.Solid(Area("M22 12H84L78 46L82 84H18L25 46Z").Grown(3), Hue.Cream);
+        p.Line("M25 46H78M52 11V84", 1.6f, Hue.Cream.Dark);
+        p.Solid(Oval(37, 24, 8, 6).Turned(-20, 37, 24), Hue.Blue);
         p.Solid(Area("M62 27L74 30L66 39Z").Grown(3), Hue.Red);
         p.Solid(Oval(42, 47, 7.5f, 6).Turned(25, 42, 47), Hue.Pink);
         p.Solid(Disc(66, 61, 7), Hue.Green);
@@ -116,6 +113,15 @@ public static partial class Icons
         p.Solid(Disc(50, 52, 29), Hue.Skin);
         p.Solid(Area("M19 46Q19 16 50 16Q81 16 81 46Q50 36 19 46Z"), helmet);
         p.Place(face => Motifs.Smile(face, 50, 50, Hue.Pink.Mid.WithAlpha(150)), 50, 57, 1.35f);
+    }
+
+    // Head down, with its arms spread wide.
+    private static void Diver(Paintbox p)
+    {
+        p.Solid(Stroke("M48 16L45 38M52 16L55 38", 12), Hue.Navy);
+        p.Solid(Stroke("M42 54L15 50M58 54L85 50", 10), Hue.Skin);
+        p.Solid(Box(36, 34, 28, 27, 11), Hue.Red);
+        p.Place(q => Helmeted(q, Hue.Gold), 50, 73, 0.62f, 32);
     }
 
     private static void Cart(Paintbox p)

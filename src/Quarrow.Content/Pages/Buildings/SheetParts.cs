@@ -8,10 +8,10 @@ namespace Quarrow.Content.Pages.Buildings;
 public static class SheetParts
 {
     /// <summary>Puts the sheet into the scene, hidden, with the rules that open and close it.</summary>
-    public static BuildingSheet AddClosedTo(this Sheet sheet, Node scene)
+    public static BuildingSheet AddClosedTo(this Sheet sheet, Node scene, float closeSeconds = 0.15f)
     {
         sheet.Hide();
-        return scene.Add(sheet).Attach(new BuildingSheet(sheet.CloseButton) { _animUi = sheet.Animator });
+        return scene.Add(sheet).Attach(new BuildingSheet(sheet.CloseButton) { _animUi = sheet.Animator, CloseSeconds = closeSeconds });
     }
 
     /// <summary>The point on a card's button from which bursts rise. Make that card the last, so that they fly in front.</summary>

@@ -35,7 +35,7 @@ internal static class StationPage
         Sheet sheet = new(Icons.MountainBike, Hue.Blue) { forSale, construction, upgrades };
         UpgradeStationCanvas page = sheet.Attach(new UpgradeStationCanvas
         {
-            Sheet = sheet.AddClosedTo(scene),
+            Sheet = sheet.AddClosedTo(scene, closeSeconds: 0.25f),
             MilestoneMax = UpgradeTuning.MilestoneMax,
             Milestone = meter.Parts,
             LevelOffer = comfort.Offer,

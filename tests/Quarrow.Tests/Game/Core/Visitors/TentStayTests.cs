@@ -51,7 +51,8 @@ public class TentStayTests
             Assert.Equal((1 + night) * Income, Earned, 0.001);
         }
 
-        game.PlayUntil(() => boat.donuyorum, limit: 20);
+        // A guest who has just reserved a free spot visits it first.
+        game.PlayUntil(() => boat.donuyorum, limit: 50);
         Assert.Equal(("BosCadir", 0, 0), (tent.Node.Tag, GameManager.AktifKacKisi, game.Save.GetInt(Camping.FirstTentNights)));
         Assert.Equal(3 * Income, Earned, 0.001);
         game.PlayUntil(() => boat.IsDestroyed, limit: 30);

@@ -10,12 +10,18 @@ namespace Quarrow.Content.Animations;
 internal static class ApplianceMotions
 {
     // Long enough for the head of the queue to walk to the farthest cubicle.
-    private const float DoorSeconds = 3;
+    private const float DoorSeconds = 2.4f;
     private const float DoorAngle = 105;
 
     private static readonly AnimatorController Door = new(
         [0],
-        [new(WcCalistir.DoorState, (t, pose) => pose[0] = Ramp.Linear(DoorSeconds, DoorSeconds - 0.45f, t)) { Length = DoorSeconds, Fade = 0.3f }]);
+        [
+            new(WcCalistir.DoorState, (t, pose) => pose[0] = Ramp.Linear(DoorSeconds, DoorSeconds - 0.45f, t))
+            {
+                Length = DoorSeconds,
+                Fade = 0.2f,
+            },
+        ]);
 
     private static readonly AnimatorController Washer = new(
         [0, 0],

@@ -6,7 +6,7 @@ using static Quarrow.Platform.Rendering.Colour;
 
 namespace Quarrow.Content.Effects;
 
-/// <summary>The mess on a spot that needs a cleaner, about 4 across: puddles, litter, a stink and flies. It starts hidden.</summary>
+/// <summary>The mess on a spot to be cleaned, about 4 across: puddles, litter, a stink and flies. It starts hidden.</summary>
 public sealed class DirtLook : Node
 {
     private static readonly Colour Mud = Hex(0x7A5630);
@@ -53,5 +53,5 @@ public sealed class DirtLook : Node
     }
 
     private static Shape Puddle(float radius, Colour colour, int seed) =>
-        Lathe(colour, 9, (radius, 0), (0, 0)).Warp(point => point * (1 + (0.28f * Noise.Offset(point, seed).X)));
+        Lathe(colour, 14, (radius, 0), (0, 0)).Warp(point => point * (1 + (0.13f * Noise.Offset(point, seed).X)));
 }

@@ -38,9 +38,11 @@ internal sealed class CleaningShapes(Palette palette)
         Awning(Width + 1.2f, 0.2f, 0.1f, 15, Sun, Palette.Cream).Move(0, Eaves + 0.05f, Middle + 2.2f).Glow(0.35f),
         Panel(2.6f, 3.9f, palette.WoodDark).Move(0, 0, Front + 0.1f)
             + Doorway(2, 3.6f).Move(0, 0, Front + 0.13f),
-        (Window(1.6f, 1.4f, palette.WoodDark).Move(6.6f, 2.2f, Front + 0.03f) + Broom().Move(2.8f, 0, Front + 0.25f).Repeat(2, new(1.1f, 0, 0))).MirrorX(),
+        (Window(1.6f, 1.4f, palette.WoodDark).Move(6.6f, 2.2f, Front + 0.03f)
+            + Broom().Move(2.8f, 0, Front + 0.25f).Repeat(2, new(1.1f, 0, 0))).MirrorX(),
         Bucket().Move(BucketTop),
-        Roundel(Sparkle(1.05f).Move(-0.2f, -0.1f, 0) + Sparkle(0.5f).Move(0.68f, 0.62f, 0), Mint.Shade(0.8f), Palette.Cream).Scale(1.15f)
+        Roundel(Sparkle(1.05f).Move(-0.2f, -0.1f, 0) + Sparkle(0.5f).Move(0.68f, 0.62f, 0), Mint.Shade(0.8f), Palette.Cream)
+            .Scale(1.15f)
             .Move(-3.6f, 8.2f, Middle + 1.2f),
         LampPost(3.6f, palette.WoodDark).Move(8.7f, 0, 2.2f).MirrorX(),
     };
@@ -49,7 +51,8 @@ internal sealed class CleaningShapes(Palette palette)
     {
         Frustum(1.2f, 1.1f, 1.5f, 1.3f, FigureSize.SeatHeight, palette.WoodDark).WithoutUnderside()
             .PaintFaces((_, normal) => normal.Y > 0.9f ? Sun : null),
-        (Block(1.7f, 2.2f, 0.16f, Palette.Cream) + Chequers(1.5f, 2.1f, 5, 1, Sun, Palette.Cream).Move(0, 0, 0.1f)).RotateX(-14).Move(0, 0, -0.62f),
+        (Block(1.7f, 2.2f, 0.16f, Palette.Cream) + Chequers(1.5f, 2.1f, 5, 1, Sun, Palette.Cream).Move(0, 0, 0.1f)).RotateX(-14)
+            .Move(0, 0, -0.62f),
         Pail(Blue).Scale(0.8f).Move(1.4f, FloorTop, -0.5f),
     };
 
@@ -64,15 +67,19 @@ internal sealed class CleaningShapes(Palette palette)
         Shape.Many(shelves, i => Shelf(2.6f, trim, Bottles(3, i * 2)).Move(0, 0.3f + (i * (height - 0.5f) / shelves), 0.45f)),
     };
 
-    private Shape Broom() => Stick(new(0, 1, 0), new(0, 3.8f, -0.1f), palette.WoodDark, 0.09f) + Frustum(0.95f, 0.3f, 0.35f, 0.2f, 1.1f, Sun).Up(FloorTop);
+    private Shape Broom() =>
+        Stick(new(0, 1, 0), new(0, 3.8f, -0.1f), palette.WoodDark, 0.09f)
+            + Frustum(0.95f, 0.3f, 0.35f, 0.2f, 1.1f, Sun).Up(FloorTop);
 
     private Shape Bucket() => new ShapeGroup
     {
         Lathe(Sun, 12, (1.7f, -3.8f), (2.3f, -0.3f), (2.5f, -0.3f), (2.5f, 0), (2.2f, 0)).Smooth(30),
         Lathe(Blue, 12, (1.98f, -2.4f), (2.13f, -1.5f)).Smooth(),
         Disc(2.25f, Palette.Glass, 12).Up(-0.1f),
-        Shape.Many(5, i => Sphere(0.95f - (i * 0.08f), Porcelain, 6, 4).Move(0, 0.15f, 1.3f + (i % 2 * 0.5f)).RotateY(20 + (i * 62))),
+        Shape.Many(5, i => Sphere(0.95f - (i * 0.08f), Porcelain, 6, 4).Move(0, 0.15f, 1.3f + (i % 2 * 0.5f))
+            .RotateY(20 + (i * 62))),
         Rod(new(0, -1, 0), new(2.4f, 4, -0.4f), 0.22f, palette.Wood) + Sphere(0.38f, Coral, 5, 3).Move(2.4f, 4, -0.4f),
-        Tube(Curves.Sample(6, t => new(float.CosPi(t) * 2.5f, -0.4f - (float.SinPi(t) * 1.2f), float.SinPi(t) * 2.6f)), 0.11f, Palette.Metal, 3),
+        Tube(Curves.Sample(6, t => new(float.CosPi(t) * 2.5f, -0.4f - (float.SinPi(t) * 1.2f), float.SinPi(t) * 2.6f)), 0.11f,
+            Palette.Metal, 3),
     }.ToShape().Glow(0.4f);
 }

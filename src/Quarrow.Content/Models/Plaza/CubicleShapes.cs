@@ -22,10 +22,13 @@ internal sealed class CubicleShapes(Palette palette)
         Stall(Porcelain, Blue.Pale(0.2f), Porcelain, 4.2f) + Toilet(Porcelain, Blue) + Gable(4.2f, Coral),
         Stall(Teal.Pale(), Teal, Palette.Cream, 4.8f) + Toilet(Porcelain, Teal) + Gable(4.8f, Sun) + Mat(Sun)
             + Awning(3.6f, 1, 0.45f, 5, Teal, Porcelain).Move(0, 4.9f, Back + 0.15f) + Finials(Sphere(0.3f, Sun, 5, 3).Up(0.2f)),
-        Stall(Palette.Cream, Coral.Pale(0.55f), Coral, 5) + Toilet(Porcelain, Palette.Gold) + Arch(5, Coral, Palette.Cream) + Mat(Teal)
+        Stall(Palette.Cream, Coral.Pale(0.55f), Coral, 5) + Toilet(Porcelain, Palette.Gold) + Arch(5, Coral, Palette.Cream)
+            + Mat(Teal)
             + Finials(PottedShrub(Palette.Cream, palette.Bloom).Scale(0.62f)) + Mirror(Coral),
-        Stall(Porcelain, Blue.Pale(0.7f), Palette.Gold, 5.4f) + Toilet(Palette.Gold, Crimson) + Arch(5.4f, Palette.Gold, Blue.Shade(0.75f)) + Mat(Crimson)
-            + Finials(Lantern(Palette.Gold)) + Mirror(Palette.Gold) + Emblems.Star(Palette.Gold).Scale(0.85f).Move(0, 5.95f, Back + 0.32f).Glow(),
+        Stall(Porcelain, Blue.Pale(0.7f), Palette.Gold, 5.4f) + Toilet(Palette.Gold, Crimson)
+            + Arch(5.4f, Palette.Gold, Blue.Shade(0.75f)) + Mat(Crimson)
+            + Finials(Lantern(Palette.Gold)) + Mirror(Palette.Gold)
+            + Emblems.Star(Palette.Gold).Scale(0.85f).Move(0, 5.95f, Back + 0.32f).Glow(),
     ];
 
     /// <summary>A door leaf for each tier. It runs from its hinge towards +X and looks the same from behind.</summary>
@@ -67,11 +70,13 @@ internal sealed class CubicleShapes(Palette palette)
         + Beam(new(Side + 0.15f, height - 0.05f, Back), new(0, height + 1.2f, Back), 1, roof, 0.24f).MirrorX();
 
     private static Shape Arch(float height, Colour rim, Colour field) =>
-        (Cylinder(Side + 0.1f, 0.6f, rim, 12).Centred().RotateX(90) + Emblems.Round(Side - 0.25f, field, 12).Move(0, 0, 0.31f).Glow(0.3f))
+        (Cylinder(Side + 0.1f, 0.6f, rim, 12).Centred().RotateX(90)
+            + Emblems.Round(Side - 0.25f, field, 12).Move(0, 0, 0.31f).Glow(0.3f))
             .Move(0, height - 0.1f, Back - 0.05f);
 
     private static Shape Mirror(Colour frame) =>
-        (Emblems.Round(0.85f, frame, 8) + Emblems.Round(0.68f, Palette.Glass, 8).Move(0, 0, 0.02f).Glow(0.7f)).Move(0, 3.5f, Back + 0.3f);
+        (Emblems.Round(0.85f, frame, 8) + Emblems.Round(0.68f, Palette.Glass, 8).Move(0, 0, 0.02f).Glow(0.7f))
+            .Move(0, 3.5f, Back + 0.3f);
 
     private static Shape Mat(Colour colour) =>
         (Tile(2.4f, 3.6f, Palette.Gold.Pale(0.3f)) + Tile(2, 3.3f, colour).Up(0.02f)).Move(0, FloorTop + 0.02f, 2.3f);

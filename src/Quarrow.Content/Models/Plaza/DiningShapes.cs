@@ -11,17 +11,19 @@ namespace Quarrow.Content.Models.Plaza;
 internal sealed class DiningShapes(Palette palette)
 {
     public const float Width = 22, Depth = 21;
-    public const float TableRadius = 1.6f;
     public const float ChairDistance = TableRadius + 0.9f;
 
-    /// <summary>Four chairs stand corner-wise round a table, so that no diner hides another. The first to be taken face the camera.</summary>
+    /// <summary>Corner-wise round a table, so that no diner hides another. The first to be taken face the camera.</summary>
     public static readonly float[] ChairYaws = [45, 315, 135, 225];
 
+    private const float TableRadius = 1.6f;
     private const float Top = FigureSize.TableHeight;
 
     /// <summary>The lamp posts at the corners.</summary>
     public static IEnumerable<Vector3> Corners =>
-        from x in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } select new Vector3(x * (Width - 0.6f), 0, z * (Depth - 0.6f));
+        from x in new[] { -0.5f, 0.5f }
+        from z in new[] { -0.5f, 0.5f }
+        select new Vector3(x * (Width - 0.6f), 0, z * (Depth - 0.6f));
 
     /// <summary>A burger, a pizza and a salad, each laid before a chair at the origin.</summary>
     public static IEnumerable<Shape> Meals => new[]
@@ -54,13 +56,15 @@ internal sealed class DiningShapes(Palette palette)
     {
         Colour colour = Palette.Brights[number];
         Shape chair = Frustum(1, 1, 1.25f, 1.2f, FigureSize.SeatHeight, palette.WoodDark).WithoutUnderside()
-            .PaintFaces((_, normal) => normal.Y > 0.9f ? colour : null) + Block(1.25f, 1.6f, 0.18f, Palette.Cream).Move(0, 0, -0.7f);
+            .PaintFaces((_, normal) => normal.Y > 0.9f ? colour : null)
+                + Block(1.25f, 1.6f, 0.18f, Palette.Cream).Move(0, 0, -0.7f);
         return new ShapeGroup
         {
-            Lathe(palette.WoodDark, 4, (0.7f, 0), (0.2f, 0.4f), (0.1f, 6.9f)),
-            Lathe(colour.Pale(0.3f), 10, (TableRadius + 0.05f, Top - 0.45f), (TableRadius, Top)) + Disc(TableRadius, colour.Pale(0.65f)).Up(Top),
+            Lathe(palette.WoodDark, 4, (0.7f, 0), (0.2f, 0.4f), (0.1f, 7.4f)),
+            Lathe(colour.Pale(0.3f), 10, (TableRadius + 0.05f, Top - 0.45f), (TableRadius, Top))
+                + Disc(TableRadius, colour.Pale(0.65f)).Up(Top),
             Lantern(colour).Scale(0.6f).Up(Top),
-            Lathe(colour, 10, (2.25f, 6.1f), (2.2f, 6.4f), (1.2f, 7), (0, 7.3f)).Wedges(10, colour, Palette.Cream).Glow(0.3f),
+            Lathe(colour, 10, (2.25f, 6.6f), (2.2f, 6.9f), (1.2f, 7.5f), (0, 7.8f)).Wedges(10, colour, Palette.Cream).Glow(0.3f),
             Shape.Combine(ChairYaws.Select(yaw => chair.Move(0, 0, -ChairDistance).RotateY(yaw))),
         };
     }

@@ -34,7 +34,8 @@ internal sealed class HeadquartersShapes(Palette palette)
 
     private Shape Wing() => new ShapeGroup
     {
-        (Window(1.9f, 1.7f, palette.WoodDark) + Panel(0.5f, 2, palette.Trim).Move(1.38f, -0.15f, 0).MirrorX()).Move(4.9f, 2.2f, Front + 0.04f),
+        (Window(1.9f, 1.7f, palette.WoodDark) + Panel(0.5f, 2, palette.Trim).Move(1.38f, -0.15f, 0).MirrorX())
+            .Move(4.9f, 2.2f, Front + 0.04f),
         FlowerBox(3.6f, palette).Move(4.9f, 0, Front + 0.7f),
         (Block(2, 1.8f, 2, palette.Canvas) + Window(1.1f, 1, palette.WoodDark).Move(0, 0.55f, 1.03f)
             + Shingles(2.6f, 2.8f, 1, palette.Trim, courses: 1).RotateY(90).Up(1.7f)).Move(4.7f, Eaves + 0.7f, 1.9f),

@@ -45,7 +45,8 @@ internal sealed class LaundryShapes(Palette palette)
         5,
         (u, v) => new((u - 0.5f) * (Width + 1), float.SinPi(v) * 1.9f, float.CosPi(v) * 2.3f),
         (column, _) => column % 2 == 0 ? Violet : Violet.Pale(0.3f)).Smooth()
-        + Cylinder(2.2f, Width, Palette.Cream, 10).Centred().RotateZ(90).Scale(1, 0.8f, 0.9f).Where((_, normal) => MathF.Abs(normal.X) > 0.9f)
+        + Cylinder(2.2f, Width, Palette.Cream, 10).Centred().RotateZ(90).Scale(1, 0.8f, 0.9f)
+            .Where((_, normal) => MathF.Abs(normal.X) > 0.9f)
         + Awning(Width + 1, 0.2f, 0.1f, 13, Violet, Palette.Cream).Move(0, 0.05f, 2.25f);
 
     private Shape WashingLine()

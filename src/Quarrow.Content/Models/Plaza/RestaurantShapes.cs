@@ -27,7 +27,8 @@ internal sealed class RestaurantShapes(Palette palette)
         Burger().Move(-4.6f, Eaves + 0.9f, Middle),
         Cup().RotateZ(-7).Move(-0.4f, Eaves + 0.8f, Middle),
         Fries().RotateZ(-8).Move(2.6f, Eaves + 0.9f, Middle + 0.3f),
-        Block(1.3f, 3, 1.3f, palette.Stone).Move(ChimneyTop).Up(-3.2f) + Block(1.6f, 0.3f, 1.6f, palette.Stone.Shade(0.8f)).Move(ChimneyTop).Up(-0.3f)
+        Block(1.3f, 3, 1.3f, palette.Stone).Move(ChimneyTop).Up(-3.2f)
+            + Block(1.6f, 0.3f, 1.6f, palette.Stone.Shade(0.8f)).Move(ChimneyTop).Up(-0.3f)
             + Tile(1, 1, Palette.Ink).Move(ChimneyTop).Up(0.02f),
         LampPost(3.6f, palette.WoodDark).Move(9.2f, 0, 0.9f).MirrorX(),
     };
@@ -57,7 +58,8 @@ internal sealed class RestaurantShapes(Palette palette)
 
     private static Shape Fries() => (Frustum(1.6f, 1, 2.3f, 1.3f, 1.9f, Crimson).WithoutUnderside()
         + Emblems.Star(Sun).Scale(0.55f).Move(0, 1.05f, 0.68f)
-        + Shape.Many(6, i => Post(1.3f + (0.3f * Noise.Hash(i)), Sun, 0.32f).RotateZ(12 - (i * 5)).Move((i * 0.34f) - 0.85f, 1.8f, (i % 2 * 0.5f) - 0.25f)))
+        + Shape.Many(6, i => Post(1.3f + (0.3f * Noise.Hash(i)), Sun, 0.32f).RotateZ(12 - (i * 5))
+            .Move((i * 0.34f) - 0.85f, 1.8f, (i % 2 * 0.5f) - 0.25f)))
         .Glow(0.45f);
 
     private Shape Produce(Colour fruit) =>

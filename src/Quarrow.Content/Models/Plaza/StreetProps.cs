@@ -56,7 +56,8 @@ internal static class StreetProps
         Shape map = Panel(3.2f, 2.2f, Blue.Pale(0.3f)).Up(-1.1f)
             + (Emblems.Round(1, palette.Sand, 9) + Emblems.Round(0.8f, palette.Grass, 7).Move(0, 0.05f, 0.02f))
                 .Scale(1.35f, 0.9f, 1).Move(0, 0, 0.02f)
-            + Shape.Many(3, i => Emblems.Tent(Palette.Brights[i * 2]).Scale(0.22f).Move((i - 1) * 0.6f, (i % 2 * 0.45f) - 0.2f, 0.06f));
+            + Shape.Many(3, i => Emblems.Tent(Palette.Brights[i * 2]).Scale(0.22f)
+                .Move((i - 1) * 0.6f, (i % 2 * 0.45f) - 0.2f, 0.06f));
         Shape look = new ShapeGroup
         {
             Post(4.2f, palette.WoodDark).Move(1.75f, 0, 0).MirrorX(),

@@ -26,14 +26,16 @@ internal static class Trimmings
         Shape.Many(courses, i =>
         {
             (float low, float high) = ((float)i / courses, Math.Min(1, (i + 1.18f) / courses));
-            return Frustum(width - (2 * hip * low), depth * (1 - low), width - (2 * hip * high), depth * (1 - high), height / courses, colour)
+            return Frustum(width - (2 * hip * low), depth * (1 - low), width - (2 * hip * high), depth * (1 - high),
+                height / courses, colour)
                 .Gradient(colour.Shade(1.1f), colour.Shade(0.82f)).Up(height * low).WithoutUnderside();
         });
 
     /// <summary>A floor of tiles in two colours, with its top at <see cref="FloorTop"/>.</summary>
     public static Shape TiledFloor(float width, float depth, float tile, Colour first, Colour second) =>
         Block(width + 0.5f, FloorTop - 0.03f, depth + 0.5f, second.Shade(0.8f))
-        + Chequers(width, depth, (int)(width / tile), (int)(depth / tile), first, second).RotateX(-90).Move(0, FloorTop, depth / 2);
+        + Chequers(width, depth, (int)(width / tile), (int)(depth / tile), first, second).RotateX(-90)
+            .Move(0, FloorTop, depth / 2);
 
     /// <summary>An upright panel of squares in two colours; with one row they are stripes.</summary>
     public static Shape Chequers(float width, float height, int columns, int rows, Colour first, Colour second) =>
@@ -45,7 +47,8 @@ internal static class Trimmings
         + (Emblems.Round(1.45f, ground, 14).Move(0, 0, 0.03f) + emblem.Move(0, 0, 0.07f)).Glow(0.75f)).RotateX(-32);
 
     /// <summary>A flat line through points, for lettering.</summary>
-    public static Shape Stroke(Colour colour, float width, params (float X, float Y)[] points) => Shape.Many(points.Length - 1, i =>
+    public static Shape Stroke(Colour colour, float width, params (float X, float Y)[] points) =>
+        Shape.Many(points.Length - 1, i =>
     {
         (Vector3 from, Vector3 to) = (new(points[i].X, points[i].Y, 0), new(points[i + 1].X, points[i + 1].Y, 0));
         Vector3 along = Vector3.Normalize(to - from) * width / 2;
@@ -56,10 +59,12 @@ internal static class Trimmings
 
     /// <summary>The outline on the floor of something that is still to be bought.</summary>
     public static Shape Vacancy(float width, float depth, Colour colour) =>
-        Tile(width, depth, Palette.Cream).Up(FloorTop + 0.02f) + Tile(width - 0.3f, depth - 0.3f, colour.Pale(0.4f)).Up(FloorTop + 0.04f)
+        Tile(width, depth, Palette.Cream).Up(FloorTop + 0.02f)
+            + Tile(width - 0.3f, depth - 0.3f, colour.Pale(0.4f)).Up(FloorTop + 0.04f)
         + Emblems.Plus(Palette.Cream).Scale(0.7f).OnFloor(FloorTop + 0.06f);
 
-    public static Shape Bottle(Colour colour) => Lathe(colour, 4, (0.26f, 0), (0.26f, 0.5f), (0.09f, 0.65f), (0.09f, 0.85f), (0, 0.85f));
+    public static Shape Bottle(Colour colour) =>
+        Lathe(colour, 4, (0.26f, 0), (0.26f, 0.5f), (0.09f, 0.65f), (0.09f, 0.85f), (0, 0.85f));
 
     public static Shape Bottles(int count, int firstColour = 0) =>
         Shape.Many(count, i => Bottle(Palette.Brights[(firstColour + i) % 6]).Move((i - ((count - 1) / 2f)) * 0.62f, 0, 0));
@@ -67,9 +72,11 @@ internal static class Trimmings
     public static Shape Shelf(float width, Colour wood, Shape goods) => Block(width, 0.14f, 0.7f, wood).Up(-0.14f) + goods;
 
     public static Shape Towels(int count, int firstColour = 0) =>
-        Shape.Many(count, i => Block(1.1f, 0.26f, 0.8f, Palette.Brights[(firstColour + i) % 6].Pale(0.3f)).At(new(0, i * 0.26f, 0), i * 9));
+        Shape.Many(count, i => Block(1.1f, 0.26f, 0.8f, Palette.Brights[(firstColour + i) % 6].Pale(0.3f))
+            .At(new(0, i * 0.26f, 0), i * 9));
 
-    public static Shape Pail(Colour colour) => Lathe(colour, 6, (0.42f, 0), (0.58f, 0.9f)) + Disc(0.58f, Palette.Glass, 6).Up(0.88f);
+    public static Shape Pail(Colour colour) =>
+        Lathe(colour, 6, (0.42f, 0), (0.58f, 0.9f)) + Disc(0.58f, Palette.Glass, 6).Up(0.88f);
 
     /// <summary>A trough of greenery and flowers along X.</summary>
     public static Shape FlowerBox(float length, Palette palette, int seed = 0)
@@ -84,7 +91,8 @@ internal static class Trimmings
     public static Shape Festoon(Vector3 from, Vector3 to, int bulbs)
     {
         Vector3[] line = Curves.Sag(from, to, 0.9f, bulbs + 1);
-        return Shape.Many(bulbs + 1, i => Cloth(Palette.Ink, line[i], line[i + 1], line[i + 1] + new Vector3(0.05f, 0.08f, 0), line[i] + new Vector3(0.05f, 0.08f, 0)))
+        Vector3 gauge = new(0.05f, 0.08f, 0);
+        return Shape.Many(bulbs + 1, i => Cloth(Palette.Ink, line[i], line[i + 1], line[i + 1] + gauge, line[i] + gauge))
             + Shape.Many(bulbs, i => Sphere(0.27f, Palette.Lamplight, 4, 2).Move(line[i + 1]).Up(-0.22f)).Glow();
     }
 }

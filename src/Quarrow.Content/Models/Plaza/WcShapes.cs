@@ -30,11 +30,13 @@ internal sealed class WcShapes(Palette palette)
     };
 
     public Shape Placeholder(int number) => Vacancy(3.2f, 3.2f, Blue).Move(0, 0, 0.6f)
-        + (number % 2 == 0 ? PottedShrub(Blue, palette.Leaf, number) : Crate(1.1f, palette.Wood) + CubicleShapes.Roll().Up(1.1f)).Move(0.9f, FloorTop, -0.9f);
+        + (number % 2 == 0 ? PottedShrub(Blue, palette.Leaf, number) : Crate(1.1f, palette.Wood) + CubicleShapes.Roll().Up(1.1f))
+            .Move(0.9f, FloorTop, -0.9f);
 
     private static Shape Letters() =>
         Stroke(Porcelain, 0.24f, (-1.1f, 0.5f), (-0.83f, -0.48f), (-0.53f, 0.2f), (-0.23f, -0.48f), (0.04f, 0.5f))
-        + Stroke(Porcelain, 0.24f, (1.08f, 0.36f), (0.8f, 0.5f), (0.5f, 0.36f), (0.38f, 0), (0.5f, -0.36f), (0.8f, -0.5f), (1.08f, -0.36f));
+        + Stroke(Porcelain, 0.24f, (1.08f, 0.36f), (0.8f, 0.5f), (0.5f, 0.36f), (0.38f, 0), (0.5f, -0.36f), (0.8f, -0.5f),
+            (1.08f, -0.36f));
 
     private Shape WaterTower() => new ShapeGroup
     {

@@ -109,7 +109,7 @@ public sealed class SceneLintTests
         lint.Walkable("unit's place", game.All<ServiceUnit>().Select(unit => unit._beklemealani));
         lint.Walkable("dirty spot", game.All<ServiceUnit>().Select(unit => unit._temizlik.Node));
         lint.Walkable("cleaner's chair", game.All<Temizlikci>().Select(worker => worker._mychair));
-        lint.Walkable("dining chair", game.All<DiningChair>().Select(chair => chair.Node));
+        lint.Walkable("dining chair", game.All<DiningChair>().Select(chair => chair.Node.Position), within: 1.5f);
         foreach (VisitorQueue queue in game.All<ServiceController>().Select(building => building.Queue))
         {
             lint.Walkable($"spot of the {queue.Kind} queue", [queue._gelineceknokta, .. queue.siralar]);

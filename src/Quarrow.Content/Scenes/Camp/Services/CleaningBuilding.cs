@@ -18,7 +18,8 @@ internal static class CleaningBuilding
     private static readonly Place[] Chairs = HouseParts.Bays(3.3f, 2.7f);
 
     /// <summary>Either side of the door, and then outwards.</summary>
-    private static readonly Place[] Cabinets = [.. new[] { -3.3f, 3.3f, -6.6f, 6.6f }.Select(x => Place.Local(x, CleaningShapes.Front + 1))];
+    private static readonly Place[] Cabinets =
+        [.. new[] { -3.3f, 3.3f, -6.6f, 6.6f }.Select(x => Place.Local(x, CleaningShapes.Front + 1))];
 
     private static readonly PerAge<Meshes> Cache = new(age => new Meshes(Palette.OfAge(age)));
 
@@ -53,7 +54,8 @@ internal static class CleaningBuilding
     private static Temizlikci AddCleaner(Node root, Place chair, int number, Meshes meshes)
     {
         Cleaner staff = root.Add(new Cleaner(number) { LocalPosition = chair.Position, Active = false });
-        WorldBar bar = staff.Add(new WorldBar(Hue.Green, Icons.Cleaning) { LocalPosition = new(0, FigureSize.Height + 1.4f, 0), Active = false });
+        WorldBar bar = staff.Add(new WorldBar(Hue.Green, Icons.Cleaning) { LocalPosition = new(0, FigureSize.Height + 1.4f, 0),
+            Active = false });
         return staff.Attach(new Temizlikci
         {
             _nav = staff.Agent,

@@ -35,9 +35,11 @@ internal sealed class DiningTerrace
 
     public static void Prepare(int age) => _ = Cache[age];
 
+    /// <summary>People go round a table and its chairs; a diner takes a chair from beside it.</summary>
     public static void AddFootprints(NavArea ground)
     {
-        ground.Obstacles.AddRange(TablePlaces.Select(table => Site.Place.ToWorld(table).Circle(DiningShapes.TableRadius)));
+        ground.Obstacles.AddRange(TablePlaces.Select(table => Site.Place.ToWorld(table)
+            .Circle(DiningShapes.ChairDistance + 0.5f)));
         ground.Obstacles.AddRange(DiningShapes.Corners.Select(post => Site.Place.Rectangle(0.4f, 0.4f, post.X, post.Z)));
         ground.Obstacles.Add(Site.Footprint(DiningShapes.Width, front: 1.2f - (DiningShapes.Depth / 2)));
     }

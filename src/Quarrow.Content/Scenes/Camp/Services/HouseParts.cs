@@ -14,7 +14,8 @@ namespace Quarrow.Content.Scenes.Camp.Services;
 internal static class HouseParts
 {
     /// <summary>Five places side by side, from the middle outwards.</summary>
-    public static Place[] Bays(float spacing, float z) => [.. new[] { 0, -1, 1, -2, 2 }.Select(step => Place.Local(step * spacing, z))];
+    public static Place[] Bays(float spacing, float z) =>
+        [.. new[] { 0, -1, 1, -2, 2 }.Select(step => Place.Local(step * spacing, z))];
 
     /// <summary>A house's footprint, from the back of its plot to a Z of its own.</summary>
     public static Vector2[] Footprint(this Plot plot, float width, float front) =>
@@ -48,8 +49,15 @@ internal static class HouseParts
         parent.Add(new Node { LocalPosition = point }).Attach(new ParticleEmitter(style));
 
     /// <summary>Adds a hidden progress bar above the head of whoever is at a point.</summary>
-    public static WorldBar AddBar(this Node parent, Vector3 point, Hue hue) =>
-        parent.Add(new WorldBar(hue, width: 40) { LocalPosition = point with { Y = FigureSize.Height + 1.2f }, Active = false });
+    public static WorldBar AddBar(this Node parent, Vector3 point, Hue hue) => parent.Add(new WorldBar(hue, width: 42)
+    {
+        LocalPosition = point with { Y = FigureSize.Height + 1.2f },
+        Active = false,
+        // It shrinks with the world, or five of them would run together in the overview.
+        PlainZoom = 13,
+        ZoomResponse = 1,
+        LeastZoom = 0,
+    });
 
     /// <summary>Adds a unit's mess, and the place just in front of it where a cleaner stands.</summary>
     public static KirlimiTemizmi AddDirt(this Node unit, Vector3 point) =>

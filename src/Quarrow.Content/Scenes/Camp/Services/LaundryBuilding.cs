@@ -19,7 +19,8 @@ internal static class LaundryBuilding
     private static readonly QueueCourt Court = new(CampLayout.Laundry, WashhouseController.QueueLength, Side: -1);
 
     /// <summary>From left to right, the way their tap box grows.</summary>
-    private static readonly Place[] Machines = [.. Enumerable.Range(0, ServicePage.MostUnits).Select(i => Place.Local((i * 3.9f) - 8.2f, -0.3f))];
+    private static readonly Place[] Machines =
+        [.. Enumerable.Range(0, ServicePage.MostUnits).Select(i => Place.Local((i * 3.9f) - 8.2f, -0.3f))];
 
     /// <summary>Off to one side, so that the drum shows.</summary>
     private static readonly Place Guest = Place.Local(1.75f, 2.5f, 228);
@@ -46,7 +47,8 @@ internal static class LaundryBuilding
         return service;
     }
 
-    public static void AddFootprints(NavArea ground) => ground.Obstacles.Add(Site.Footprint(LaundryShapes.Width + 0.6f, front: 1.4f));
+    public static void AddFootprints(NavArea ground) =>
+        ground.Obstacles.Add(Site.Footprint(LaundryShapes.Width + 0.6f, front: 1.4f));
 
     private static CamasirCalistir AddMachine(Node root, int number, HizmetlerParent service, Meshes meshes)
     {
@@ -75,6 +77,7 @@ internal static class LaundryBuilding
 
         public Mesh Drum { get; } = WasherShapes.Drum.ToMesh();
 
-        public Mesh[] Placeholders { get; } = [.. Machines.Select((_, number) => new LaundryShapes(palette).Placeholder(number).ToMesh())];
+        public Mesh[] Placeholders { get; } =
+            [.. Machines.Select((_, number) => new LaundryShapes(palette).Placeholder(number).ToMesh())];
     }
 }

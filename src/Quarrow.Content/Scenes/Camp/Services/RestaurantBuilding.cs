@@ -31,7 +31,8 @@ internal static class RestaurantBuilding
         Node root = scene.AddHouse(Site, ServiceKeys.Restaurant.Name, meshes.House);
         root.AddEmitter(RestaurantShapes.ChimneyTop, EffectStyles.Steam);
         DiningTerrace terrace = new(scene, age);
-        Restoran restaurant = root.Attach(new Restoran(ServiceTuning.MealSeconds) { _Masalar = terrace.Tables, hizmetlerui = menu });
+        Restoran restaurant = root.Attach(new Restoran(ServiceTuning.MealSeconds) { _Masalar = terrace.Tables,
+            hizmetlerui = menu });
         root.Add(new Node("Arrival") { LocalPosition = Court.Middle }).Attach(new RestoranCalistir
         {
             _parent = restaurant,
@@ -43,7 +44,8 @@ internal static class RestaurantBuilding
         return restaurant;
     }
 
-    public static void AddFootprints(NavArea ground) => ground.Obstacles.Add(Site.Footprint(RestaurantShapes.Width + 0.4f, front: 1.5f));
+    public static void AddFootprints(NavArea ground) =>
+        ground.Obstacles.Add(Site.Footprint(RestaurantShapes.Width + 0.4f, front: 1.5f));
 
     private static CookingCounter AddCounter(Node root, int number, Restoran restaurant, Node terrace, Meshes meshes)
     {
@@ -71,6 +73,7 @@ internal static class RestaurantBuilding
 
         public Mesh[] Tiers { get; } = [.. new CounterShapes(palette).Tiers.Select(tier => tier.ToMesh())];
 
-        public Mesh[] Placeholders { get; } = [.. Counters.Select((_, number) => new RestaurantShapes(palette).Placeholder(number).ToMesh())];
+        public Mesh[] Placeholders { get; } =
+            [.. Counters.Select((_, number) => new RestaurantShapes(palette).Placeholder(number).ToMesh())];
     }
 }

@@ -52,8 +52,6 @@ internal static class WcBuilding
     {
         Node unit = root.Add(Seats[number].ToNode("Cubicle"));
         Node[] tiers = unit.AddTiers(meshes.Cubicles, radius: 2.2f);
-        (Node, Node)[] doors =
-            [.. tiers.Zip(meshes.Doors, (tier, leaf) => (AddLeaf(tier, leaf, CubicleShapes.Hinge.Mirrored(), 0), AddLeaf(tier, leaf, CubicleShapes.Hinge, 180)))];
         WorldBar bar = unit.AddBar(default, Hue.Blue);
         return unit.Attach(new WcCalistir
         {
@@ -63,18 +61,15 @@ internal static class WcBuilding
             _sliderkasa = bar.Bar,
             _casheff = unit.AddEmitter(new(0, 3, 1), EffectStyles.Cash),
             _temizlik = unit.AddDirt(new(0, 0, 3.3f)),
-            _animKapi = unit.Attach(ApplianceMotions.SwingDoors(doors)),
+            _animKapi = unit.Attach(ApplianceMotions.SwingDoors([.. tiers.Zip(meshes.Doors, AddDoors)])),
             Modeller = tiers,
             Placeholder = root.AddStill(Seats[number], meshes.Placeholders[number], "Placeholder"),
         });
     }
 
-    private static Node AddLeaf(Node tier, Mesh mesh, Vector3 hinge, float yaw)
-    {
-        Node leaf = tier.Add(new Place(hinge, yaw).ToNode("Door"));
-        leaf.Attach(new Model(mesh));
-        return leaf;
-    }
+    private static (Node Left, Node Right) AddDoors(Node tier, Mesh leaf) => (
+        tier.Add(Pieces.At(CubicleShapes.Hinge.Mirrored(), new Model(leaf))),
+        tier.Add(Pieces.At(CubicleShapes.Hinge, new Model(leaf))));
 
     private sealed class Meshes(Palette palette)
     {

@@ -3,6 +3,7 @@ using Quarrow.Content.Models.People;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
+using static Quarrow.Content.Models.Plaza.Trimmings;
 
 namespace Quarrow.Content.Models.Buildings;
 
@@ -15,9 +16,6 @@ public sealed class DeskShapes(Palette palette)
     private const float Top = FigureSize.TableHeight;
     private const float Seat = FigureSize.SeatHeight;
 
-    private static readonly Colour Navy = Colour.Hex(0x3B3F7A);
-    private static readonly Colour Velvet = Colour.Hex(0xD23B4B);
-
     public IReadOnlyList<Shape> Tiers =>
     [
         Desk(Trestle() + Ledger(), Chair(palette.Accent, 0)),
@@ -29,8 +27,8 @@ public sealed class DeskShapes(Palette palette)
             Counter(Palette.Cream, palette.Accent) + Badge(Emblems.Coin()) + Screen(Palette.Metal) + Bell() + Rug(palette.Trim),
             Chair(palette.Accent, 1.9f)),
         Desk(
-            Counter(Navy, Palette.Gold) + Badge(Emblems.Star(Palette.Gold)) + Screen(Palette.Cream) + Flowers() + Bell() + Rug(Velvet),
-            Chair(Velvet, 2.4f) + Box(1.7f, 0.25f, 0.4f, Palette.Gold).Move(0, Seat + 2.4f, -0.75f)),
+            Counter(Navy, Palette.Gold) + Badge(Emblems.Star(Palette.Gold)) + Screen(Palette.Cream) + Flowers() + Bell() + Rug(Crimson),
+            Chair(Crimson, 2.4f) + Box(1.7f, 0.25f, 0.4f, Palette.Gold).Move(0, Seat + 2.4f, -0.75f)),
     ];
 
     /// <summary>The outline of a desk that is still to be hired, with a traveller's luggage waiting on it.</summary>

@@ -64,6 +64,6 @@ internal static class StreetProps
             (Box(3.5f, 2.5f, 0.2f, palette.Wood).Up(-1.25f) + map.Move(0, 0, 0.12f).Glow(0.4f)).RotateX(-14).Move(0, 2.4f, 0.3f),
             Shingles(4.4f, 1.3f, 0.7f, palette.Roof, courses: 2).Move(0, 4.2f, -0.1f),
         };
-        return new Prop(look, 2, 1.8f);
+        return new Prop(look, 2, 1.8f) { Light = 8 };
     }
 }

@@ -54,8 +54,11 @@ internal static class CleaningBuilding
     private static Temizlikci AddCleaner(Node root, Place chair, int number, Meshes meshes)
     {
         Cleaner staff = root.Add(new Cleaner(number) { LocalPosition = chair.Position, Active = false });
-        WorldBar bar = staff.Add(new WorldBar(Hue.Green, Icons.Cleaning) { LocalPosition = new(0, FigureSize.Height + 1.4f, 0),
-            Active = false });
+        WorldBar bar = staff.Add(new WorldBar(Hue.Green, Icons.Cleaning)
+        {
+            LocalPosition = new(0, FigureSize.Height + 1.4f, 0),
+            Active = false,
+        });
         return staff.Attach(new Temizlikci
         {
             _nav = staff.Agent,

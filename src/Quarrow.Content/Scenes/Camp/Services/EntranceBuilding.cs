@@ -20,7 +20,7 @@ public sealed class EntranceBuilding
     private const float BarHeight = FigureSize.Height + 2.2f;
 
     /// <summary>The chairs in the order of hiring, from the middle outwards.</summary>
-    private static readonly Place[] Chairs = [.. new[] { 0, -1, 1, -2, 2 }.Select(step => Place.Local(step * DeskSpacing, 1.3f))];
+    private static readonly Place[] Chairs = HouseParts.Bays(DeskSpacing, 1.3f);
 
     private static readonly PerAge<Meshes> Cache = new(age => new Meshes(Palette.OfAge(age)));
 

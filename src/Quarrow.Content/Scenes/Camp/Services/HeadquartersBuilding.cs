@@ -18,8 +18,11 @@ public static class HeadquartersBuilding
     public static Node AddTo(Node scene, int age)
     {
         Node root = scene.AddHouse(Site, "Headquarters", Cache[age], lampsAt: 6);
-        root.Attach(new BoxCollider { Centre = new(0, 5.5f, 0.5f),
-            Size = new(HeadquartersShapes.Width + 1, 11, HeadquartersShapes.Depth + 2) });
+        root.Attach(new BoxCollider
+        {
+            Centre = new(0, 5.5f, 0.5f),
+            Size = new(HeadquartersShapes.Width + 1, 11, HeadquartersShapes.Depth + 2),
+        });
         return root;
     }
 

@@ -31,8 +31,11 @@ internal static class RestaurantBuilding
         Node root = scene.AddHouse(Site, ServiceKeys.Restaurant.Name, meshes.House);
         root.AddEmitter(RestaurantShapes.ChimneyTop, EffectStyles.Steam);
         DiningTerrace terrace = new(scene, age);
-        Restoran restaurant = root.Attach(new Restoran(ServiceTuning.MealSeconds) { _Masalar = terrace.Tables,
-            hizmetlerui = menu });
+        Restoran restaurant = root.Attach(new Restoran(ServiceTuning.MealSeconds)
+        {
+            _Masalar = terrace.Tables,
+            hizmetlerui = menu,
+        });
         root.Add(new Node("Arrival") { LocalPosition = Court.Middle }).Attach(new RestoranCalistir
         {
             _parent = restaurant,

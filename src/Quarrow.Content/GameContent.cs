@@ -2,6 +2,7 @@ using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
+using Quarrow.Content.Pages.Regions;
 using Quarrow.Content.Scenes;
 using Quarrow.Content.Scenes.Island;
 using Quarrow.Content.Sounds;
@@ -19,6 +20,7 @@ public static class GameContent
         BuildingPages.Register(library);
         Toasts.Register(library);
         LinkNote.Register(library);
+        Region.Register(library);
         Daylight.Register(library);
         VisitorTemplate.Register(library);
         VehicleTemplates.Register(library);
@@ -30,6 +32,7 @@ public static class GameContent
     {
         library.AddScene(SceneNames.Loading, LoadingScene.Build);
         library.AddScene(SceneNames.Languages, LanguagesScene.Build);
+        library.AddScene(SceneNames.AgeChange, AgeChangeScene.Build);
         foreach (int age in Enumerable.Range(Ages.First, Ages.Last))
         {
             library.AddScene(SceneNames.Camp(age), () => CampScene.Build(age), () => CampScene.Prepare(age));

@@ -2,6 +2,7 @@ using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
+using Quarrow.Content.Pages.Menus;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Content.Scenes.Camp.Services;
 using Quarrow.Content.Scenes.Camp.Stations;
@@ -56,7 +57,8 @@ public static class CampScene
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;
         ServiceBuildings.AddTo(scene, age, pages.Services);
-        HeadquartersBuilding.AddTo(scene, age);
+        var menus = MenuPages.AddTo(scene, screen, age);
+        HeadquartersBuilding.AddTo(scene, age).Attach(new MerkezUpgrades { _canvasUpgs = menus.Permanent });
         scene.Add(Zones.Build(age));
         RideStations.AddTo(scene, age, pages.Stations);
         SwimPier.AddTo(scene, age);

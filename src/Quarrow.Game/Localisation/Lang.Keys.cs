@@ -378,6 +378,60 @@ public abstract partial class Lang
     /// <summary>Age change page: "New zones will be added in next upgrade."</summary>
     public abstract string yenibolumyok { get; }
 
+    /// <summary>Settings: the music switch.</summary>
+    public abstract string MusicSwitch { get; }
+
+    /// <summary>Settings: the switch of the sound effects.</summary>
+    public abstract string EffectsSwitch { get; }
+
+    /// <summary>Settings: the title of the language panel.</summary>
+    public abstract string LanguageTitle { get; }
+
+    /// <summary>Settings: the link to the photo-sharing profile.</summary>
+    public abstract string FollowLink { get; }
+
+    /// <summary>Settings: the privacy button and its panel's title.</summary>
+    public abstract string PrivacyTitle { get; }
+
+    /// <summary>Settings: what the privacy panel says.</summary>
+    public abstract string PrivacyText { get; }
+
+    /// <summary>Settings: the link to the privacy policy.</summary>
+    public abstract string PrivacyPolicy { get; }
+
+    /// <summary>Settings: the credits button and its panel's title.</summary>
+    public abstract string CreditsTitle { get; }
+
+    /// <summary>Settings: what the credits say.</summary>
+    public abstract string CreditsText { get; }
+
+    /// <summary>Quests: every type is past its cap.</summary>
+    public abstract string QuestsNone { get; }
+
+    /// <summary>Quests: the button that leads to the video channel.</summary>
+    public abstract string SubscribeTitle { get; }
+
+    /// <summary>Age change: the caption of the tent goal.</summary>
+    public abstract string TentAreasReached { get; }
+
+    /// <summary>Age change: the button that starts the move.</summary>
+    public abstract string MoveCamp { get; }
+
+    /// <summary>The first age's region.</summary>
+    public abstract string RegionPineCove { get; }
+
+    /// <summary>The second age's region.</summary>
+    public abstract string RegionPalmLagoon { get; }
+
+    /// <summary>The third age's region.</summary>
+    public abstract string RegionAutumnFjord { get; }
+
+    /// <summary>The fourth age's region.</summary>
+    public abstract string RegionRedRockOasis { get; }
+
+    /// <summary>The fifth age's region.</summary>
+    public abstract string RegionBlossomVolcano { get; }
+
     /// <summary>Reward panel: "GOLDEN WHALE"</summary>
     public abstract string rewardadstitle1 { get; }
 

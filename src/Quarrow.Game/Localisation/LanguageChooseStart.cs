@@ -27,7 +27,8 @@ public sealed class LanguageChooseStart : Component
     /// <summary>Chooses German.</summary>
     public void GR() => Choose(LanguageCode.German);
 
-    private void Choose(LanguageCode language)
+    /// <summary>Chooses a language and goes on to the camp.</summary>
+    public void Choose(LanguageCode language)
     {
         Lang.Choose(language);
         SoundManager.instance.RandomizeSfx(SoundManager._click);

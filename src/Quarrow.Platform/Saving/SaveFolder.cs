@@ -66,7 +66,7 @@ public sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Replaces the save in one step, so that a crash leaves the old file or the new. Returns why it failed, or null.</summary>
-    internal string? Write(byte[] bytes)
+    internal string? Write(byte[] bytes, bool isNewGame = false)
     {
         try
         {
@@ -74,6 +74,14 @@ public sealed class SaveFolder : IDisposable
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
+            }
+
+            if (isNewGame)
+            {
+                // The backup stands in for single damaged values, so at no instant may it be of another game than the save.
+                File.Delete(BackupPath);
+                File.Move(TemporaryPath, SavePath, overwrite: true);
+                return Write(bytes);
             }
 
             if (File.Exists(SavePath))

@@ -12,6 +12,11 @@ public sealed partial class SaveStore
     private bool hasChanges;
     private bool keptOriginal;
 
+    // Counts the fresh starts: the latest, the one that the write under way holds, and the one on the disk.
+    private int games;
+    private int gameInWrite;
+    private int gameOnDisk;
+
     /// <summary>Makes an empty store that lives in memory only. <see cref="SaveFolder.Open"/> gives one on disk.</summary>
     public SaveStore()
     {
@@ -62,12 +67,13 @@ public sealed partial class SaveStore
         }
 
         (hasChanges, sinceWrite) = (false, 0);
-        write = Start(folder, [.. values]);
+        gameInWrite = games;
+        write = Start(folder, [.. values], gameInWrite != gameOnDisk);
 
         // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
         // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
-        static Task<string?> Start(SaveFolder target, KeyValuePair<string, object>[] snapshot) =>
-            Task.Factory.StartNew(() => target.Write(SaveFormat.Write(snapshot)), TaskCreationOptions.LongRunning);
+        static Task<string?> Start(SaveFolder target, KeyValuePair<string, object>[] snapshot, bool isNewGame) =>
+            Task.Factory.StartNew(() => target.Write(SaveFormat.Write(snapshot), isNewGame), TaskCreationOptions.LongRunning);
     }
 
     private void FinishWrite()
@@ -80,6 +86,7 @@ public sealed partial class SaveStore
         string? failure = write.GetAwaiter().GetResult();
         write = null;
         hasChanges |= failure is not null;
+        gameOnDisk = failure is null ? gameInWrite : gameOnDisk;
         if (IsFailing != failure is not null)
         {
             IsFailing = !IsFailing;

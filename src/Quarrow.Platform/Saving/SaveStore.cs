@@ -68,10 +68,18 @@ public sealed partial class SaveStore
     }
 
     /// <summary>Deletes every value.</summary>
-    public void Clear()
+    public void Clear() => KeepOnly([]);
+
+    /// <summary>Starts a new game with only these keys' values. The old game's backup goes too, so the two can never mix.</summary>
+    public void KeepOnly(IEnumerable<string> keys)
     {
-        values.Clear();
+        foreach (string key in values.Keys.Except(keys).ToArray())
+        {
+            values.Remove(key);
+        }
+
         (backup, hasChanges) = ([], true);
+        games++;
     }
 
     /// <summary>The whole save as the bytes of its file.</summary>

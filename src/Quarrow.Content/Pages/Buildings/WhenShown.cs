@@ -1,7 +1,24 @@
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
+
 namespace Quarrow.Content.Pages.Buildings;
 
-/// <summary>Dresses a widget each time it is shown, for words and pictures that no rule decides.</summary>
+/// <summary>Dresses a widget each time it is shown and when the language changes, for words and pictures that no rule decides.</summary>
 internal sealed class WhenShown(Action dress) : Component
 {
-    protected override void OnEnable() => dress();
+    private LanguageCode language;
+
+    protected override void OnEnable()
+    {
+        language = GameManager.Language;
+        dress();
+    }
+
+    protected override void BeforeDraw()
+    {
+        if (language != GameManager.Language)
+        {
+            OnEnable();
+        }
+    }
 }

@@ -14,7 +14,7 @@ public static class IslandArt
 
     private static readonly Hue Sand = Of(0xFFF0C2, 0xFFDF9E, 0xE9B878);
     private static readonly Hue Needles = Of(0x5FCB7A, 0x2FA368, 0x1F7A5E);
-    private static readonly SKColor Shadow = Rgb(0x2A4A50).WithAlpha(48);
+    internal static readonly SKColor Shadow = Rgb(0x2A4A50).WithAlpha(48);
 
     public static Icon Island { get; } = SeasideArt.Layer(nameof(Island), 800, 330, p =>
     {
@@ -48,7 +48,7 @@ public static class IslandArt
         }
     }
 
-    private static void Lighthouse(Paintbox p)
+    internal static void Lighthouse(Paintbox p)
     {
         Figure tower = Area("M576 56H608L616 138Q592 146 568 138Z");
         p.Glow(592, 40, 38, Rgb(0xFFF6B0));
@@ -64,7 +64,7 @@ public static class IslandArt
         p.Solid(Area("M592 13L608 29H576Z").Grown(2.5f), Red);
     }
 
-    private static void Pine(Paintbox p)
+    internal static void Pine(Paintbox p)
     {
         p.Flat(Oval(48, 99, 26, 6), Shadow);
         p.Solid(Box(44, 76, 12, 24, 4), Bark);
@@ -73,7 +73,7 @@ public static class IslandArt
         p.Solid(Area("M50 0L65 29Q50 36 35 29Z").Grown(3), Needles);
     }
 
-    private static void Tent(Paintbox p, Hue canvas)
+    internal static void Tent(Paintbox p, Hue canvas)
     {
         p.Flat(Oval(48, 83, 50, 7), Shadow);
         Motifs.Tent(p, canvas);

@@ -13,19 +13,28 @@ public static class LanguagePage
     {
         Dialog page = StartDialog.Create(Icons.Globe, "Choose your language", 760);
         LanguageChooseStart rules = page.Attach(new LanguageChooseStart { _ldng = overlay });
-        page.Add(new Row(16)
-        {
-            Choice(Icons.FlagUnitedKingdom, "English", rules.Eng),
-            Choice(Icons.FlagSpain, "Español", rules.SP),
-            Choice(Icons.FlagSouthKorea, "한국어", rules.KR),
-        });
-        page.Add(new Row(16)
-        {
-            Choice(Icons.FlagFrance, "Français", rules.FR),
-            Choice(Icons.FlagTurkey, "Türkçe", rules.TR),
-            Choice(Icons.FlagGermany, "Deutsch", rules.GR),
-        });
+        AddChoices(page, rules.Choose);
         return page;
+    }
+
+    /// <summary>A language's flag and its own name for itself.</summary>
+    public static (Icon Flag, string Name) Of(LanguageCode language) => language switch
+    {
+        LanguageCode.Spanish => (Icons.FlagSpain, "Español"),
+        LanguageCode.Korean => (Icons.FlagSouthKorea, "한국어"),
+        LanguageCode.French => (Icons.FlagFrance, "Français"),
+        LanguageCode.Turkish => (Icons.FlagTurkey, "Türkçe"),
+        LanguageCode.German => (Icons.FlagGermany, "Deutsch"),
+        _ => (Icons.FlagUnitedKingdom, "English"),
+    };
+
+    /// <summary>Adds a button for each language, three to a row.</summary>
+    public static void AddChoices(Dialog page, Action<LanguageCode> choose)
+    {
+        foreach (LanguageCode[] row in Enum.GetValues<LanguageCode>().Except([LanguageCode.None]).Chunk(3))
+        {
+            page.Add(new Row(16) { Items = [.. row.Select(language => Choice(Of(language).Flag, Of(language).Name, () => choose(language)))] });
+        }
     }
 
     private static ThickButton Choice(Icon flag, string name, Action choose)

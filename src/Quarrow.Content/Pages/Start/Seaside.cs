@@ -12,7 +12,7 @@ public sealed class Seaside : Widget
 
     private readonly List<(Image Image, float Size, Func<float, Pose> Motion)> layers = [];
 
-    public Seaside()
+    public Seaside(bool withIsland = true)
     {
         Floats = true;
         Layer(SeasideArt.Backdrop, 1, _ => new Pose(960, 360));
@@ -29,12 +29,21 @@ public sealed class Seaside : Widget
             Ripple(60 + (i * 139), 450 + (i * 97 % 240), i * 1.7f);
         }
 
+        if (withIsland)
+        {
+            Island();
+        }
+
+        Attach(new EachPicture(Arrange));
+    }
+
+    private void Island()
+    {
         Layer(SeasideArt.Surf, 1, t => new Pose(960, 545, Scale: 1.02f + (0.015f * MathF.Sin(t * 1.3f))));
         Layer(IslandArt.Island, 1, _ => new Pose(960, 440));
         Layer(SeasideArt.Flame, 1, t => new Pose(1012, 533, 5 * MathF.Sin(t * 9), 1 + (0.07f * MathF.Sin(t * 13))));
         Layer(SeasideArt.RowingBoat, 0.9f, t =>
             new Pose(580 + (14 * MathF.Sin(t / 2)), 585 + (3 * MathF.Sin(t * 2)), 3 * MathF.Cos(t * 2)));
-        Attach(new EachPicture(Arrange));
     }
 
     private void Layer(Icon icon, float size, Func<float, Pose> motion) =>

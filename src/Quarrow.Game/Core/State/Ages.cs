@@ -14,6 +14,9 @@ public static class Ages
     /// <summary>The saved age, or the nearest one that exists.</summary>
     public static int Saved => Math.Clamp(Engine.Save.GetInt(SaveKeys.Age), First, Last);
 
+    /// <summary>The age after the saved one; the last is followed by itself.</summary>
+    public static int Next => Math.Min(Saved + 1, Last);
+
     /// <summary>What an age multiplies incomes by.</summary>
     public static float IncomeFactor(int age) => IncomeFactors[age - First];
 }

@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Economy;
 using Quarrow.Platform.Saving;
 
 namespace Quarrow.Game.Core.State;
@@ -71,19 +72,12 @@ public static class FirstRunDefaults
             [SaveKeys.BestVarietyLevel] = 1,
             [SaveKeys.ActiveQuest] = 1,
             [SaveKeys.QuestsCompleted] = 0,
-            [SaveKeys.PermanentProcessLevel] = 0,
-            [SaveKeys.PermanentProcessPercent] = 0f,
-            [SaveKeys.PermanentIncomeLevel] = 0,
-            [SaveKeys.PermanentIncomePercent] = 0f,
-            [SaveKeys.PermanentReputationLevel] = 0,
-            [SaveKeys.PermanentReputationPercent] = 0f,
-            [SaveKeys.PermanentAdvertisingLevel] = 0,
-            [SaveKeys.PermanentAdvertisingPercent] = 0f,
-            [SaveKeys.PermanentVisitorSpeedLevel] = 0,
-            [SaveKeys.PermanentVisitorSpeedPercent] = 0f,
-            [SaveKeys.PermanentManagerSpeedLevel] = 0,
-            [SaveKeys.PermanentManagerSpeedPercent] = 0f,
         };
+        foreach (PermanentKind kind in PermanentKind.All)
+        {
+            (values[kind.LevelKey], values[kind.PercentKey]) = (0, 0f);
+        }
+
         foreach (ServiceKeys service in ServiceKeys.All)
         {
             values[service.MilestoneRow] = 1;

@@ -165,20 +165,28 @@ public sealed partial class GameManager
     /// <summary>How many guests the tents can hold.</summary>
     public static int MaksimimKacKisi { get; set; }
 
+    /// <summary>Forgets what a running camp has left here that no save key overwrites.</summary>
+    internal static void LeaveCamp()
+    {
+        (GeceGunduz, GunSaat) = (DayPhase.NextDayPending, 0);
+        AktifKacKisi = MaksimimKacKisi = EnCokKacUpgradeYapildi = 0;
+        DagbisikletiAlindimi = DagtirmanisAlindimi = ZiplineAlindimi = BungeeJumpingAlindimi = false;
+        DuvarTirmanisiAlindimi = RollerAlindimi = RessamAlindimi = false;
+    }
+
     internal static void Reset()
     {
+        LeaveCamp();
         AcilanToplamBolge = HizmetverileninsanSayisi = AgeNumarasi = CadirGroupAcilan = 0;
-        WcSayisi = CamasirSayisi = KasaSayisi = KacinciGun = AktifKacKisi = MaksimimKacKisi = 0;
-        SimdiyeKadarKesilenBilet = Kacgorevtamamlandi = SatilanToplamYemek = EnCokKacUpgradeYapildi = 0;
+        WcSayisi = CamasirSayisi = KasaSayisi = KacinciGun = 0;
+        SimdiyeKadarKesilenBilet = Kacgorevtamamlandi = SatilanToplamYemek = 0;
         Rated = GuideDone = NotificationDurum = 0;
         SimdiyeKadarKazanilanPara = kazanchesaplaparasi = 0;
-        AgeKatlangac = ReklamYuzdesi = GunSaat = 0;
+        AgeKatlangac = ReklamYuzdesi = 0;
         PermanentProccess = PermanentKazanc = PermanentReputation = 0;
         PermanentAdvertising = PermanentMusteriHizi = PermanentManagerHizi = 0;
         BoosterProccess = KazancBooster = 1;
         insanlargelebilir = false;
-        DagbisikletiAlindimi = DagtirmanisAlindimi = ZiplineAlindimi = BungeeJumpingAlindimi = false;
-        DuvarTirmanisiAlindimi = RollerAlindimi = RessamAlindimi = false;
-        (maxPov, Language, GeceGunduz, telefonResolution) = (GraphicsLevel.Unset, LanguageCode.None, DayPhase.NextDayPending, Vector2.Zero);
+        (maxPov, Language, telefonResolution) = (GraphicsLevel.Unset, LanguageCode.None, Vector2.Zero);
     }
 }

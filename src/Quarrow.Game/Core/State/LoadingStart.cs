@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
@@ -57,12 +58,11 @@ public sealed class LoadingStart : Component
     /// <summary>Loads the permanent upgrades and the player's switches.</summary>
     public static void LoadPermanents()
     {
-        GameManager.PermanentProccess = Save.GetFloat(SaveKeys.PermanentProcessPercent);
-        GameManager.PermanentKazanc = Save.GetFloat(SaveKeys.PermanentIncomePercent);
-        GameManager.PermanentReputation = Save.GetFloat(SaveKeys.PermanentReputationPercent);
-        GameManager.PermanentAdvertising = Save.GetFloat(SaveKeys.PermanentAdvertisingPercent);
-        GameManager.PermanentMusteriHizi = Save.GetFloat(SaveKeys.PermanentVisitorSpeedPercent);
-        GameManager.PermanentManagerHizi = Save.GetFloat(SaveKeys.PermanentManagerSpeedPercent);
+        foreach (PermanentKind kind in PermanentKind.All)
+        {
+            kind.Apply(Save.GetFloat(kind.PercentKey));
+        }
+
         GameManager.NotificationDurum = Save.GetInt(SaveKeys.NotificationsOff);
         MenuGeneralSettings.EfektOnOf = Save.GetInt(SaveKeys.EffectsOff);
     }

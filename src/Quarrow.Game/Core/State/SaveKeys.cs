@@ -144,39 +144,15 @@ public static class SaveKeys
     /// <summary>Int: quests completed.</summary>
     public const string QuestsCompleted = "Kacgorevtamamlandi";
 
-    /// <summary>Int: the level of the permanent upgrade of service speed.</summary>
-    public const string PermanentProcessLevel = "PermanentpermanentProccessUpglevel";
+    /// <summary>Int: exists, as 1, once following the photo-sharing profile has been paid for.</summary>
+    public const string PhotoProfileFollowed = "instagramtamamlandi";
 
-    /// <summary>Float: the percent of the permanent upgrade of service speed.</summary>
-    public const string PermanentProcessPercent = "PermanentpermanentProccessUpgyuzde";
+    /// <summary>Int: exists, as 1, once subscribing to the video channel has been paid for.</summary>
+    public const string VideoChannelFollowed = "youtubetamamlandi";
 
-    /// <summary>Int: the level of the permanent upgrade of income.</summary>
-    public const string PermanentIncomeLevel = "PermanentpermanentKazancUpglevel";
+    /// <summary>String: the player's name on the leaderboard; absent until one is chosen.</summary>
+    public const string PlayerName = "PlayerName";
 
-    /// <summary>Float: the percent of the permanent upgrade of income.</summary>
-    public const string PermanentIncomePercent = "PermanentpermanentKazancUpgyuzde";
-
-    /// <summary>Int: the level of the permanent upgrade of reputation.</summary>
-    public const string PermanentReputationLevel = "PermanentpermanentReputationUpglevel";
-
-    /// <summary>Float: the percent of the permanent upgrade of reputation.</summary>
-    public const string PermanentReputationPercent = "PermanentpermanentReputationUpgyuzde";
-
-    /// <summary>Int: the level of the permanent upgrade of advertising.</summary>
-    public const string PermanentAdvertisingLevel = "PermanentpermanentAdsUpglevel";
-
-    /// <summary>Float: the percent of the permanent upgrade of advertising.</summary>
-    public const string PermanentAdvertisingPercent = "PermanentpermanentAdsUpgyuzde";
-
-    /// <summary>Int: the level of the permanent upgrade of visitor speed.</summary>
-    public const string PermanentVisitorSpeedLevel = "PermanentpermanentMusteriHiziUpglevel";
-
-    /// <summary>Float: the percent of the permanent upgrade of visitor speed.</summary>
-    public const string PermanentVisitorSpeedPercent = "PermanentpermanentMusteriHiziUpgyuzde";
-
-    /// <summary>Int: the level of the permanent upgrade of manager speed.</summary>
-    public const string PermanentManagerSpeedLevel = "PermanentManagerHiziUpglevel";
-
-    /// <summary>Float: the percent of the permanent upgrade of manager speed.</summary>
-    public const string PermanentManagerSpeedPercent = "PermanentManagerHiziUpgyuzde";
+    /// <summary>String: the id of the player's cloud save; absent until one is used.</summary>
+    public const string CloudId = "Cloudidvariable";
 }

@@ -9,6 +9,9 @@ public static class SceneNames
     /// <summary>The consent screen and the first choice of language.</summary>
     public const string Languages = "Languages";
 
+    /// <summary>The move to the next age.</summary>
+    public const string AgeChange = "AgeGecis";
+
     /// <summary>The camp of an age.</summary>
     public static string Camp(int age) => $"Bolum{age}";
 }

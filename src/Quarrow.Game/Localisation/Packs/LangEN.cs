@@ -144,6 +144,26 @@ public sealed class LangEN : Lang
     public override string profit => "Profit";
     public override string yenibirgolgebtn => "The number of campers to be served for the new zone...";
     public override string yenibolumyok => "New zones will be added in next upgrade.";
+    public override string MusicSwitch => "Music";
+    public override string EffectsSwitch => "Sound Effects";
+    public override string LanguageTitle => "Language";
+    public override string FollowLink => "Follow Us";
+    public override string PrivacyTitle => "Privacy";
+    public override string PrivacyText =>
+        "Quarrow shows no advertisements and sends no analytics. Your camp is saved on this computer."
+        + " Only the leaderboard and the cloud system can send anything to a server.";
+    public override string PrivacyPolicy => "Privacy Policy";
+    public override string CreditsTitle => "Credits";
+    public override string CreditsText => "Designed, drawn and composed by the Quarrow team. Thank you for playing!";
+    public override string QuestsNone => "This camp has outgrown every task. There is none to collect.";
+    public override string SubscribeTitle => "SUBSCRIBE";
+    public override string TentAreasReached => "Build a tent in the last campsite.";
+    public override string MoveCamp => "MOVE THE CAMP";
+    public override string RegionPineCove => "PINE COVE";
+    public override string RegionPalmLagoon => "PALM LAGOON";
+    public override string RegionAutumnFjord => "AUTUMN FJORD";
+    public override string RegionRedRockOasis => "RED ROCK OASIS";
+    public override string RegionBlossomVolcano => "BLOSSOM VOLCANO";
     public override string rewardadstitle1 => "GOLDEN WHALE";
     public override string rewardadstitle2 => "DAILY VISITORS";
     public override string rewardadssubtitle1 => "Watch a video ad to get the Golden Whale reward.";

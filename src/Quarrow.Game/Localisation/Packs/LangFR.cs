@@ -144,6 +144,26 @@ public sealed class LangFR : Lang
     public override string profit => "Bénéfice";
     public override string yenibirgolgebtn => "Campeurs à accueillir pour la nouvelle zone...";
     public override string yenibolumyok => "De nouvelles zones arriveront à la prochaine mise à jour.";
+    public override string MusicSwitch => "Musique";
+    public override string EffectsSwitch => "Effets sonores";
+    public override string LanguageTitle => "Langue";
+    public override string FollowLink => "Nous suivre";
+    public override string PrivacyTitle => "Vie privée";
+    public override string PrivacyText =>
+        "Quarrow n'affiche aucune publicité et n'envoie aucune statistique. Votre camp est enregistré sur cet"
+        + " ordinateur. Seuls le classement et le cloud peuvent envoyer des données à un serveur.";
+    public override string PrivacyPolicy => "Politique de confidentialité";
+    public override string CreditsTitle => "Crédits";
+    public override string CreditsText => "Conçu, dessiné et composé par l'équipe Quarrow. Merci d'avoir joué.";
+    public override string QuestsNone => "Ce camp a dépassé toutes les tâches. Il n'y a plus rien à récupérer.";
+    public override string SubscribeTitle => "ABONNEZ-VOUS";
+    public override string TentAreasReached => "Montez une tente sur le dernier emplacement.";
+    public override string MoveCamp => "DÉPLACER LE CAMP";
+    public override string RegionPineCove => "ANSE DES PINS";
+    public override string RegionPalmLagoon => "LAGON DES PALMIERS";
+    public override string RegionAutumnFjord => "FJORD D'AUTOMNE";
+    public override string RegionRedRockOasis => "OASIS DU ROC ROUGE";
+    public override string RegionBlossomVolcano => "VOLCAN FLEURI";
     public override string rewardadstitle1 => "BALEINE DORÉE";
     public override string rewardadstitle2 => "VISITEURS DU JOUR";
     public override string rewardadssubtitle1 => "Regardez une pub pour recevoir le cadeau de la Baleine dorée.";

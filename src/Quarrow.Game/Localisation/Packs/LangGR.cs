@@ -142,6 +142,26 @@ public sealed class LangGR : Lang
     public override string profit => "Gewinn";
     public override string yenibirgolgebtn => "Zu bedienende Camper für das neue Gebiet...";
     public override string yenibolumyok => "Neue Gebiete kommen mit dem nächsten Update.";
+    public override string MusicSwitch => "Musik";
+    public override string EffectsSwitch => "Soundeffekte";
+    public override string LanguageTitle => "Sprache";
+    public override string FollowLink => "Folge uns";
+    public override string PrivacyTitle => "Datenschutz";
+    public override string PrivacyText =>
+        "Quarrow zeigt keine Werbung und sendet keine Analysedaten. Dein Camp wird auf diesem Computer gespeichert."
+        + " Nur die Bestenliste und das Cloud-System können etwas an einen Server senden.";
+    public override string PrivacyPolicy => "Datenschutzerklärung";
+    public override string CreditsTitle => "Mitwirkende";
+    public override string CreditsText => "Entworfen, gezeichnet und komponiert vom Quarrow-Team. Danke fürs Spielen!";
+    public override string QuestsNone => "Dieses Camp ist allen Aufgaben entwachsen. Es gibt nichts mehr abzuholen.";
+    public override string SubscribeTitle => "ABONNIERE UNS";
+    public override string TentAreasReached => "Baue ein Zelt auf dem letzten Zeltplatz.";
+    public override string MoveCamp => "CAMP VERLEGEN";
+    public override string RegionPineCove => "KIEFERNBUCHT";
+    public override string RegionPalmLagoon => "PALMENLAGUNE";
+    public override string RegionAutumnFjord => "HERBSTFJORD";
+    public override string RegionRedRockOasis => "ROTFELS-OASE";
+    public override string RegionBlossomVolcano => "BLÜTENVULKAN";
     public override string rewardadstitle1 => "GOLDENER WAL";
     public override string rewardadstitle2 => "TAGESGÄSTE";
     public override string rewardadssubtitle1 => "Sieh dir ein Video an und hol dir das Geschenk des Goldenen Wals.";

@@ -135,6 +135,26 @@ public sealed class LangKR : Lang
     public override string profit => "이익";
     public override string yenibirgolgebtn => "새 지역까지 맞이해야 할 캠퍼 수...";
     public override string yenibolumyok => "새 지역은 다음 업데이트에서 추가돼요.";
+    public override string MusicSwitch => "음악";
+    public override string EffectsSwitch => "효과음";
+    public override string LanguageTitle => "언어";
+    public override string FollowLink => "팔로우";
+    public override string PrivacyTitle => "개인정보";
+    public override string PrivacyText =>
+        "Quarrow는 광고를 보여 주지 않고 분석 정보도 보내지 않아요. 캠프는 이 컴퓨터에 저장돼요."
+        + " 순위표와 클라우드 시스템만 서버로 정보를 보낼 수 있어요.";
+    public override string PrivacyPolicy => "개인정보 처리방침";
+    public override string CreditsTitle => "만든 사람들";
+    public override string CreditsText => "기획과 그림, 음악 모두 Quarrow 팀이 만들었어요. 플레이해 주셔서 고마워요!";
+    public override string QuestsNone => "이 캠프는 모든 임무를 넘어섰어요. 받을 보상이 없어요.";
+    public override string SubscribeTitle => "구독하기";
+    public override string TentAreasReached => "마지막 캠핑장에 텐트를 지으세요.";
+    public override string MoveCamp => "캠프 옮기기";
+    public override string RegionPineCove => "소나무 만";
+    public override string RegionPalmLagoon => "야자수 석호";
+    public override string RegionAutumnFjord => "가을 피오르";
+    public override string RegionRedRockOasis => "붉은 바위 오아시스";
+    public override string RegionBlossomVolcano => "벚꽃 화산";
     public override string rewardadstitle1 => "황금 고래";
     public override string rewardadstitle2 => "당일 방문객";
     public override string rewardadssubtitle1 => "광고를 보고 황금 고래의 선물을 받으세요.";

@@ -142,6 +142,26 @@ public sealed class LangSP : Lang
     public override string profit => "Beneficio";
     public override string yenibirgolgebtn => "Campistas que atender para la nueva zona...";
     public override string yenibolumyok => "Habrá nuevas zonas en la próxima actualización.";
+    public override string MusicSwitch => "Música";
+    public override string EffectsSwitch => "Efectos de sonido";
+    public override string LanguageTitle => "Idioma";
+    public override string FollowLink => "Síguenos";
+    public override string PrivacyTitle => "Privacidad";
+    public override string PrivacyText =>
+        "Quarrow no muestra anuncios ni envía estadísticas. Tu campamento se guarda en este equipo."
+        + " Solo la clasificación y la nube pueden enviar algo a un servidor.";
+    public override string PrivacyPolicy => "Política de privacidad";
+    public override string CreditsTitle => "Créditos";
+    public override string CreditsText => "Diseño, dibujos y música del equipo de Quarrow. ¡Gracias por jugar!";
+    public override string QuestsNone => "Este campamento ha superado todas las tareas. No queda ninguna por cobrar.";
+    public override string SubscribeTitle => "SUSCRÍBETE";
+    public override string TentAreasReached => "Monta una tienda en la última zona de acampada.";
+    public override string MoveCamp => "TRASLADAR EL CAMPAMENTO";
+    public override string RegionPineCove => "CALA DEL PINAR";
+    public override string RegionPalmLagoon => "LAGUNA DE PALMAS";
+    public override string RegionAutumnFjord => "FIORDO DE OTOÑO";
+    public override string RegionRedRockOasis => "OASIS ROCA ROJA";
+    public override string RegionBlossomVolcano => "VOLCÁN EN FLOR";
     public override string rewardadstitle1 => "BALLENA DORADA";
     public override string rewardadstitle2 => "VISITANTES DE DÍA";
     public override string rewardadssubtitle1 => "Mira un anuncio y llévate el premio de la Ballena Dorada.";

@@ -141,6 +141,26 @@ public sealed class LangTR : Lang
     public override string profit => "Kâr";
     public override string yenibirgolgebtn => "Yeni bölge için hizmet edilecek kampçı sayısı...";
     public override string yenibolumyok => "Yeni bölgeler sonraki güncellemede eklenecek.";
+    public override string MusicSwitch => "Müzik";
+    public override string EffectsSwitch => "Ses Efektleri";
+    public override string LanguageTitle => "Dil";
+    public override string FollowLink => "Takip Et";
+    public override string PrivacyTitle => "Gizlilik";
+    public override string PrivacyText =>
+        "Quarrow reklam göstermez ve analiz verisi göndermez. Kampın bu bilgisayara kaydedilir."
+        + " Yalnızca sıralama ve bulut sistemi bir sunucuya veri gönderebilir.";
+    public override string PrivacyPolicy => "Gizlilik Politikası";
+    public override string CreditsTitle => "Yapımcılar";
+    public override string CreditsText => "Tasarım, çizim ve müzik Quarrow ekibine aittir. Oynadığın için teşekkürler!";
+    public override string QuestsNone => "Bu kamp tüm görevleri aştı. Toplanacak görev kalmadı.";
+    public override string SubscribeTitle => "ABONE OL";
+    public override string TentAreasReached => "Son kamp alanına bir çadır kur.";
+    public override string MoveCamp => "KAMPI TAŞI";
+    public override string RegionPineCove => "ÇAM KOYU";
+    public override string RegionPalmLagoon => "PALMİYE LAGÜNÜ";
+    public override string RegionAutumnFjord => "GÜZ FİYORDU";
+    public override string RegionRedRockOasis => "KIZIL KAYA VAHASI";
+    public override string RegionBlossomVolcano => "ÇİÇEKLİ YANARDAĞ";
     public override string rewardadstitle1 => "ALTIN BALİNA";
     public override string rewardadstitle2 => "GÜNÜBİRLİKÇİLER";
     public override string rewardadssubtitle1 => "Altın Balina ödülünü almak için bir reklam izle.";

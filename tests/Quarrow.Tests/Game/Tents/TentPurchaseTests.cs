@@ -141,7 +141,7 @@ public class TentPurchaseTests
         using GameDriver game = PageDriving.Camp(0, save =>
         {
             save.SetInt(SaveKeys.Age, 2);
-            save.SetFloat(SaveKeys.PermanentIncomePercent, 20);
+            save.SetFloat("PermanentpermanentKazancUpgyuzde", 20);
             Presets.Tents(save, group: 3, count: 2, level: 10);
         });
         GameManager.KazancBooster = 2;

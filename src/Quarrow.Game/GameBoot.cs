@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
@@ -22,6 +23,7 @@ public static class GameBoot
     {
         GameManager.Reset();
         Wallet.Reset();
+        OfflineEarnings.Reset();
         Lang.Reset();
         ConnectivityCheck.Reset();
         CameraHandler.Reset();

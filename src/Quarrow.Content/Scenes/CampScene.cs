@@ -7,6 +7,7 @@ using Quarrow.Content.Scenes.Camp;
 using Quarrow.Content.Scenes.Camp.Services;
 using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Scenes.Camp.Tents;
+using Quarrow.Content.Scenes.Camp.Windfalls;
 using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
@@ -64,6 +65,7 @@ public static class CampScene
         SwimPier.AddTo(scene, age);
         FreeSpots.AddTo(scene, age);
         scene.Add(Arrivals.Build(age));
+        CampRewards.AddTo(scene, screen);
         return scene;
     }
 

@@ -38,5 +38,9 @@ internal static class Hats
         Lathe(Shaded.Shade(1.15f), 10, (0.98f, 0.6f), (0.85f, 1.35f)) + Sphere(0.55f, Plain, 6, 4).Move(0, 1.62f, 0.55f).Around(5)
         + Sphere(0.6f, Plain, 6, 3).Up(1.85f)).ToMesh();
 
+    public static Mesh Crown { get; } = Worn(
+        Lathe(Palette.Gold, 10, (0.85f, 0.7f), (0.95f, 1.25f)).TwoSided() + Dome(0.8f, Colour.Hex(0xD93A45)).Up(0.85f)
+        + (Cone(0.3f, 0.6f, Palette.Gold, 4) + Sphere(0.14f, Colour.White, 4, 3).Up(0.62f)).Move(0, 1.2f, 0.85f).Around(6)).ToMesh();
+
     private static Shape Worn(Shape hat) => hat.Smooth(50).RotateX(-24).OnSkull();
 }

@@ -30,6 +30,11 @@ public static class Motions
         Leaving(closeParameter, (gone, pose) => pose[Down] = distance * gone),
         Always((time, pose) => pose[Down] = distance * Settle(time, bounce: 12)));
 
+    /// <summary>Springs in from a distance to the right.</summary>
+    public static Animator SlideInSideways(Widget target, float distance) => new(
+        new AnimatorController([0], [Always((time, pose) => pose[0] = distance * Settle(time, bounce: 12))]),
+        pose => target.Offset = new Vector2(pose[0], 0));
+
     /// <summary>Swells for a moment each time its state is played.</summary>
     public static Animator Pop(Widget target, float strength = 0.25f, string state = PopState) => Drive(
         target, new AnimationState(state, (time, pose) => pose[Scale] = 1 + (strength * Wobble(time))) { Length = 0.6f, Fade = 0 });

@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Economy;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
 
@@ -84,7 +85,11 @@ public sealed partial class GameManager : Component
             GunSaat += Engine.DeltaTime;
         }
 
-        _CanvasGenel.Active = PageAcildi;
+        if (PageAcildi || OfflineEarnings.Acilmatamamlandi)
+        {
+            _CanvasGenel.Active = PageAcildi;
+        }
+
         AdvancePhase();
         if (GunSaat > 1 || GeceGunduz == DayPhase.Night)
         {

@@ -69,6 +69,9 @@ public static class SaveKeys
     /// <summary>Int: the divisor of service times.</summary>
     public const string SpeedBooster = "SpeedBoosted";
 
+    /// <summary>Time: when the earn booster was granted.</summary>
+    public const string EarnBoosterStart = "EarnTimerPUS";
+
     /// <summary>Int: the minutes that the earn booster's countdown starts from.</summary>
     public const string EarnBoosterMinutes = "EarnerLastOdulint";
 

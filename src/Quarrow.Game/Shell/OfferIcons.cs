@@ -1,0 +1,115 @@
+using Quarrow.Game.Core.Economy;
+using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.State;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Game.Shell;
+
+/// <summary>The main screen's offers: each icon turns up on its own timer, and opens the reward panel.</summary>
+public sealed class OfferIcons : Component
+{
+    private const float NightSkipClock = 159;
+
+    // Seconds towards each icon's next showing.
+    private float timerforship = -40;
+    private float timerforspeed = -20;
+    private float timerforcash = -10;
+
+    /// <summary>The night skip has been offered today.</summary>
+    private bool sunsagiconbool;
+
+    /// <summary>The icon of the jet-ski wave.</summary>
+    public required Button _shipsagicon { get; init; }
+
+    /// <summary>The icon of the speed booster.</summary>
+    public required Button _speedsagicon { get; init; }
+
+    /// <summary>The icon of the earn booster.</summary>
+    public required Button _cashsagicon { get; init; }
+
+    /// <summary>The icon of the night skip.</summary>
+    public required Button _sunsagicon { get; init; }
+
+    /// <summary>The spin button, which <see cref="PowerUpTimers"/> shows.</summary>
+    public required Button _spinsagicon { get; init; }
+
+    /// <summary>The spin page.</summary>
+    public required PopUp _spinpage { get; init; }
+
+    /// <summary>The spin page's button, which leads to the speed offer.</summary>
+    public required Button SpinOfferButton { get; init; }
+
+    /// <inheritdoc/>
+    protected override void OnCreate()
+    {
+        _shipsagicon.Clicked += () => Open(RewardOffer.JetSkis, _shipsagicon, () => timerforship = -70);
+        _speedsagicon.Clicked += () => Open(RewardOffer.Speed, _speedsagicon, DelaySpeed);
+        _cashsagicon.Clicked += () => Open(RewardOffer.Earn, _cashsagicon, () => timerforcash = -50);
+        _sunsagicon.Clicked += () => Open(RewardOffer.NightSkip, _sunsagicon);
+        _spinsagicon.Clicked += OpenSpin;
+        SpinOfferButton.Clicked += LeaveSpinForSpeed;
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        Advance(ref timerforship, 125, _shipsagicon, !_shipsagicon.Active);
+        Advance(ref timerforspeed, 85, _speedsagicon, !_spinsagicon.Active && GameManager.BoosterProccess == 1);
+        Advance(ref timerforcash, 125, _cashsagicon, !_cashsagicon.Active && GameManager.KazancBooster == 1);
+
+        DayPhase phase = GameManager.GeceGunduz;
+        if (GameManager.GunSaat > NightSkipClock && phase != DayPhase.Night && !sunsagiconbool)
+        {
+            _sunsagicon.Active = sunsagiconbool = true;
+        }
+        else if (phase is not (DayPhase.Evening or DayPhase.Night))
+        {
+            _sunsagicon.Hide();
+        }
+
+        sunsagiconbool &= phase != DayPhase.Day;
+    }
+
+    private static void Advance(ref float timer, float interval, Node icon, bool mayShow)
+    {
+        if ((timer += Engine.DeltaTime) > interval && mayShow && GameManager.TutorialDone)
+        {
+            (icon.Active, timer) = (true, 0);
+        }
+    }
+
+    private static void Open(RewardOffer offer, Node icon, Action? delayNext = null)
+    {
+        if (!GameManager.PageAcildi)
+        {
+            delayNext?.Invoke();
+            Present(offer, icon);
+        }
+    }
+
+    private static void Present(RewardOffer offer, Node icon)
+    {
+        icon.Hide();
+        RewardAdsManager.Instance.Offer(offer);
+        MainPageButtonsVb.Present(RewardAdsManager.Instance.Panel);
+    }
+
+    private void DelaySpeed() => timerforspeed = -80;
+
+    // The one icon that works while a building's page is open.
+    private void OpenSpin()
+    {
+        _spinsagicon.Hide();
+        MainPageButtonsVb.Present(_spinpage);
+    }
+
+    private void LeaveSpinForSpeed()
+    {
+        if (_spinpage.IsOpen)
+        {
+            _spinpage.Node.Hide();
+            DelaySpeed();
+            Present(RewardOffer.Speed, _speedsagicon);
+        }
+    }
+}

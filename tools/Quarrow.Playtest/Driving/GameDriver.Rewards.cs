@@ -1,0 +1,55 @@
+using Quarrow.Game.Core.Economy;
+using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.Visitors;
+using Quarrow.Platform.Ui;
+
+namespace Quarrow.Playtest.Driving;
+
+// Taking what the game offers, and getting past what it puts in the way.
+public sealed partial class GameDriver
+{
+    // Icons and pages spring in before they can be hit.
+    private const float SpringSeconds = 0.6f;
+
+    /// <summary>Waits for an icon or a button to turn up, and clicks it.</summary>
+    public void ClickWhenShown(Widget button)
+    {
+        PlayUntil(() => button.IsShown);
+        Play(SpringSeconds);
+        Click(button);
+    }
+
+    /// <summary>Accepts the offer on the reward panel, and plays until the panel has gone.</summary>
+    public void AcceptOffer()
+    {
+        ClickWhenShown(RewardAdsManager.Instance._rewardget);
+        Play(0.2f);
+    }
+
+    /// <summary>Waits for the VIP and taps the whale.</summary>
+    public void TapWhale()
+    {
+        VipMusteri vip = One<VipMusteri>();
+        PlayUntil(() => vip._musteribekliyor);
+        Tap(vip.TapBox.WorldCentre);
+    }
+
+    /// <summary>Gets past the page in front, if there is one: by its close button, or else by the first button it offers.</summary>
+    public void AnswerPopUp()
+    {
+        if (PopUp.Showing is not [.., { IsOpen: true } page])
+        {
+            return;
+        }
+
+        Play(SpringSeconds);
+        Button? answer = page.CloseButton is { IsShown: true } close
+            ? close
+            : page.Node.Subtree().OfType<Button>().Where(button => button is { IsShown: true, Interactable: true })
+                .OrderBy(button => button is not Content.Pages.Theme.ThickButton).FirstOrDefault();
+        if (answer is not null)
+        {
+            Click(answer);
+        }
+    }
+}

@@ -18,6 +18,9 @@ public sealed record DriverOptions
     /// <summary>The language to store before the first launch; with none a new save leads to the consent screen.</summary>
     public LanguageCode Language { get; init; }
 
+    /// <summary>Whether the time since the last launch is paid for, as it is for a player. Otherwise no offline page comes.</summary>
+    public bool EarnsOffline { get; init; }
+
     public IDevice Device { get; init; } = new HeadlessDevice();
 
     public ManualClock Clock { get; init; } = new();

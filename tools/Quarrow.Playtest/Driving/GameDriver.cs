@@ -29,7 +29,7 @@ public sealed partial class GameDriver : IDisposable
             Save.SetInt(SaveKeys.Language, (int)this.options.Language);
         }
 
-        Launch();
+        Launch(earnsOffline: false);
     }
 
     public SaveStore Save { get; private set; }
@@ -102,14 +102,14 @@ public sealed partial class GameDriver : IDisposable
     public void PlayUntilCamp() => PlayUntil(() => Engine.Stage.Running<GameManager>().Count > 0, limit: 10);
 
     /// <summary>Quits as a player would, stays away for a while and launches again, up to the loading scene's first frame.</summary>
-    public void Restart(double secondsAway = 0)
+    public void Restart(double secondsAway = 0, bool earnsOffline = false)
     {
         Engine.Shutdown();
-        Relaunch(secondsAway);
+        Relaunch(secondsAway, earnsOffline);
     }
 
     /// <summary>Like <see cref="Restart"/>, but without the autosave: only what the game had stored survives.</summary>
-    public void Crash(double secondsAway = 0) => Relaunch(secondsAway);
+    public void Crash(double secondsAway = 0, bool earnsOffline = false) => Relaunch(secondsAway, earnsOffline);
 
     public void Dispose()
     {
@@ -117,12 +117,12 @@ public sealed partial class GameDriver : IDisposable
         folder?.Dispose();
     }
 
-    private void Relaunch(double secondsAway)
+    private void Relaunch(double secondsAway, bool earnsOffline)
     {
         folder?.Dispose();
         Clock.Advance(secondsAway);
         Save = OpenSave() ?? CopyThroughFile(Save);
-        Launch();
+        Launch(earnsOffline);
     }
 
     private static SaveStore CopyThroughFile(SaveStore save)
@@ -137,8 +137,13 @@ public sealed partial class GameDriver : IDisposable
         return folder?.Store;
     }
 
-    private void Launch()
+    private void Launch(bool earnsOffline)
     {
+        if (!earnsOffline && !options.EarnsOffline && Save.Has(SaveKeys.TimeSaved))
+        {
+            Save.SetTime(SaveKeys.TimeSaved, Clock.GetUtcNow());
+        }
+
         int seed = options.Seed + (1000 * launches++);
         GameBoot.Start(new PlatformServices { Save = Save, Clock = Clock, Device = options.Device, Seed = seed }, Library);
         PlayFrame();

@@ -10,7 +10,11 @@ namespace Quarrow.Playtest.Shots;
 public static class Tours
 {
     public static IEnumerable<Tour> All =>
-        [FirstStart, Pages, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All, .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn)];
+    [
+        FirstStart, Pages, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All,
+        RewardTours.Day,
+        .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn),
+    ];
 
     private static Tour FirstStart => new(
         Save: null,

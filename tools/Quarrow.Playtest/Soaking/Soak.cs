@@ -54,6 +54,7 @@ public sealed class Soak(GameDriver game, int seed, Report report)
             game.Play(1);
             visitorsPeak = Math.Max(visitorsPeak, GameManager.AktifKacKisi);
             inspector.Inspect();
+            game.AnswerPopUp();
         }
     }
 

@@ -1,3 +1,4 @@
+using Quarrow.Platform.Services;
 using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Soaking;
@@ -9,7 +10,13 @@ public static class SoakVerb
 
     private static void Run(Arguments arguments, Report report)
     {
-        DriverOptions options = new() { DataDirectory = arguments.Required("--data-dir"), Seed = arguments.Number("--seed") };
+        DriverOptions options = new()
+        {
+            DataDirectory = arguments.Required("--data-dir"),
+            Seed = arguments.Number("--seed"),
+            EarnsOffline = true,
+            Device = new HeadlessDevice { IsNetworkReachable = true },
+        };
         int days = arguments.Number("--days", min: 1);
         arguments.ExpectNoMore();
         if (!Directory.Exists(options.DataDirectory))

@@ -19,7 +19,6 @@ public static partial class Icons
         p.Solid(Area("M14 58L52 56L63 45Q80 46 91 56Q86 72 68 77H16Z").Grown(2), Hue.Red);
         p.Line("M19 65L66 63L83 57", 4, SKColors.White);
         p.Solid(Area("M8 70Q18 80 28 75Q38 82 49 75Q60 82 70 75Q80 81 91 73Q88 90 70 90H28Q9 90 8 70Z").Grown(1.5f), Hue.Blue);
-        p.Solid(Disc(12, 46, 4) + Disc(20, 37, 2.8f), Hue.Ice);
     });
 
     /// <summary>The speed booster.</summary>
@@ -106,11 +105,12 @@ public static partial class Icons
     });
 
     /// <summary>A ring of dots that is turned while something is awaited.</summary>
-    public static Icon Waiting { get; } = Draw(p =>
+    public static Icon Waiting { get; } = new(nameof(Waiting), canvas =>
     {
+        Paintbox p = new(canvas);
         for (int dot = 0; dot < 7; dot++)
         {
-            p.Solid(Disc(50, 18, 5 + dot).Turned(dot * 47), Hue.White);
+            p.Shine(Disc(50, 15, 7 + dot).Turned(dot * 48), 0.46f + (dot * 0.09f));
         }
     });
 

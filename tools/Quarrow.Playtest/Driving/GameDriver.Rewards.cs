@@ -1,3 +1,4 @@
+using Quarrow.Content.Pages.Theme;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.Visitors;
@@ -46,7 +47,7 @@ public sealed partial class GameDriver
         Button? answer = page.CloseButton is { IsShown: true } close
             ? close
             : page.Node.Subtree().OfType<Button>().Where(button => button is { IsShown: true, Interactable: true })
-                .OrderBy(button => button is not Content.Pages.Theme.ThickButton).FirstOrDefault();
+                .OrderBy(button => button is not ThickButton).FirstOrDefault();
         if (answer is not null)
         {
             Click(answer);

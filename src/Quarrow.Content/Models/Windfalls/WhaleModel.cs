@@ -25,7 +25,8 @@ internal static class WhaleModel
     public static Mesh Body { get; } = (Trunk() + Features() + Cushion()).Glow(Shine).ToMesh();
 
     public static Mesh Flukes { get; } =
-        Sphere(1, Gold, 8, 5).Gradient(DeepGold, Gold).Scale(1.35f, 2.5f, 0.5f).Up(2).RotateZ(-52).MirrorX().RotateX(-25).Glow(Shine).ToMesh();
+        Sphere(1, Gold, 8, 5).Gradient(DeepGold, Gold).Scale(1.35f, 2.7f, 0.5f).Up(2.3f).RotateZ(-58).MirrorX().RotateX(-25)
+            .Glow(Shine).ToMesh();
 
     /// <summary>The left flipper and the right one, each about the body's own origin.</summary>
     public static IReadOnlyList<Mesh> Fins { get; } = [Fin().ToMesh(), Fin().Scale(-1, 1, 1).ToMesh()];

@@ -42,7 +42,6 @@ internal static class OfferRail
         });
     }
 
-    // Each icon has a place of its own, so that none slips from under the pointer when another comes or goes.
     private static IconButton AddIcon(Column rail, Icon icon, Hue hue, string? factor = null)
     {
         IconButton button = new(icon, hue, IconSize) { Active = false };
@@ -53,8 +52,7 @@ internal static class OfferRail
             button.Add(new Badge(Hue.Red, factor));
         }
 
-        rail.Add(new Widget { Width = IconSize, Height = IconSize, Items = [button] });
-        return button;
+        return rail.Add(button);
     }
 
     // The rule counts the time that has passed, and the bar shows what is left.

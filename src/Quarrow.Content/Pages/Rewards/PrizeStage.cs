@@ -4,7 +4,7 @@ using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Rewards;
 
-/// <summary>Shows a prize off: its picture floats before turning beams of light, above the words for what it is worth.</summary>
+/// <summary>Shows a prize off: its picture floats before beams of light, above the words for what it is worth.</summary>
 internal sealed class PrizeStage : Widget
 {
     private const float PlateHeight = 50;
@@ -27,7 +27,7 @@ internal sealed class PrizeStage : Widget
             Padding = new Insets(20, 0, 20, 2),
             Items = [Worth],
         });
-        Attach(Turning.Steadily(rays, 14));
+        Attach(Motions.Breathe(rays, 0.07f));
         Attach(Motions.Breathe(Picture, 0.035f));
     }
 

@@ -62,7 +62,9 @@ internal static class GoldenWhale
         bubble.Clicked += rules.ReklamBarGoster;
 
         Node place = scene.Add(new Node("VIP") { whale, rules });
-        (place.LocalPosition, place.LocalRotation) = (CampLayout.Shore.OpenWater[0].Centre, Angles.Euler(0, 24, 0));
+        // Close inshore, or the edge of the overview would cut it.
+        place.LocalPosition = CampLayout.Shore.OpenWater[0].Centre + new Vector3(3.5f, 0, -1);
+        place.LocalRotation = Angles.Euler(0, 14, 0);
         return rules;
     }
 
@@ -70,7 +72,7 @@ internal static class GoldenWhale
     {
         WorldCanvas marker = new() { bubble, Motions.Breathe(bubble, 0.08f) };
         marker.LocalPosition = WhaleModel.Saddle + new Vector3(0, 8.5f, 0);
-        ParticleStyle rings = EffectStyles.Ripples with { Rate = 0.9f, Life = 2.6f, Sizes = [6, 12], Palette = [Colour.Hex(0xFFF0A0)] };
+        ParticleStyle rings = PickupModels.Rings with { Rate = 0.9f, Life = 2.6f, Sizes = [6, 12], Palette = [Colour.Hex(0xFFF0A0)] };
         ParticleStyle glitter = EffectStyles.Sparks with { Rate = 9, Area = new(6, 2, 8), Velocity = new(0, 2, 0), Sizes = [0, 0.45f, 0] };
         return [marker, Pieces.At(new(0, 0.1f, 0), new ParticleEmitter(rings)), Pieces.At(new(0, 3, 0), new ParticleEmitter(glitter))];
     }

@@ -12,7 +12,7 @@ namespace Quarrow.Content.Scenes.Camp.Windfalls;
 /// <summary>The treasure chest that drifts into the east sound, and the crystal that darts about the cove.</summary>
 internal static class SeaPickups
 {
-    private const int Height = 0, Size = 1, Yaw = 2, Roll = 3;
+    private const int Height = 0, Size = 1, Yaw = 2, Roll = 3, Lean = 4;
 
     public static void AddTo(Node scene)
     {
@@ -48,6 +48,9 @@ internal static class SeaPickups
     {
         float up = Rhythm.During(time, -0.05f, 1.08f, ease: 0.24f);
         (pose[Height], pose[Size], pose[Yaw]) = ((4 * up) - 3, 0.4f + (0.6f * up), 150 * time);
+
+        // Leaning away from the camera, it shows the outline that its icon has.
+        pose[Lean] = 28;
     }
 
     private static BoxCollider Area(Node scene, Vector3 centre, float width, float depth) => scene
@@ -59,11 +62,11 @@ internal static class SeaPickups
     {
         Node body = new("Body") { new Model(mesh) { Shading = shading } };
         AnimationState state = new("Afloat", motion) { When = _ => true, Fade = 0 };
-        Node look = [body, Pieces.At(new Vector3(0, 0.1f, 0), new ParticleEmitter(EffectStyles.Ripples with { Sizes = [2.5f, 6] }))];
-        look.Attach(new Animator(new AnimatorController([0, 1, 0, 0], [state]), pose =>
+        Node look = [body, Pieces.At(new Vector3(0, 0.1f, 0), new ParticleEmitter(PickupModels.Rings with { Sizes = [2.5f, 6] }))];
+        look.Attach(new Animator(new AnimatorController([0, 1, 0, 0, 0], [state]), pose =>
         {
             (body.LocalPosition, body.LocalScale) = (new Vector3(0, pose[Height], 0), new Vector3(pose[Size]));
-            body.LocalRotation = Angles.Euler(0, pose[Yaw], pose[Roll]);
+            body.LocalRotation = Angles.Euler(-pose[Lean], 0, 0) * Angles.Euler(0, pose[Yaw], pose[Roll]);
         }));
 
         Node pickup = scene.Add(new Node("Pickup") { look });

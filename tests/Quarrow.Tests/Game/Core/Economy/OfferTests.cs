@@ -125,8 +125,8 @@ public sealed class OfferTests
             Device = new HeadlessDevice { IsNetworkReachable = true },
         });
         OdulluGecisReklami gift = game.One<OdulluGecisReklami>();
-        GameManager.kazanchesaplaparasi = 10;
         game.ClickWhenShown(Icons._cashsagicon);
+        GameManager.kazanchesaplaparasi = 10;
         game.Play(30);
         Assert.False(gift._canvasOdullu.IsOpen);
 

@@ -1,5 +1,6 @@
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -75,7 +76,7 @@ public sealed class OfflineEarningsTests
     {
         GameDriver game = new(new DriverOptions
         {
-            Language = Quarrow.Game.Localisation.LanguageCode.English,
+            Language = LanguageCode.English,
             Save = save =>
             {
                 save.SetInt(SaveKeys.TutorialDone, tutorialDone);

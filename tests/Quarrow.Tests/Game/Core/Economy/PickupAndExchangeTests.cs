@@ -1,4 +1,5 @@
 using Quarrow.Game.Core.Economy;
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
 using Quarrow.Playtest.Driving;
@@ -13,11 +14,12 @@ public sealed class PickupAndExchangeTests
     {
         using GameDriver game = GameDriver.InCamp();
         CashCollectDeniz chest = game.One<CashCollectDeniz>();
+        game.Play(80);
         (GameManager.kazanchesaplaparasi, GameManager.KazancBooster) = (400, 2);
-        Assert.InRange(game.PlayUntil(() => chest.hazir), 89.8, 90.2);
+        Assert.InRange(game.PlayUntil(() => chest.hazir), 9.8, 10.2);
         GameManager.kazanchesaplaparasi = 8000;
 
-        Node page = Engine.Stage.Scene.Add(new Node { new Quarrow.Game.Core.Presentation.PopUp() });
+        Node page = Engine.Stage.Scene.Add(new Node { new PopUp() });
         game.Tap(chest.TapBox.WorldCentre);
         Assert.True(chest.hazir);
         page.Hide();

@@ -48,7 +48,9 @@ public sealed class Figure
 
     public Figure Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
-    public Figure Scaled(float factor) => Transformed(SKMatrix.CreateScale(factor, factor));
+    public Figure Scaled(float factor) => Stretched(factor, factor);
+
+    public Figure Stretched(float across, float down) => Transformed(SKMatrix.CreateScale(across, down));
 
     /// <summary>Turned clockwise, by default about the middle of an icon.</summary>
     public Figure Turned(float degrees, float x = 50, float y = 50) => Transformed(SKMatrix.CreateRotationDegrees(degrees, x, y));

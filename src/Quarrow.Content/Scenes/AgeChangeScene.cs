@@ -17,9 +17,9 @@ public static class AgeChangeScene
 
     public static Node Build()
     {
-        Postcard card = new(Ages.Next, 600);
+        Postcard card = new(Ages.Next, 660);
         card.Factor.Text = AgeGecis.FactorText(Ages.Saved);
-        Widget swaying = new() { Anchor = Anchor.Centre, Margin = new Insets(0, 0, 0, 190), Items = [card] };
+        Widget swaying = new() { Anchor = Anchor.Centre, Margin = new Insets(0, 0, 0, 140), Items = [card] };
         ProgressBar bar = new(Hue.Gold, 24) { Width = CrossingWidth, Maximum = AgeGecis.Seconds };
         Image boat = bar.Add(new Image(SeasideArt.RowingBoat, 72) { Floats = true, Anchor = Anchor.Centre, Margin = -60 });
         Label doing = new(TextStyles.Outlined(26)) { MaxLines = 1 };

@@ -17,7 +17,7 @@ public static class AgePage
 {
     public static void AddTo(Node scene, MainScreen screen, int age)
     {
-        Dialog page = Words.Dialog(Icons.Map, Hue.Orange, 1020, l => l.gecistitle);
+        Dialog page = Words.Dialog(Icons.Map, Hue.Orange, 1060, l => l.gecistitle);
         (page.Body.Gap, page.Body.Padding) = (14, new Insets(26, 14, 26, 22));
         PopUp popUp = page.AddClosedTo(scene, 0.25f);
         screen.Plug(MainPage.Ages, Icons.Map, popUp);
@@ -61,13 +61,14 @@ public static class AgePage
     {
         ProgressBar bar = new(hue, 34);
         bar.Caption.Sprites = [icon];
-        side.Add(new Column(5) { Skin = Skins.Card, Padding = new Insets(12, 8, 12, 13), Items = [Words.Left(TextStyles.Note, caption), bar] });
+        Label words = Words.Left(TextStyles.Note with { Size = 16 }, caption);
+        side.Add(new Column(5) { Skin = Skins.Card, Padding = new Insets(12, 8, 12, 13), Items = [words, bar] });
         return new Gauge(bar, bar.Caption);
     }
 
     private static Widget Stop(int stop, int age)
     {
-        Image picture = new(Region.Of(stop).Picture, 98) { Tint = stop > age + 1 ? new Colour(0.62f, 0.6f, 0.72f) : Colour.White };
+        Image picture = new(Region.Of(stop).Picture, 104) { Tint = stop > age + 1 ? new Colour(0.76f, 0.74f, 0.84f) : Colour.White };
         Icon sign = stop < age ? Icons.Tick : stop == age ? Icons.Tent : Icons.Lock;
         return new Widget
         {

@@ -32,7 +32,8 @@ public static class QuestsPage
         Row none = page.Add(Plate(new Image(Icons.Vip, 84), Words.Left(TextStyles.Outlined(22), l => l.QuestsNone, grow: 1)));
 
         Label completed = new(TextStyles.Outlined(18)) { Sprites = [.. Sprites.Currencies, Icons.Tick], MaxLines = 1 };
-        page.Add(new Row { Skin = Skins.Plate with { Radius = Skins.Round }, Anchor = Anchor.Centre, Padding = new Insets(10, 6, 18, 6), Items = [completed] });
+        (completed.Skin, completed.Padding) = (Skins.Slab(Hue.Teal, Skins.Round) with { Lip = 3, Gloss = 0 }, new Insets(12, 6, 18, 9));
+        page.Add(completed).Anchor = Anchor.Centre;
         GorevUi rules = page.Attach(new GorevUi
         {
             QuestCard = card,
@@ -61,27 +62,28 @@ public static class QuestsPage
         scene.Add(new Node("Quest check")).Attach(new GorevChecker { _gorevui = rules, _gorevcheck = CheckMark(scene, button) });
     }
 
-    private static Row Plate(params ReadOnlySpan<Node> items) => new(16) { Skin = Skins.Plate, Padding = new Insets(14, 14, 20, 14), Items = items };
+    private static Row Plate(params ReadOnlySpan<Node> items) =>
+        new(16) { Skin = Skins.Plate, Padding = new Insets(14, 14, 20, 14), Items = items };
 
     private static (Node, Label, Label)[] HistoryPair(Dialog page)
     {
         Row pair = page.Add(new Row(10));
-        (Node, Label, Label)[] rows = [Completed(pair), Completed(pair)];
-        page.Attach(new EachPicture(() => pair.Active = pair.Children[0].Active));
-        return rows;
+        return [Completed(pair), Completed(pair)];
     }
 
+    // Its hollow is there from the start, so that the page keeps its height and the collect button its place.
     private static (Node, Label, Label) Completed(Row pair)
     {
-        Label title = new(TextStyles.Outlined(18)) { TextAnchor = Anchor.Left, MaxLines = 1 };
-        Label subtitle = new(TextStyles.Note with { Size = 16 }) { TextAnchor = Anchor.Left, MaxLines = 1 };
-        Row row = pair.Add(new Row(10)
+        Label title = new(TextStyles.Caption with { Size = 18, Bold = true }) { TextAnchor = Anchor.Left, MaxLines = 1 };
+        Label subtitle = new(TextStyles.Caption with { Colour = Inks.Tan }) { TextAnchor = Anchor.Left, MaxLines = 1 };
+        Row row = new(10)
         {
-            Skin = Skins.Well,
-            Grow = 1,
-            Padding = new Insets(10, 7),
-            Items = [new Image(Icons.Tick, 34), new Column(2) { Grow = 1, Items = [title, subtitle] }],
-        });
+            Skin = Skins.Plate,
+            Padding = new Insets(12, 4),
+            Items = [new Image(Icons.Tick, 30), new Column(3) { Grow = 1, Items = [title, subtitle] }],
+        };
+        Image watermark = new(Icons.Quest, 34) { Anchor = Anchor.Centre, Opacity = 0.2f };
+        pair.Add(new Widget { Skin = Skins.Well, Grow = 1, Height = 58, Items = [watermark, row] });
         return (row, title, subtitle);
     }
 
@@ -97,9 +99,11 @@ public static class QuestsPage
 
     private static Widget CheckMark(Node scene, IconButton button)
     {
-        Widget mark = new() { Active = false, Skin = Skins.Slab(Hue.Gold, Skins.Round) with { Lip = 3 }, Padding = 5, Items = [new Image(Icons.Tick, 26)] };
+        Widget mark = new() { Active = false, Skin = Skins.Slab(Hue.Gold, Skins.Round) with { Lip = 3 }, Padding = 5 };
+        mark.Add(new Image(Icons.Tick, 26));
         mark.Attach(Motions.Breathe(mark, 0.1f));
-        Widget corner = button.Add(new Widget { Floats = true, Anchor = Anchor.TopRight, Margin = new Insets(0, -13, -9, 0), Items = [mark] });
+        Widget corner = button.Add(new Widget { Floats = true, Anchor = Anchor.TopRight, Margin = new Insets(0, -13, -9, 0) });
+        corner.Add(mark);
         scene.Add(new Node("Quest mark")).Attach(new UnderSheets(corner));
         return mark;
     }

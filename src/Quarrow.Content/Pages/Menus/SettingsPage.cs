@@ -61,7 +61,7 @@ public sealed class SettingsPage
                 Link(Icons.Photo, l => l.FollowLink, MenuGeneralSettings.instagramOpen),
                 Link(Icons.Heart, l => l.CreditsTitle, rules.Creditsopen),
             }),
-        });
+        }).Grow = 0;
         screen.Plug(MainPage.Settings, Icons.Gear, rules.Page);
     }
 

@@ -56,13 +56,7 @@ public static partial class RegionArt
         p.Solid(land, hue);
     }
 
-    /// <param name="p">The paintbox.</param>
-    /// <param name="x">Where its summit is.</param>
-    /// <param name="foot">The height of its foot.</param>
-    /// <param name="spread">Half its width.</param>
-    /// <param name="height">From its foot to its summit.</param>
-    /// <param name="rock">Its lit and shaded faces.</param>
-    /// <param name="snow">The share of its height that is white.</param>
+    /// <summary>A peak above x, twice its spread wide, with snow on a share of its height.</summary>
     private static void Mountain(Paintbox p, float x, float foot, float spread, float height, Hue rock, float snow)
     {
         Figure Facet(params float[] corners) => Area("M" + string.Join(' ', corners.Select((share, i) =>
@@ -81,10 +75,15 @@ public static partial class RegionArt
     private static void SeaStack(Paintbox p, float x, float foot, float radius, float height)
     {
         p.Shine(Oval(x, foot - 1, radius + 8, 4), 0.8f);
-        p.Solid(Box(x - radius, foot - height, radius * 2, height * 2, radius) & Box(0, 0, 480, foot), Of(0xC9D6CC, 0x9DB3B0, 0x738E96));
-        float top = foot - height + (radius * 0.6f);
-        p.Solid(Disc(x, top, radius * 0.85f) + Disc(x - (radius * 0.6f), top + (radius * 0.6f), radius * 0.55f)
-            + Disc(x + (radius * 0.6f), top + (radius * 0.45f), radius * 0.55f), Green);
+        Figure rock = Area("M-7 0L-10-12L-9-50L-7-78L-3-97L3-100L7-84L8-56L10-44V-10L8 0Z")
+            .Stretched(radius / 10, height / 100).Moved(x, foot).Grown(2);
+        p.Solid(rock, Of(0xE4DCC6, 0xB9B7A8, 0x8A949A));
+        p.Within(rock, () =>
+        {
+            Figure jungle = Area("M-20-110H20V-58Q9-48 6-62Q4-40 1-56Q-2-74-4-60Q-7-36-10-56L-20-60ZM2-30Q6-44 12-36V-20Q6-14 2-30Z");
+            p.Solid(jungle.Stretched(radius / 10, height / 100).Moved(x, foot), Of(0x8FE06A, 0x45B862, 0x2C8C5E));
+            p.Flat(Box(x + (radius * 0.35f), 0, radius, foot + 4), Navy.Dark.WithAlpha(36));
+        });
     }
 
     private static void Mesa(Paintbox p, Figure rock)

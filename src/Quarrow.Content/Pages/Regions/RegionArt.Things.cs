@@ -57,6 +57,9 @@ public static partial class RegionArt
         p.Solid(Figure.Star(54, 11, 6, 3).Grown(2), Pink);
     }
 
+    private static void Reeds(Paintbox p) =>
+        p.Solid(Area("M30 100Q24 60 2 40Q30 50 40 74Q38 30 50 0Q62 36 60 74Q72 46 98 34Q76 62 70 100Z").Grown(2), Green);
+
     private static void Sailboat(Paintbox p)
     {
         p.Shine(Oval(50, 97, 48, 6), 0.6f);

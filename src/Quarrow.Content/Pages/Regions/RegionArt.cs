@@ -55,6 +55,7 @@ public static partial class RegionArt
         Camp(p, 186, 246, 0.76f, Pink);
         p.Solid(Figure.Star(96, 266, 9, 4).Grown(1.6f).Turned(18, 96, 266), Orange);
         Flowers(p, Red.Mid, (18, 232), (84, 222), (104, 214), (70, 212));
+        Stand(p, Sailboat, 286, 178, 0.3f);
         p.Solid(Oval(410, 274, 19, 9) - Oval(410, 272, 8, 3), Red);
         Gulls(p, 296, 112);
     });
@@ -69,8 +70,7 @@ public static partial class RegionArt
         Sea(p, 166, 0xBCD8DC, 0x3F93B4, 0x22608F);
         Mountain(p, 420, 196, 136, 168, Of(0x96A0BE, 0x77819F, 0x596082), snow: 0.4f);
         Mountain(p, 70, 190, 146, 170, Of(0x96A0BE, 0x77819F, 0x596082), snow: 0.4f);
-        p.Line("M132 112Q138 140 140 186", 7, Ice.Mid);
-        p.Line("M131 114Q136 140 138 184", 2.5f, SKColors.White);
+        p.Fade(Area("M96 84Q112 100 116 122Q136 134 140 186H126Q126 140 110 126Q108 102 96 84Z"), 84, 186, SKColors.White, Ice.Dark);
         Shore(p, "M290 200Q360 170 490 168V232Q380 236 290 200Z", Meadow);
         Grove(p, q => Broadleaf(q, Gold), (344, 196, 0.4f), (462, 196, 0.62f));
         Grove(p, IslandArt.Pine, (376, 190, 0.42f), (432, 188, 0.5f));
@@ -95,11 +95,12 @@ public static partial class RegionArt
         Mesa(p, Area("M-10 190V74H66L76 82L84 128L104 134L108 98H126L134 150L168 190Z"));
         Mesa(p, Area("M322 196L344 150L348 112Q380 86 440 94L490 110V196Z") - Area("M372 200Q368 128 408 126Q446 128 442 200Z"));
         p.Fade(Area("M0 214Q90 178 200 196Q340 178 480 208V300H0Z"), 186, 300, Rgb(0xFFE0A6), Rgb(0xF5B46C));
-        Figure pool = Area("M176 232Q200 206 290 208Q392 208 404 234Q410 266 310 272Q190 274 176 232Z");
-        p.Solid(pool.Grown(11), Green);
-        p.Shine(pool.Grown(2.5f), 0.85f);
-        p.Fade(pool, 206, 274, Rgb(0x7DF0DC), Rgb(0x1FA9C8));
-        p.Shine("M236 224H276M296 240H350M226 246H256", 2.5f);
+        Figure pool = Area("M184 228Q204 208 256 214Q300 200 352 212Q404 216 392 238Q372 246 362 260Q330 276 282 262Q226 268 216 248Q180 244 184 228Z");
+        p.Solid(Area("M140 226Q170 194 250 200Q320 188 390 202Q440 216 416 246Q400 284 300 278Q210 288 186 260Q136 254 140 226Z"), Meadow);
+        p.Flat(pool.Grown(5), Sand.Light);
+        p.Fade(pool, 206, 270, Rgb(0x7DF0DC), Rgb(0x1FA9C8));
+        p.Shine(Stroke("M236 226H276M300 238H350M250 246H280M310 221H334", 2), 0.7f);
+        Grove(p, Reeds, (212, 262, 0.3f), (228, 268, 0.22f), (372, 262, 0.32f), (286, 210, 0.2f));
         Grove(p, Palm, (206, 210, 0.74f), (166, 222, 1.04f), (392, 220, 0.7f));
         Camp(p, 104, 256, 0.8f, Violet);
         Grove(p, Cactus, (30, 282, 0.9f), (448, 280, 0.7f));

@@ -54,13 +54,13 @@ public static partial class CampLayout
 
     /// <summary>A run from the top of a crag at the back left down to the front right.</summary>
     public static StationPlot Zipline { get; } =
-        new(new("zipline", 24, -74, 44, 32), OnGround(33, -58), new Crag(OnGround(10, -84), 10, 6.5f, 16));
+        new(new("zipline", 24, -74, 44, 32), OnGround(33, -58), new Crag(OnGround(10, -84), 10, 6.5f, 12));
 
     public static StationPlot Roller { get; } = new(new("roller ride", 74, -74, 46, 32), OnGround(68, -58));
 
     /// <summary>A sheer cliff at the back, with the drop in front of it.</summary>
     public static StationPlot Bungee { get; } =
-        new(new("bungee", 117, -75, 30, 30), OnGround(108, -60), new Crag(OnGround(120, -84), 10, 8, 22));
+        new(new("bungee", 117, -75, 30, 30), OnGround(108, -60), new Crag(OnGround(120, -84), 10, 8, 19));
 
     public static StationPlot ClimbingWall { get; } = new(new("climbing wall", 56, -27, 30, 22), OnGround(52, -16));
 

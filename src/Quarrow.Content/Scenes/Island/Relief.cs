@@ -66,7 +66,7 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
             [.. Enumerable.Range(0, Steps + 1).Select(i => (float.Lerp(1, top, (float)i / Steps), (float)i / Steps)), (0, 1)];
         float front = 0.7f / crag.Radius;
         Shape body = Rocks.Mountain(
-            crag.Radius, crag.Height, profile, (int)crag.Height, way => float.Lerp(front, 0.24f, Ramp.Linear(0.9f, 0.4f, way.Z)));
+            crag.Radius, crag.Height, profile, (int)crag.Height, way => float.Lerp(front, 0.24f, Ramp.Linear(0.75f, 0.3f, way.Z)));
         if (top < 0.5f)
         {
             // A horn behind the level top gives the mountain its point.

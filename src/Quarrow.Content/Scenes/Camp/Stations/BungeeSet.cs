@@ -1,9 +1,85 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.People;
+using Quarrow.Content.Models.Rides;
+using Quarrow.Game.Stations;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Models.Rides.BungeeShapes;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
-/// <summary>The bungee jump.</summary>
-public sealed class BungeeSet(Palette palette) : PlainRide(Plan, palette)
+/// <summary>The bungee: a hoist takes the jumper up, who dives, bounces head down and is dropped feet first on the cushion.</summary>
+public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Gantry)
 {
-    public static RideLayout Plan { get; } = new(CampLayout.Bungee, QueueLine.Along((126, -63), (106, -63)), Place.OnGround(118, -67));
+    private const float LaneWidth = 3.4f;
+    private const float HoistRest = 0.35f;
+    private const float Release = 0.92f;
+
+    // Heights of the jumper's middle: where the cord holds it at rest, and where it is let go.
+    private const float Hanging = 9.6f, Lowered = 5.6f;
+
+    private static readonly float Leap = RideKind.BungeeJumping.Turn.At;
+    private static readonly Vector3 Middle = new(0, FigureSize.Height / 2, 0);
+    private static readonly Mesh[] Hoists = PerSeat((_, paint) => Hoist(paint));
+    private static readonly Mesh[] Booms = PerSeat((_, paint) => Boom(paint));
+
+    public static RideLayout Plan { get; } = new(
+        CampLayout.Bungee, QueueLine.Along((118.5f, -61.7f), (105.5f, -61.7f), (102, -58), (99, -58)), Place.OnGround(122, -61.5f))
+    {
+        CameraPoint = CampLayout.CameraPointFor(new(119, 11, -66), 1.85f),
+        SignPoint = new(118, 9, -68),
+        TapHeight = 22,
+        AddFootprints = ground => ground.Obstacles.Add(Place.OnGround(119, -71.3f).Rectangle(27, 16)),
+    };
+
+    private static Vector3 Foot => CampLayout.Bungee.Crag!.Place.Position;
+
+    public override SeatRig Seat(int index)
+    {
+        Node anchor = new() { LocalPosition = -Middle };
+        Node body = [anchor];
+        Node hoist = new() { new Model(Hoists[index]) };
+        Line cord = new() { Colour = ColourOf(index) };
+        Node rope = new() { cord };
+        Node lane = [Pieces.Still(Booms[index]), hoist, body, rope];
+        lane.LocalPosition = new Vector3(LaneOf(index) * LaneWidth, 0, 0);
+        return new SeatRig(AtOrigin(lane), anchor, progress =>
+        {
+            float raised = Ramp.Smooth(0.05f, Leap - 0.01f, progress) - Ramp.Smooth(0.5f, 0.85f, progress);
+            hoist.LocalPosition = Perch with { Y = float.Lerp(HoistRest, Perch.Y, raised) };
+            body.LocalPosition = progress <= Leap ? hoist.LocalPosition + Middle : Flight(progress);
+            float dangling = Ramp.Smooth(0.36f, 0.5f, progress) * Ramp.Smooth(Release, 0.75f, progress);
+            float pitch = 180 * (Ramp.Smooth(Leap + 0.01f, 0.33f, progress) + Ramp.Smooth(Release, 0.985f, progress));
+            body.LocalRotation = Angles.Euler(pitch, 0, dangling * 13 * float.SinPi((progress * 9) + index))
+                * Angles.Euler(0, 180 * (Ramp.Smooth(0.3f, 0.5f, progress) + Ramp.Smooth(0.75f, Release, progress)), 0);
+
+            // The cord's end drops to the ankles as the jump begins, and whips back up when it is let go.
+            float tied = Ramp.Linear(Leap, Leap + 0.015f, progress) - Ramp.Smooth(Release, Release + 0.04f, progress);
+            cord.From = lane.ToWorld(BoomTip);
+            cord.To = Vector3.Lerp(cord.From - Vector3.UnitY, anchor.Position, tied);
+            cord.Width = float.Lerp(0.42f, 0.17f, Ramp.Linear(8, 20, Vector3.Distance(cord.From, cord.To)));
+        })
+        {
+            Rope = rope,
+            End = Place.OnGround(Foot.X + lane.LocalPosition.X + (LaneOf(index) <= 0 ? 0.9f : 0), LaneOf(index) <= 0 ? -59.6f : -61.5f),
+        };
+    }
+
+    /// <summary>Where the jumper's middle is after the leap.</summary>
+    private static Vector3 Flight(float progress)
+    {
+        const float Spring = 0.05f, Bounces = 3.5f;
+        float outward = Ramp.Linear(Leap, 0.34f, progress);
+        float hop = 1.2f * Ramp.Smooth(Leap, Leap + Spring, progress);
+        float time = Ramp.Linear(Leap + Spring, Release, progress);
+
+        // The first fall is from far above the resting height, but the cord stops it well short of as far below.
+        float swing = float.CosPi(time * Bounces * 2) * MathF.Exp(-2.3f * time);
+        float reach = Perch.Y + Middle.Y + hop - Hanging;
+        float height = Hanging + (reach * (swing + (0.65f * MathF.Pow(Math.Min(swing, 0), 2))) * Ramp.Smooth(1, 0.7f, time));
+        height = float.Lerp(height, Lowered, Ramp.Smooth(0.72f, Release, progress));
+        float dropped = Ramp.Linear(Release, 1, progress);
+        height = float.Lerp(height, CushionHeight + Middle.Y, dropped * dropped);
+        float sway = 1.3f * float.SinPi(Ramp.Linear(0.34f, Release, progress) * 3) * (1 - time);
+        return new Vector3(0, height, float.Lerp(Perch.Z, BoomTip.Z, outward) + sway);
+    }
 }

@@ -1,9 +1,42 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Rides;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Models.Rides.BikeShapes;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
-/// <summary>The mountain-bike trail.</summary>
-public sealed class MountainBikeSet(Palette palette) : PlainRide(Plan, palette)
+/// <summary>The mountain bike: each bike leaves its own stall, takes one lap and rolls back into it.</summary>
+public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette, Plan.Site.Plot.Centre, Park)
 {
-    public static RideLayout Plan { get; } = new(CampLayout.MountainBike, QueueLine.Along((-76, -61), (-56, -61)), Place.OnGround(-79, -61));
+    private static readonly Mesh WheelMesh = Wheel(9).ToMesh(distant: Wheel(6));
+    private static readonly Mesh[] Frames = PerSeat((_, paint) => Frame(paint));
+
+    public static RideLayout Plan { get; } = new(CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-46, -59.8f)), Place.OnGround(-69.5f, -59.5f))
+    {
+        CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -73), 1.3f),
+        AddFootprints = ground => ground.Obstacles.Add(CampLayout.MountainBike.Plot.Place.Rectangle(43, 33, z: -3.7f)),
+    };
+
+    public override SeatRig Seat(int index)
+    {
+        Node rear = Pieces.At(RearAxle, new Model(WheelMesh));
+        Node front = Pieces.At(FrontAxle, new Model(WheelMesh));
+        Node anchor = new() { LocalPosition = new(0, RiderHeight, 0) };
+        Node bike = new() { new Model(Frames[index]), rear, front, anchor };
+        float stepLength = BikeTrail.Length / BikeTrail.Steps;
+
+        // The first seat's stall is the nearest to the queue, so that nobody leaps over a waiting bike to reach it.
+        float lane = (index - 2) / 2.6f;
+        return new SeatRig(AtOrigin(bike), anchor, progress =>
+        {
+            float step = Ramp.Smooth(0.03f, 1, progress) * BikeTrail.Steps;
+            (Vector3 behind, Vector3 ahead) = (Tyre(step + (RearAxle.Z / stepLength)), Tyre(step + (FrontAxle.Z / stepLength)));
+            bike.LocalPosition = Vector3.Lerp(behind, ahead, RearAxle.Z / (RearAxle.Z - FrontAxle.Z));
+            float lean = -BikeTrail.Turn(step) * 2.2f * float.SinPi(progress);
+            bike.LocalRotation = Angles.Euler(Angles.PitchOf(ahead - behind), Angles.YawOf(ahead - behind), Math.Clamp(lean, -28, 28));
+            rear.LocalRotation = front.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, step * stepLength / WheelRadius);
+        });
+
+        Vector3 Tyre(float step) => BikeTrail.Ridden(step, lane * BikeTrail.HalfWidth(step));
+    }
 }

@@ -1,9 +1,51 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Rides;
+using Quarrow.Game.Stations;
+using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
-/// <summary>The route up the mountain.</summary>
-public sealed class MountainClimbSet(Palette palette) : PlainRide(Plan, palette)
+/// <summary>The mountain climb: up a rope pull by pull, and down it again in bounds once the climber holds still.</summary>
+public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palette, Foot, ClimbShapes.Camp)
 {
-    public static RideLayout Plan { get; } = new(CampLayout.MountainClimb, QueueLine.Along((-12, -61), (-32, -61)), Place.OnGround(-10, -64));
+    private const int Pulls = 19, Bounds = 5;
+
+    // The share of the face at which a climber's hands are on the summit.
+    private const float Highest = 0.92f;
+
+    private static readonly Mesh[] Ropes = PerSeat((seat, colour) => ClimbShapes.Rope(LaneOf(seat), colour));
+
+    public static RideLayout Plan { get; } = new(
+        CampLayout.MountainClimb, QueueLine.Along((-23.5f, -65.5f), (-35, -65.5f), (-35, -62.5f), (-29, -62.5f)), Place.OnGround(-19, -67))
+    {
+        CameraPoint = CampLayout.CameraPointFor(new(-22, 10, -72), 2.05f),
+        SignPoint = new(-22, 9, -69),
+        TapHeight = 14,
+        AddFootprints = ground => ground.Obstacles.AddRange(
+            Place.OnGround(-34, -72).Rectangle(7.5f, 10), Place.OnGround(-9.5f, -71).Rectangle(9, 12), Place.OnGround(-13, -62.5f).Rectangle(7, 2)),
+    };
+
+    private static Vector3 Foot => CampLayout.MountainClimb.Crag!.Place.Position;
+
+    public override SeatRig Seat(int index)
+    {
+        Node anchor = [];
+        int lane = LaneOf(index);
+        float turn = RideKind.DagTirmanis.Turn.At;
+        return new SeatRig(AtOrigin(Pieces.Still(Ropes[index]), anchor), anchor, progress =>
+        {
+            (float up, float down) = (Ramp.Linear(0.03f, turn - 0.02f, progress), Ramp.Linear(turn, 0.99f, progress));
+            float share = Highest * (InStages(up, Pulls, 0.6f) - InStages(down, Bounds, 0.9f));
+            float kick = MathF.Abs(float.SinPi(down * Bounds));
+            Place hold = ClimbShapes.OnRoute(lane, share);
+            anchor.LocalPosition = hold.ToWorld(new Vector3(0, kick, 1.15f + (kick * 1.6f)));
+            anchor.LocalRotation = Angles.Euler((ClimbShapes.Slope - 9 - (kick * 20)) * Ramp.Linear(-0.03f, 0.03f, share), hold.Yaw + 180, 0);
+        })
+        {
+            End = Place.OnGround(Foot.X + (lane * 3.1f), -70),
+        };
+    }
+
+    /// <summary>Goes from 0 to 1 like the share, but slows between its stages.</summary>
+    private static float InStages(float share, int stages, float pause) => share - (pause * float.SinPi(share * stages * 2) / (MathF.Tau * stages));
 }

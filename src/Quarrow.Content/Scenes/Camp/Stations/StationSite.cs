@@ -1,5 +1,5 @@
-using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Rides;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Scenes.Camp.Pieces;
 
@@ -8,13 +8,20 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 /// <summary>What stands on a station's plot before the ride does, in one age. It is made and placed like a <see cref="RideSet"/>.</summary>
 public sealed class StationSite(RideLayout layout, Palette palette)
 {
-    private readonly Mesh locked = Fittings.Signboard(Emblems.Padlock(), palette.Accent, palette.WoodDark)
-        .At(layout.Site.Plot.Centre, scale: 1.6f).ToMesh();
+    private static readonly Dictionary<StationPlot, Shape> Emblems = new()
+    {
+        [CampLayout.MountainBike] = RideEmblems.Bike(),
+        [CampLayout.Zipline] = RideEmblems.Zipline(),
+        [CampLayout.MountainClimb] = RideEmblems.Mountain(),
+        [CampLayout.Bungee] = RideEmblems.Bungee(),
+        [CampLayout.ClimbingWall] = RideEmblems.Wall(),
+        [CampLayout.Roller] = RideEmblems.Cart(),
+        [CampLayout.Painting] = RideEmblems.Paints(),
+    };
 
-    private readonly Mesh forSale = (SiteShapes.PeggedPlot(16, 12, Emblems.Star(Palette.Gold), palette, palette.Accent)
-        + SiteShapes.ForSale(Emblems.Star(Palette.Gold), palette).Scale(1.6f)).Move(layout.Site.Plot.Centre).ToMesh();
-
-    private readonly Mesh construction = SiteShapes.Scaffolding(10, 8, 5, palette).At(layout.Site.Plot.Centre, scale: 1.5f).ToMesh();
+    private readonly Mesh locked = OnPlot(layout, RideSiteShapes.Promised(Emblems[layout.Site], palette));
+    private readonly Mesh forSale = OnPlot(layout, RideSiteShapes.ForSale(Emblems[layout.Site], palette));
+    private readonly Mesh construction = OnPlot(layout, RideSiteShapes.Works(Emblems[layout.Site], palette));
 
     /// <summary>The plot until the station before it is built.</summary>
     public Node Locked() => Still(locked, "Locked");
@@ -22,4 +29,7 @@ public sealed class StationSite(RideLayout layout, Palette palette)
     public Node ForSale() => Still(forSale, "ForSale");
 
     public Node Construction() => Still(construction, "Construction");
+
+    // Under the purchase button and the countdown, which stand clear of any crag.
+    private static Mesh OnPlot(RideLayout layout, Shape shape) => shape.Move(layout.SignPoint with { Y = CampLayout.GroundLevel }).ToMesh();
 }

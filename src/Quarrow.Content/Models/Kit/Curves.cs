@@ -7,6 +7,14 @@ public static class Curves
     public static Vector3[] Sample(int steps, Func<float, Vector3> pointAt) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => pointAt((float)i / steps))];
 
+    /// <summary>The point a share of the way along a run, counting each of its steps alike. Beyond an end it stays there.</summary>
+    public static Vector3 At(Vector3[] points, float share)
+    {
+        float steps = Math.Clamp(share, 0, 1) * (points.Length - 1);
+        int step = Math.Min((int)steps, points.Length - 2);
+        return Vector3.Lerp(points[step], points[step + 1], steps - step);
+    }
+
     /// <summary>A line that hangs between two points; a negative sag makes an arch.</summary>
     public static Vector3[] Sag(Vector3 from, Vector3 to, float sag, int steps = 6) =>
         Sample(steps, t => Vector3.Lerp(from, to, t) - (Vector3.UnitY * sag * 4 * t * (1 - t)));

@@ -1,6 +1,5 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.People;
-using Quarrow.Content.Models.Rides;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Rides.ZiplineShapes;

@@ -61,7 +61,7 @@ public static class CampScene
         var menus = MenuPages.AddTo(scene, screen, age);
         HeadquartersBuilding.AddTo(scene, age).Attach(new MerkezUpgrades { _canvasUpgs = menus.Permanent });
         scene.Add(Zones.Build(age));
-        RideStations.AddTo(scene, age, pages.Stations);
+        RideStations.AddTo(scene, age, pages.Stations, island.Meadows);
         SwimPier.AddTo(scene, age);
         FreeSpots.AddTo(scene, age);
         scene.Add(Arrivals.Build(age));

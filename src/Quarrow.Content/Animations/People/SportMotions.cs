@@ -30,7 +30,7 @@ internal static class SportMotions
     }
 
     /// <summary>Scrambles up a slope that is about a unit ahead.</summary>
-    public static void Climb(float t, ref FigurePose p) => Clamber(Wave(t, 1.2f), 0.6f, 16, ref p);
+    public static void Climb(float t, ref FigurePose p) => Clamber(Wave(t, 1.2f), 1, 8, ref p);
 
     /// <summary>Spread out on a wall that is a unit ahead.</summary>
     public static void ClimbWall(float t, ref FigurePose p) =>

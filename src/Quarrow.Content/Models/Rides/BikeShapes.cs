@@ -42,16 +42,19 @@ public static class BikeShapes
         Palette palette = look.Palette;
         Vector3 gap = At((Lip + Landing) / 2);
         look.From(1, Trail(look), Pond(8.5f, 11, palette).At(gap with { Y = 0 }, 22), QueueLane(20, look).Move(-1, 0, 14.2f), StartLine(look));
-        look.From(1, Tree(palette, 1).At(new(-7, 0, -14), 0, 0.9f), Shrub(palette, 2).Move(7.5f, 0, -1), Shrub(palette, 3).Move(-20, 0, 10));
+        look.From(1, Tree(palette, 1).At(new(-7, 0, -14), 0, 0.9f), Shrub(palette, 2).Move(5, 0, 0), Shrub(palette, 3).Move(-20.5f, 0, 12));
         look.From(1, Shape.Many(3, i => Furniture.HayBale(palette).Far.At(new(-10 - (i * 3.1f), 0, 13 - (i * i * 0.45f)), i * -18, 0.8f)));
+        look.From(1, Flowers(palette, (-2, 1.2f), (-6.5f, 13.5f), (15, 11)));
         look.From(2, Shape.Many(5, i => Pennant(4.5f, Palette.Brights[i], 2.2f).Move(Edge(14 + (i * 4)))));
         look.From(1, look.Level < 2 ? Tree(palette, 4).Move(-15, 0, -12) : Lodge(look, upperFloor: look.Level >= 4).Move(-15.5f, 0, -12.5f));
         look.From(3, Wall(look, 44, 54), Wall(look, 19, 29));
         look.From(4, Podium(look).Move(-9.5f, 0, 0.6f), Bulbs(Enumerable.Range(0, 12).Select(i => Edge(i < 6 ? 44 + (i * 2) : 7 + (i * 2)) + new Vector3(0, 2.1f, 0))));
         look.From(4, Hoop(look).At(gap with { Y = 0 }, Angles.YawOf(At(Landing) - At(Lip)) + 18));
         look.From(5, Trophy().At(new(-9.5f, 1.4f, 0.6f), 0, 1.15f));
-        look.LampFrom(1, new(-6, 0, 12.6f));
-        look.LampFrom(1, new(9, 0, 1.5f), 5.5f);
+        look.LampFrom(1, new(-19.5f, 0, 9.5f));
+        look.LampFrom(1, new(-4.5f, 0, 2));
+        look.LampFrom(1, new(18, 0, 10), 5.5f);
+        look.Lights.Add(At(22) + new Vector3(-3, 3, 0));
         look.LampFrom(2, new(-10.5f, 0, -10.5f));
         look.LampFrom(3, Edge(25) + new Vector3(0.4f, -1, -0.6f), 5);
     }
@@ -85,7 +88,7 @@ public static class BikeShapes
         {
             _ when step is >= Lip and < Landing => palette.Rock,
             3 when step is Lip - 1 or Lip - 2 or Landing => look.Level < 3 ? palette.Wood.Shade(1.15f) : step % 2 == 0 ? look.Paint : look.Stripe,
-            3 => dirt.Shade(1 + ((At(step + 1).Y - At(step).Y) * 0.13f)),
+            3 => dirt.Shade(1 + ((At(step + 1).Y - At(step).Y) * 0.22f)),
             2 or 4 => look.Level < 2 ? dirt.Shade(0.8f) : step % 2 == 0 ? look.Paint : Palette.Cream,
             0 or 6 when At(step).Y > 3 && Noise.Hash(step / 2, column) > -0.3f => palette.Rock,
             _ => palette.GrassDeep.Mix(palette.Grass, column is 1 or 5 ? 0.6f : 0.15f),
@@ -95,7 +98,7 @@ public static class BikeShapes
     /// <summary>Boards round the outside of a turn.</summary>
     private static Shape Wall(RideLook look, int from, int to) => Surface(
         to - from, 1,
-        (u, v) => Vector3.Lerp(Edge(from + (int)MathF.Round(u * (to - from))), At(float.Lerp(from, to, u), -3.1f) + new Vector3(0, 1.6f, 0), v),
+        (u, v) => Vector3.Lerp(Edge(from + (int)MathF.Round(u * (to - from))), At(float.Lerp(from, to, u), -3.35f) + new Vector3(0, 1.6f, 0), v),
         (board, _) => board % 2 == 0 ? look.Paint : look.Stripe).TwoSided();
 
     /// <summary>The chequered line, and the sign behind the stalls.</summary>
@@ -105,9 +108,8 @@ public static class BikeShapes
         Shape line = Surface(2, 8, (u, v) => new Vector3(1 + (u * 1.9f), 0.13f, 11.4f - (v * 7.8f)), Chequer);
         Shape flag = Surface(3, 2, (u, v) => new Vector3(u * 2.1f, height + 0.6f + (v * 1.4f), 0), Chequer).Sway(point => point.X / 2)
             + Post(height + 2.1f, look.Frame, 0.26f);
-        Shape sign = Post(height, look.Frame, 0.45f).Move(0, 0, -0.5f) + Badge(RideEmblems.Bike(), look).Up(height)
-            + flag.Move(3.3f, 0, 0) + (look.Level < 3 ? Shape.Empty : flag.Move(-5.2f, 0, 0));
-        return line + sign.Move(1, 0, 2.3f);
+        Shape sign = Post(height, look.Frame, 0.45f).Move(0, 0, -0.5f) + Badge(RideEmblems.Bike(), look).Up(height);
+        return line + flag.Move(2, 0, 2.4f) + sign.Move(8, 0, 0.8f);
 
         static Colour Chequer(int column, int row) => (column + row) % 2 == 0 ? Palette.Ink : Palette.Cream;
     }

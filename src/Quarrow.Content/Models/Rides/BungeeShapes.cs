@@ -19,9 +19,9 @@ public static class BungeeShapes
     public static Vector3 Perch { get; } = new(0, CampLayout.Bungee.Crag!.Height + 0.5f, 12);
 
     /// <summary>Where the middle cord hangs from.</summary>
-    public static Vector3 BoomTip { get; } = Perch + new Vector3(0, 6.6f, 4.8f);
+    public static Vector3 BoomTip { get; } = Perch + new Vector3(0, 9.6f, 4.8f);
 
-    private static Vector3 Girder => Perch + new Vector3(0, 5, -1.2f);
+    private static Vector3 Girder => Perch + new Vector3(0, 6.2f, -1.2f);
 
     /// <summary>The platform that lifts a jumper, with its floor at the origin.</summary>
     public static Shape Hoist(Colour paint) =>
@@ -45,11 +45,11 @@ public static class BungeeShapes
         look.From(1, Post(3.4f, look.Frame, 0.45f).Move(-13.5f, 0, 17.5f), Badge(RideEmblems.Bungee(), look).Scale(0.85f).Move(-13.5f, 3.6f, 18));
         look.From(2, Pennant(3.4f, look.Paint, 2.2f).Move(crown + new Vector3(0, 1.5f, 0)), Pennant(3.4f, look.Paint, 2.2f).Move((crown with { X = -crown.X }) + new Vector3(0, 1.5f, 0)));
         look.From(2, Marquee(2.1f, look).Move(crown + new Vector3(0, 0.6f, 0)).MirrorX());
-        look.From(1, look.Level < 3 ? Tree(palette, 3).At(top + new Vector3(-2, 0, -2), 0, 0.8f) : Lodge(look, upperFloor: false).At(top + new Vector3(0, 0, -1), 0, 1.1f));
+        look.From(1, Shrub(palette, 3).Move(top + new Vector3(-3, 0, -2)), Shrub(palette, 4).Move(top + new Vector3(4, 0, -3)));
         look.From(3, Furniture.Bunting(crown with { Y = 12 }, new(12, 4.8f, 20.5f)), Post(4.8f, look.Frame).Move(12, 0, 20.5f));
         look.From(3, Surface(1, 6, (u, v) => new Vector3(HalfSpan + (u * 1.8f), 9 + (v * 12), corner.Z + 0.3f), (_, row) => row % 2 == 0 ? look.Paint : look.Stripe).Glow(0.3f).MirrorX());
         look.From(4, Arch(look), Bulbs(Curves.Sample(7, t => new Vector3(HalfSpan - 0.3f, 3 + (t * 20), corner.Z + 0.4f))).MirrorX());
-        look.From(5, Badge(RideEmblems.Bungee(), look).Move(Girder + new Vector3(0, 5.4f, 0.6f)));
+        look.From(5, Badge(RideEmblems.Bungee(), look).Move(Girder + new Vector3(0, 5.6f, 0.6f)));
         look.LampFrom(1, new(-10.3f, 0, 19.6f));
         look.LampFrom(1, new(10.3f, 0, 18.5f));
         look.Lights.Add(Perch + new Vector3(0, -4, 3));

@@ -40,6 +40,8 @@ public static class ClimbShapes
         look.From(1, Post(3.4f, look.Frame, 0.45f).Move(11, 0, 32.5f), Badge(RideEmblems.Mountain(), look).Move(11, 3.5f, 33));
         look.From(1, Pennant(4 + (look.Level * 0.6f), look.Level < 2 ? palette.Accent : look.Paint, 3.2f).Move(summit + new Vector3(2.4f, 0, -0.5f)));
         look.From(1, look.Level < 3 ? Tent(palette.Trim).At(new(12.5f, 0, 24), -20) : Lodge(look, upperFloor: look.Level >= 4).At(new(13.2f, 0, 23.3f), -10, 0.95f));
+        look.From(1, Shape.Many(8, i => Outcrop(palette, i)));
+        look.From(1, Flowers(palette, (-15, 30), (1.5f, 34), (15, 34.5f), (-15.5f, 33)));
         look.From(2, Ledge(look, 0.36f, -46, Tent(Palette.Brights[1]).Scale(0.7f)), Flags(0.36f, -46));
         look.From(3, Ledge(look, 0.56f, 54, Tent(Palette.Brights[4]).Scale(0.65f)), Flags(0.56f, 54), Bell(look).Move(summit + new Vector3(0, 0, 1)));
         look.From(4, Ledge(look, 0.68f, -66, Lodge(look, upperFloor: false).Scale(0.55f)));
@@ -51,6 +53,13 @@ public static class ClimbShapes
         look.LampFrom(1, new(8.8f, 0, 27));
         look.LampFrom(1, summit + new Vector3(-2.8f, 0, 1.5f), 2.6f);
         look.Lights.Add(OnRoute(0, 0.45f).ToWorld(new Vector3(0, 2, 3)));
+    }
+
+    /// <summary>A boss of rock beside the routes.</summary>
+    private static Shape Outcrop(Palette palette, int index)
+    {
+        Place place = OnRoute((index % 2 == 0 ? -1 : 1) * (3.3f - (index * 0.07f)), 0.03f + (index * 0.085f));
+        return Blob(2.1f - (index * 0.13f), palette.Rock, index, 0.25f).Scale(1, 1.3f, 0.8f).Jitter().At(place.Position, place.Yaw);
     }
 
     private static Shape Tent(Colour canvas) =>

@@ -24,16 +24,20 @@ public static class RideFittings
 
     public static Shape Shrub(Palette palette, int seed) => Plants.Bush(palette.LeafDeep, seed).Far;
 
+    /// <summary>A clump of flowers at each of some points.</summary>
+    public static Shape Flowers(Palette palette, params (float X, float Z)[] spots) => Shape.Many(spots.Length, i =>
+        Plants.Flowers(i % 2 == 0 ? palette.Bloom : Palette.Cream, palette.GrassDeep, i).Near.At(new(spots[i].X, 0, spots[i].Z), i * 50, 1.2f));
+
     /// <summary>Two chords with a zigzag between them; the second lies an offset from the first.</summary>
     public static Shape Truss(Vector3 from, Vector3 to, Vector3 offset, int bays, Colour colour) =>
-        Beam(from, to, 0.42f, colour) + Beam(from + offset, to + offset, 0.42f, colour)
+        Beam(from, to, 0.55f, colour) + Beam(from + offset, to + offset, 0.55f, colour)
         + Shape.Many(bays, i => Stick(
             Vector3.Lerp(from, to, (float)i / bays) + (offset * (i % 2)),
-            Vector3.Lerp(from, to, (i + 1f) / bays) + (offset * (1 - (i % 2))), colour.Shade(0.88f), 0.17f));
+            Vector3.Lerp(from, to, (i + 1f) / bays) + (offset * (1 - (i % 2))), colour.Shade(0.88f), 0.22f));
 
     /// <summary>A row of bulbs that shine after dark.</summary>
     public static Shape Bulbs(IEnumerable<Vector3> points) =>
-        Shape.Combine(points.Select(Lathe(Palette.Lamplight, 3, (0, -0.36f), (0.36f, 0), (0, 0.36f)).Glow().Move));
+        Shape.Combine(points.Select(Sphere(0.4f, Palette.Lamplight, 5, 2).Glow().Move));
 
     /// <summary>A striped round roof with a valance.</summary>
     public static Shape Marquee(float radius, RideLook look) =>

@@ -5,7 +5,10 @@ using Quarrow.Platform.Rendering;
 namespace Quarrow.Content.Models.Rides;
 
 /// <summary>One of a ride's five looks in the making: its colours, which go from bare timber to gold, its parts and its lights.</summary>
-public sealed class RideLook(int level, Palette palette)
+/// <param name="level">1 to 5.</param>
+/// <param name="palette">The age's colours.</param>
+/// <param name="livery">The ride's own colour, which its last look wears.</param>
+public sealed class RideLook(int level, Palette palette, Colour livery)
 {
     public const int Levels = 5;
 
@@ -18,10 +21,12 @@ public sealed class RideLook(int level, Palette palette)
     public List<Vector3> Lights { get; } = [];
 
     /// <summary>Masts, posts and girders.</summary>
-    public Colour Frame => level switch { 1 => palette.WoodDark, 2 => palette.Wood, 3 => palette.Trim, 4 => palette.Accent, _ => Palette.Cream };
+    public Colour Frame =>
+        level switch { 1 => palette.WoodDark, 2 => palette.Wood, 3 => palette.Trim, 4 => palette.Accent, _ => Palette.Gold };
 
     /// <summary>Roofs, mats and flags.</summary>
-    public Colour Paint => level switch { 1 => palette.Wood, 2 => palette.Trim, 3 => palette.Accent, 4 => Palette.Brights[3], _ => Palette.Brights[0] };
+    public Colour Paint =>
+        level switch { 1 => palette.Wood, 2 => palette.Trim, 3 => palette.Accent, 4 => Palette.Brights[3], _ => livery };
 
     /// <summary>What alternates with the paint in stripes.</summary>
     public Colour Stripe => level switch { 1 => palette.Wood.Shade(1.15f), Levels => Palette.Gold, _ => Palette.Cream };

@@ -30,7 +30,7 @@ public static class ZiplineShapes
     ];
 
     /// <summary>The lower end of the run, which begins where the tow ends.</summary>
-    public static Vector3 RunEnd { get; } = new Place(Tow[^1] with { Y = 6.1f }, RunYaw).ToWorld(new Vector3(0, 0, 35.5f));
+    public static Vector3 RunEnd { get; } = new Place(Tow[^1] with { Y = 5.5f }, RunYaw).ToWorld(new Vector3(0, 0, 37));
 
     /// <summary>A pulley on the cable at the origin, with the bar hanging from it.</summary>
     public static Shape Trolley(Colour paint)
@@ -49,18 +49,19 @@ public static class ZiplineShapes
         (Vector3 start, Vector3 end) = (Tow[0] with { Y = 0 }, RunEnd with { Y = 0 });
         look.From(1, Tower(look), Tube([Tow[0], .. Tow[12..]], 0.13f, Palette.Ink, 3), QueueLane(19, look).Move(0.5f, 0, 23.4f));
         look.From(1, Patch(11, 8, palette.Path).Move(start + new Vector3(2, 0, 1)), Deck(5, 4, 5, palette.Wood).Move(start), Portal(look, Tow[0].Y).Move(start));
-        look.From(1, Patch(11, 10, palette.Path).Move(end), (Mat(look) + Portal(look, RunEnd.Y)).At(end, RunYaw), Pond(17, 9.5f, palette).At(new(17, 0, 9.5f), -14));
+        look.From(1, Patch(13, 10, palette.Path).Move(end - new Vector3(2, 0, 1)), (Mat(look) + Portal(look, RunEnd.Y)).At(end, RunYaw), Pond(17, 9.5f, palette).At(new(17, 0, 9.5f), -14));
         look.From(1, Tree(palette, 2).Move(20, 0, -2), Shrub(palette, 1).Move(7, 0, 13.5f), Shrub(palette, 5).Move(24, 0, 18.5f));
+        look.From(1, Flowers(palette, (9.5f, 16), (17.5f, 17), (20, 18.5f), (25.5f, 22.5f), (24, 1.5f), (13.5f, 2), (2, 13)));
         look.From(1, Post(3.6f, look.Frame, 0.45f).Move(13, 0, 19.5f), Badge(RideEmblems.Zipline(), look).Move(13, 3.8f, 20));
         look.From(1, look.Level < 3 ? Tree(palette, 6).Move(30, 0, 1) : Lodge(look, upperFloor: look.Level >= 4).Move(30, 0, 0.5f));
-        look.From(2, Pennant(3, look.Paint, 2.4f).Move(Hub + new Vector3(0, 3.6f, 0)), Shape.Many(3, i => Pennant(6, Palette.Brights[i], 2).Move(34.5f, 0, 7 + (i * 2.6f))));
+        look.From(2, Pennant(3, look.Paint, 2.4f).Move(Hub + new Vector3(0, 3.6f, 0)), Shape.Many(3, i => Pennant(6, Palette.Brights[i], 2).Move(26 + (i * 2.8f), 0, 6.5f + (i * 1.7f))));
         look.From(3, Furniture.Bunting(Hub + new Vector3(-3.5f, 0.8f, 0), new(-9.5f, 9.5f, 3)), Post(4, look.Frame).Move(-9.5f, 5.6f, 3));
         look.From(4, Ring(look, 0.42f), Bulbs(Circle(4.3f, 10, Top + 2.4f).Select(point => point + Vector3.UnitZ)));
         look.From(5, Ring(look, 0.6f), Ring(look, 0.24f), Fountain().Move(19.5f, 0, 6.5f), Bulbs(Circle(4.2f, 10, 0.3f).Select(point => point + Hub)));
         look.LampFrom(1, start + new Vector3(-3.4f, 0, 2.6f));
-        look.LampFrom(1, end + new Vector3(3.5f, 0, 2));
+        look.LampFrom(1, end + new Vector3(-8.5f, 0, 1));
         look.LampFrom(1, new(-1, Top, 5.9f), 3.6f);
-        look.LampFrom(3, new(18, 0, 17));
+        look.LampFrom(3, new(9, 0, 15));
     }
 
     private static Shape Tower(RideLook look)
@@ -78,7 +79,7 @@ public static class ZiplineShapes
         + (look.Level < 2 ? Shape.Empty : Awning(6.4f, 1.5f, 0.9f, 7, look.Paint, look.Stripe).MirrorZ().Up(cable + 1.8f));
 
     private static Shape Mat(RideLook look) =>
-        Shape.Many(4, i => Frustum(4.2f, 1.6f, 3.8f, 1.3f, 0.5f, i % 2 == 0 ? look.Paint : look.Stripe).WithoutUnderside().Move(0, 0, 0.9f - (i * 1.6f)));
+        Shape.Many(4, i => Frustum(4.2f, 1.6f, 3.8f, 1.3f, 0.5f, i % 2 == 0 ? look.Paint : look.Stripe).WithoutUnderside().Move(0, 0, -1.2f - (i * 1.6f)));
 
     /// <summary>A hoop on stilts round the run, wide enough for the cable at any sag.</summary>
     private static Shape Ring(RideLook look, float share)

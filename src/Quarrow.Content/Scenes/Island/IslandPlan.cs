@@ -23,6 +23,12 @@ public sealed class IslandPlan
             garden.Reserve(crag.Place.Flat, crag.Radius - 1);
         }
 
+        // A tree in these gaps between the rides would hide a rider.
+        foreach (Vector2 gap in new Vector2[] { new(-2, -62), new(-2, -69), new(-41, -68), new(-41, -75), new(48, -64), new(100, -64), new(134, -66) })
+        {
+            garden.Reserve(gap, 2.5f);
+        }
+
         garden.Put(new Planted(new Prop(Theme.Landmarks.East, 10) { Light = 16 }, Place.OnGround(88, -113)));
         garden.Put(new Planted(new Prop(Theme.Landmarks.West, 10) { Light = 16 }, Place.OnGround(-96, -113)));
         new PlazaGarden(Theme, garden).SetOut();

@@ -1,6 +1,7 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Island;
@@ -29,7 +30,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         (float X, float Z, float Radius, float Height)[] steps =
         [
             (1, -88, 4.6f, 9.5f), (-0.5f, -81, 3.2f, 6), (18, -91, 4.2f, 8), (23, -92.5f, 2.8f, 5), (2.5f, -77.5f, 2, 2.6f),
-            (129, -88, 5.2f, 15), (135, -85, 4.2f, 10.5f), (132.5f, -79, 3, 5.5f), (139.5f, -81, 3, 4), (111, -89.5f, 4.6f, 14),
+            (129, -88, 5.2f, 13), (135, -85, 4.2f, 10.5f), (132.5f, -79, 3, 5.5f), (139.5f, -81, 3, 4), (111, -89.5f, 4.6f, 11.5f),
             (105, -92, 3.2f, 7.5f), (108.5f, -84, 2.4f, 4),
         ];
         foreach ((float x, float z, float radius, float height) in steps)
@@ -103,7 +104,8 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         foreach (Vector2 point in Lattice(2.7f))
         {
             Plot? plot = IslandPlan.MeadowPlots.FirstOrDefault(plot => plot.DistanceTo(point) < -1);
-            if (plot is null || island.Terrain.IntoGrass(point) < 0.8f || theme.Relief.Uphill(point) > -0.1f)
+            if (plot is null || RideStations.Sites.Any(site => site.DistanceTo(point) < 0)
+                || island.Terrain.IntoGrass(point) < 0.8f || theme.Relief.Uphill(point) > -0.1f)
             {
                 continue;
             }

@@ -7,14 +7,17 @@ using static Quarrow.Content.Models.Rides.BungeeShapes;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The bungee: a hoist takes the jumper up, who dives, bounces head down and is dropped feet first on the cushion.</summary>
-public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Gantry)
+public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Gantry, Colour.Hex(0xE8405F))
 {
     private const float LaneWidth = 3.4f;
     private const float HoistRest = 0.35f;
     private const float Release = 0.92f;
 
+    // Not quite upside down, or the camera above would see little but soles.
+    private const float HeadDown = 154;
+
     // Heights of the jumper's middle: where the cord holds it at rest, and where it is let go.
-    private const float Hanging = 9.6f, Lowered = 5.6f;
+    private const float Hanging = 9.2f, Lowered = 5.6f;
 
     private static readonly float Leap = RideKind.BungeeJumping.Turn.At;
     private static readonly Vector3 Middle = new(0, FigureSize.Height / 2, 0);
@@ -24,7 +27,7 @@ public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot
     public static RideLayout Plan { get; } = new(
         CampLayout.Bungee, QueueLine.Along((118.5f, -61.7f), (105.5f, -61.7f), (102, -58), (99, -58)), Place.OnGround(122, -61.5f))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(119, 11, -66), 1.85f),
+        CameraPoint = CampLayout.CameraPointFor(new(119, 11, -79), 1.4f),
         SignPoint = new(118, 9, -68),
         TapHeight = 22,
         AddFootprints = ground => ground.Obstacles.Add(Place.OnGround(119, -71.3f).Rectangle(27, 16)),
@@ -47,9 +50,9 @@ public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot
             hoist.LocalPosition = Perch with { Y = float.Lerp(HoistRest, Perch.Y, raised) };
             body.LocalPosition = progress <= Leap ? hoist.LocalPosition + Middle : Flight(progress);
             float dangling = Ramp.Smooth(0.36f, 0.5f, progress) * Ramp.Smooth(Release, 0.75f, progress);
-            float pitch = 180 * (Ramp.Smooth(Leap + 0.01f, 0.33f, progress) + Ramp.Smooth(Release, 0.985f, progress));
+            float pitch = (HeadDown * Ramp.Smooth(Leap + 0.01f, 0.33f, progress)) + ((360 - HeadDown) * Ramp.Smooth(Release, 0.985f, progress));
             body.LocalRotation = Angles.Euler(pitch, 0, dangling * 13 * float.SinPi((progress * 9) + index))
-                * Angles.Euler(0, 180 * (Ramp.Smooth(0.3f, 0.5f, progress) + Ramp.Smooth(0.75f, Release, progress)), 0);
+                * Angles.Euler(0, 180 * (Ramp.Smooth(0.28f, 0.42f, progress) + Ramp.Smooth(0.84f, 0.96f, progress)), 0);
 
             // The cord's end drops to the ankles as the jump begins, and whips back up when it is let go.
             float tied = Ramp.Linear(Leap, Leap + 0.015f, progress) - Ramp.Smooth(Release, Release + 0.04f, progress);

@@ -6,14 +6,14 @@ using static Quarrow.Content.Models.Rides.BikeShapes;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The mountain bike: each bike leaves its own stall, takes one lap and rolls back into it.</summary>
-public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette, Plan.Site.Plot.Centre, Park)
+public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette, Plan.Site.Plot.Centre, Park, Palette.Brights[0])
 {
     private static readonly Mesh WheelMesh = Wheel(9).ToMesh(distant: Wheel(6));
     private static readonly Mesh[] Frames = PerSeat((_, paint) => Frame(paint));
 
     public static RideLayout Plan { get; } = new(CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-46, -59.8f)), Place.OnGround(-69.5f, -59.5f))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -73), 1.3f),
+        CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -79), 1.15f),
         AddFootprints = ground => ground.Obstacles.Add(CampLayout.MountainBike.Plot.Place.Rectangle(43, 33, z: -3.7f)),
     };
 
@@ -25,8 +25,8 @@ public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette
         Node bike = new() { new Model(Frames[index]), rear, front, anchor };
         float stepLength = BikeTrail.Length / BikeTrail.Steps;
 
-        // The first seat's stall is the nearest to the queue, so that nobody leaps over a waiting bike to reach it.
-        float lane = (index - 2) / 2.6f;
+        // Seats that fill one after the other are two lanes apart, for their riders may set off together.
+        float lane = ((index * 2 % 5) - 2) / 2.7f;
         return new SeatRig(AtOrigin(bike), anchor, progress =>
         {
             float step = Ramp.Smooth(0.03f, 1, progress) * BikeTrail.Steps;

@@ -6,7 +6,7 @@ using Quarrow.Platform.Rendering;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The mountain climb: up a rope pull by pull, and down it again in bounds once the climber holds still.</summary>
-public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palette, Foot, ClimbShapes.Camp)
+public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palette, Foot, ClimbShapes.Camp, Palette.Brights[4])
 {
     private const int Pulls = 19, Bounds = 5;
 
@@ -18,7 +18,7 @@ public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palett
     public static RideLayout Plan { get; } = new(
         CampLayout.MountainClimb, QueueLine.Along((-23.5f, -65.5f), (-35, -65.5f), (-35, -62.5f), (-29, -62.5f)), Place.OnGround(-19, -67))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(-22, 10, -72), 2.05f),
+        CameraPoint = CampLayout.CameraPointFor(new(-22, 12, -92), 2),
         SignPoint = new(-22, 9, -69),
         TapHeight = 14,
         AddFootprints = ground => ground.Obstacles.AddRange(

@@ -5,13 +5,14 @@ using Quarrow.Platform.Rendering;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>A ride that is modelled about an origin of its own, with one mesh and a few lights for each look.</summary>
-public abstract class OutdoorRide(RideLayout layout, Palette palette, Vector3 origin, Action<RideLook> dress) : RideSet(layout, palette)
+public abstract class OutdoorRide(RideLayout layout, Palette palette, Vector3 origin, Action<RideLook> dress, Colour livery)
+    : RideSet(layout, palette)
 {
-    private const float LightRange = 13;
+    private const float LightRange = 15;
 
     private readonly (Mesh Mesh, List<Vector3> Lights)[] looks = [.. Enumerable.Range(1, RideLook.Levels).Select(level =>
     {
-        RideLook look = new(level, palette);
+        RideLook look = new(level, palette, livery);
         dress(look);
         return (look.Parts.ToShape().ToMesh(), look.Lights);
     })];

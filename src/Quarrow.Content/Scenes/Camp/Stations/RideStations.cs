@@ -29,16 +29,23 @@ public static class RideStations
     private static readonly PerAge<(RideSet Set, StationSite Site)[]> Cache = new(age =>
         [.. Rides.Select(ride => (ride.MakeSet(Palette.OfAge(age)), new StationSite(ride.Layout, Palette.OfAge(age))))]);
 
+    /// <summary>Where each station's sign and building site stand.</summary>
+    public static IReadOnlyList<Plot> Sites { get; } =
+        [.. Rides.Select(ride => new Plot("site", ride.Layout.SignPoint.X, ride.Layout.SignPoint.Z + 2, 22, 13))];
+
     public static void Prepare(int age) => _ = Cache[age];
 
     public static void AddFootprints(NavArea ground) => Array.ForEach(Rides, ride => ride.Layout.AddFootprints(ground));
 
-    public static void AddTo(Node scene, int age, UpgradeStationCanvas page)
+    public static void AddTo(Node scene, int age, UpgradeStationCanvas page, IReadOnlyDictionary<Plot, Node> meadows)
     {
         OyuncakManager? previous = null;
         foreach ((RideKind kind, (RideSet set, StationSite site)) in Rides.Select(ride => ride.Kind).Zip(Cache[age]))
         {
             OyuncakManager station = Build(scene.Add(new Node($"Station{kind.NumKac}")), kind, set, site, page);
+            Node meadow = meadows[set.Layout.Site.Plot];
+            station._SatinAlimSonrasiLock.Attach(new WhenShown(meadow.Hide));
+            station._SonHaliCalisan.Attach(new WhenShown(meadow.Hide));
             (station.LockedLook.Active, station.Node.Active) = (previous is not null, previous is null);
             previous?._bendenSonraAcilacakOyuncak = station;
             previous = station;

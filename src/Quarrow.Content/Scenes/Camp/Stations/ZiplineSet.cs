@@ -7,17 +7,18 @@ using static Quarrow.Content.Models.Rides.ZiplineShapes;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The zipline: a bar comes down to the rider, who is towed up the crag, swung round the wheel and let go.</summary>
-public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Course)
+public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Course, Colour.Hex(0x3560E0))
 {
     private const float LetGo = 0.56f;
+    private const float Stop = 0.92f;
     private const float StowSeconds = 0.18f;
 
     private static readonly Mesh[] Trolleys = PerSeat((_, paint) => Trolley(paint));
     private static readonly Mesh[] Helmets = PerSeat(Helmet);
 
-    public static RideLayout Plan { get; } = new(CampLayout.Zipline, QueueLine.Along((10.5f, -60.6f), (29.5f, -60.6f)), Place.OnGround(41, -60.5f))
+    public static RideLayout Plan { get; } = new(CampLayout.Zipline, QueueLine.Along((10.5f, -60.6f), (29.5f, -60.6f)), Place.OnGround(38, -60.5f))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(24, 7, -71), 1.75f),
+        CameraPoint = CampLayout.CameraPointFor(new(24, 7, -83), 1.45f),
         SignPoint = new(28, 8, -72),
         TapHeight = 12,
         AddFootprints = ground => ground.Obstacles.Add(CampLayout.Zipline.Plot.Place.Rectangle(44, 32, z: -4)),
@@ -41,7 +42,7 @@ public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foo
             float run = Ramp.Linear(LetGo, 1, progress);
 
             // It leaves the wheel at the tow's speed, gathers pace and brakes to a stop.
-            load.Share = Ramp.Smooth(0, 1, run) + (0.9f * run * (1 - run) * (1 - run));
+            load.Share = Stop * (Ramp.Smooth(0, 1, run) + (0.9f * run * (1 - run) * (1 - run)));
             hanger.LocalPosition = run > 0 ? ZipCable.At(load.Share) : Curves.At(Tow, towed);
             Vector3 heading = run > 0 ? RunEnd - Tow[^1] : Curves.At(Tow, towed + 0.04f) - Curves.At(Tow, towed - 0.04f);
             float swing = (14 * float.SinPi(run * 2)) + (9 * float.SinPi(towed * 3) * (1 - towed));
@@ -50,10 +51,12 @@ public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foo
             // The trolley folds out of the housing at the start, and into the other one after the rider has let go.
             if (progress > 0)
             {
-                (trolley.LocalPosition, trolley.LocalRotation, lastRidden) = (hanger.LocalPosition, hanger.LocalRotation, Engine.Time);
+                (trolley.LocalRotation, lastRidden) = (hanger.LocalRotation, Engine.Time);
             }
 
-            float size = progress > 0 ? Ramp.Smooth(grab / 2, grab, progress) : 1 - (float)Math.Min(1, (Engine.Time - lastRidden) / StowSeconds);
+            float stowed = (float)Math.Min(1, (Engine.Time - lastRidden) / StowSeconds);
+            trolley.LocalPosition = progress > 0 ? hanger.LocalPosition : ZipCable.At(float.Lerp(Stop, 1, stowed));
+            float size = progress > 0 ? Ramp.Smooth(grab / 2, grab, progress) : 1 - stowed;
             trolley.LocalScale = new Vector3(Math.Max(size, 0.01f));
         });
     }

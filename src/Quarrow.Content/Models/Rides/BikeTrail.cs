@@ -28,7 +28,8 @@ public static class BikeTrail
     public static float Length { get; } = Middle.Zip(Middle.Skip(1), Vector3.Distance).Sum();
 
     /// <summary>Half the width, which spreads at the stalls.</summary>
-    public static float HalfWidth(float step) => float.Lerp(2.45f, 4, Ramp.Smooth(9, 3, Math.Min(Wrapped(step), Steps - Wrapped(step))));
+    public static float HalfWidth(float step) =>
+        float.Lerp(2.45f, 4, Ramp.Smooth(9, 3, Math.Min(Wrapped(step), Steps - Wrapped(step))));
 
     /// <summary>A point of the surface.</summary>
     public static Vector3 At(float step, float offset = 0)

@@ -29,7 +29,8 @@ public static class BungeeShapes
 
     /// <summary>A seat's boom, and the rail of its hoist.</summary>
     public static Shape Boom(Colour paint) =>
-        Beam(Girder + new Vector3(0, 1.6f, 0), BoomTip, 0.5f, paint) + Stick(Girder, BoomTip, paint, 0.16f) + Block(0.9f, 0.9f, 0.9f, paint).Move(BoomTip).Up(-0.5f)
+        Beam(Girder + new Vector3(0, 1.6f, 0), BoomTip, 0.5f, paint) + Stick(Girder, BoomTip, paint, 0.16f)
+            + Block(0.9f, 0.9f, 0.9f, paint).Move(BoomTip).Up(-0.5f)
         + Stick(Girder with { Y = 0 } - new Vector3(0, 0, 0.2f), Girder - new Vector3(0, 0, 0.2f), Palette.Metal, 0.14f);
 
     public static void Gantry(RideLook look)
@@ -39,16 +40,21 @@ public static class BungeeShapes
         Vector3 crown = corner + new Vector3(0.9f, 1.6f, 0);
         Vector3 top = new(0, CampLayout.Bungee.Crag!.Height, 0);
         Shape leg = Truss(corner with { Y = 0 }, corner + new Vector3(0, 1.6f, 0), new(1.8f, 0, 0), 10, look.Frame)
-            + Block(3.2f, 1, 2, palette.Stone).Move(crown with { Y = 0 }) + Beam(crown, top + new Vector3(4.5f, 0, 2), 0.4f, look.Frame);
+            + Block(3.2f, 1, 2, palette.Stone).Move(crown with { Y = 0 })
+            + Beam(crown, top + new Vector3(4.5f, 0, 2), 0.4f, look.Frame);
         look.From(1, leg.MirrorX(), Truss(corner with { X = -HalfSpan }, corner, new(0, 1.6f, 0), 10, look.Frame));
-        look.From(1, Patch(27, 15, palette.Path).Move(0, 0, 16), Cushion(look).Move(0, 0, BoomTip.Z), QueueLane(13, look).Scale(-1, 1, 1).Move(-1.5f, 0, 22.3f));
-        look.From(1, Post(3.4f, look.Frame, 0.45f).Move(-13.5f, 0, 17.5f), Badge(RideEmblems.Bungee(), look).Scale(0.85f).Move(-13.5f, 3.6f, 18));
-        look.From(2, Pennant(3.4f, look.Paint, 2.2f).Move(crown + new Vector3(0, 1.5f, 0)), Pennant(3.4f, look.Paint, 2.2f).Move((crown with { X = -crown.X }) + new Vector3(0, 1.5f, 0)));
+        look.From(1, Patch(27, 15, palette.Path).Move(0, 0, 16), Cushion(look).Move(0, 0, BoomTip.Z));
+        look.From(1, QueueLane(10.5f, look).Scale(-1, 1, 1).Move(-1.5f, 0, 22.3f));
+        look.From(1, Post(3.4f, look.Frame, 0.45f).Move(13.5f, 0, 16.5f));
+        look.From(1, Badge(RideEmblems.Bungee(), look).Scale(0.85f).Move(13.5f, 3.6f, 17));
+        look.From(2, Pennant(3.4f, look.Paint, 2.2f).Move(-crown.X, crown.Y + 1.5f, crown.Z).Repeat(2, new(2 * crown.X, 0, 0)));
         look.From(2, Marquee(2.1f, look).Move(crown + new Vector3(0, 0.6f, 0)).MirrorX());
         look.From(1, Shrub(palette, 3).Move(top + new Vector3(-3, 0, -2)), Shrub(palette, 4).Move(top + new Vector3(4, 0, -3)));
-        look.From(3, Furniture.Bunting(crown with { Y = 12 }, new(12, 4.8f, 20.5f)), Post(4.8f, look.Frame).Move(12, 0, 20.5f));
-        look.From(3, Surface(1, 6, (u, v) => new Vector3(HalfSpan + (u * 1.8f), 9 + (v * 12), corner.Z + 0.3f), (_, row) => row % 2 == 0 ? look.Paint : look.Stripe).Glow(0.3f).MirrorX());
-        look.From(4, Arch(look), Bulbs(Curves.Sample(7, t => new Vector3(HalfSpan - 0.3f, 3 + (t * 20), corner.Z + 0.4f))).MirrorX());
+        look.From(3, Furniture.Bunting(crown with { Y = 12 }, new(11.5f, 4.8f, 20)), Post(4.8f, look.Frame).Move(11.5f, 0, 20));
+        look.From(3, Surface(1, 6, (u, v) => new Vector3(HalfSpan + (u * 1.8f), 9 + (v * 12), corner.Z + 0.3f), (_, row) =>
+            row % 2 == 0 ? look.Paint : look.Stripe).Glow(0.3f).MirrorX());
+        look.From(4, Arch(look));
+        look.From(4, Bulbs(Curves.Sample(7, t => new Vector3(HalfSpan - 0.3f, 3 + (t * 20), corner.Z + 0.4f))).MirrorX());
         look.From(5, Badge(RideEmblems.Bungee(), look).Move(Girder + new Vector3(0, 5.6f, 0.6f)));
         look.LampFrom(1, new(-10.3f, 0, 19.6f));
         look.LampFrom(1, new(10.3f, 0, 18.5f));
@@ -60,14 +66,16 @@ public static class BungeeShapes
     {
         Colour skin = look.Level < 2 ? Palette.Brights[1] : i % 2 == 0 ? look.Paint : look.Stripe;
         return (BevelBox(3.5f, CushionHeight, 5.6f, 0.4f, skin).WithoutUnderside()
-            + Disc(1.15f, Colour.White, 8).Up(CushionHeight + 0.02f) + Disc(0.6f, Palette.Brights[0], 8).Up(CushionHeight + 0.04f)).Move((i - 2) * 3.4f, 0, 0);
+            + Disc(1.15f, Colour.White, 8).Up(CushionHeight + 0.02f)
+            + Disc(0.6f, Palette.Brights[0], 8).Up(CushionHeight + 0.04f)).Move((i - 2) * 3.4f, 0, 0);
     });
 
     private static Shape Arch(RideLook look)
     {
         Vector3 foot = Girder + new Vector3(HalfSpan - 1, 1.6f, 0);
         Vector3[] bow = Curves.Sag(foot with { X = -foot.X }, foot, -3.8f, 8);
-        return Tube(bow, 0.4f, look.Level < RideLook.Levels ? look.Paint : Palette.Gold, 4) + Bulbs(bow.Select(point => point + new Vector3(0, 0.6f, 0.3f)))
+        return Tube(bow, 0.4f, look.Level < RideLook.Levels ? look.Paint : Palette.Gold, 4)
+            + Bulbs(bow.Select(point => point + new Vector3(0, 0.6f, 0.3f)))
             + Shape.Combine(bow[1..^1].Select(point => Stick(point, point with { Y = foot.Y }, look.Frame, 0.13f)));
     }
 }

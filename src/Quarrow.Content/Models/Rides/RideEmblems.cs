@@ -13,7 +13,8 @@ public static class RideEmblems
     public static Shape Bike() =>
         (Round(0.5f, Palette.Ink, 8) + Over(Round(0.32f, Palette.Cream, 8))).Move(0.66f, -0.35f, 0).MirrorX()
         + Over(Stroke(Coral, (-0.66f, -0.35f), (-0.25f, 0.3f), (0.45f, 0.3f), (0, -0.35f), (-0.66f, -0.35f))
-            + Stroke(Coral, (0.66f, -0.35f), (0.36f, 0.66f), (0.08f, 0.7f)) + Stroke(Palette.Ink, (-0.52f, 0.46f), (-0.1f, 0.46f)), 2);
+            + Stroke(Coral, (0.66f, -0.35f), (0.36f, 0.66f), (0.08f, 0.7f))
+            + Stroke(Palette.Ink, (-0.52f, 0.46f), (-0.1f, 0.46f)), 2);
 
     public static Shape Mountain() =>
         Face(Blue, new(-1.05f, -0.75f, 0), new(1.05f, -0.75f, 0), new(0, 0.7f, 0))
@@ -26,10 +27,12 @@ public static class RideEmblems
 
     public static Shape Bungee() =>
         Stroke(Palette.Ink, (0, 1.25f), (0.28f, 1), (-0.28f, 0.8f), (0.28f, 0.6f), (0, 0.35f))
-        + Over(Stroke(Coral, (0, 0.4f), (0, -0.5f)) + Stroke(Coral, (-0.7f, -0.7f), (0, -0.25f), (0.7f, -0.7f)) + Round(0.3f, Coral, 8).Up(-0.8f));
+        + Over(Stroke(Coral, (0, 0.4f), (0, -0.5f)) + Stroke(Coral, (-0.7f, -0.7f), (0, -0.25f), (0.7f, -0.7f))
+        + Round(0.3f, Coral, 8).Up(-0.8f));
 
     public static Shape Wall() => Panel(1.5f, 1.9f, Blue).Up(-0.95f)
-        + Over(Shape.Many(5, i => Round(0.2f, i % 2 == 0 ? Palette.Gold : Palette.Cream, 5).Move((i % 2 * 0.7f) - 0.35f, (i - 2) * 0.33f, 0)));
+        + Over(Shape.Many(5, i => Round(0.2f, i % 2 == 0 ? Palette.Gold : Palette.Cream, 5)
+        .Move((i % 2 * 0.7f) - 0.35f, (i - 2) * 0.33f, 0)));
 
     public static Shape Cart() =>
         Stroke(Palette.Ink, (-1.1f, -0.75f), (1.1f, -0.75f)) + Round(0.22f, Palette.Ink, 6).Move(0.45f, -0.45f, 0).MirrorX()

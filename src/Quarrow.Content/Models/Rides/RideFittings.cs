@@ -26,7 +26,8 @@ public static class RideFittings
 
     /// <summary>A clump of flowers at each of some points.</summary>
     public static Shape Flowers(Palette palette, params (float X, float Z)[] spots) => Shape.Many(spots.Length, i =>
-        Plants.Flowers(i % 2 == 0 ? palette.Bloom : Palette.Cream, palette.GrassDeep, i).Near.At(new(spots[i].X, 0, spots[i].Z), i * 50, 1.2f));
+        Plants.Flowers(i % 2 == 0 ? palette.Bloom : Palette.Cream, palette.GrassDeep, i)
+            .Near.At(new(spots[i].X, 0, spots[i].Z), i * 50, 1.2f));
 
     /// <summary>Two chords with a zigzag between them; the second lies an offset from the first.</summary>
     public static Shape Truss(Vector3 from, Vector3 to, Vector3 offset, int bays, Colour colour) =>
@@ -50,7 +51,8 @@ public static class RideFittings
         Palette palette = look.Palette;
         float eaves = upperFloor ? 6.6f : 3.8f;
         Shape slope = Beam(new(4.3f, eaves - 0.5f, 0), new(0, eaves + 2.7f, 0), 6, look.Paint, 0.35f);
-        Shape cabin = Extrude(palette.Wood, 5, (-3.5f, 0), (3.5f, 0), (3.5f, eaves), (0, eaves + 2.5f), (-3.5f, eaves)).WithoutUnderside()
+        Shape cabin = Extrude(palette.Wood, 5, (-3.5f, 0), (3.5f, 0), (3.5f, eaves), (0, eaves + 2.5f), (-3.5f, eaves))
+            .WithoutUnderside()
             + slope.MirrorX() + Block(0.6f, 0.4f, 6.2f, look.Stripe).Up(eaves + 2.6f)
             + Doorway(1.7f, 3).Move(0, 0, 2.53f) + Window(1.2f, 1.2f, Palette.Cream).Move(2.2f, 1.5f, 2.53f).MirrorX();
         return !upperFloor ? cabin : cabin + Block(7.4f, 0.9f, 1, Palette.Cream).Move(0, 3.5f, 3)
@@ -60,7 +62,8 @@ public static class RideFittings
     /// <summary>The ride's emblem on a round board, centred on the origin; the grandest is set in rays of gold.</summary>
     public static Shape Badge(Shape emblem, RideLook look)
     {
-        Shape board = Cylinder(1.75f, 0.25f, look.Paint, 12).RotateX(90).Move(0, 0, -0.27f) + Emblems.Round(1.45f, Palette.Cream, 12)
+        Shape board = Cylinder(1.75f, 0.25f, look.Paint, 12).RotateX(90).Move(0, 0, -0.27f)
+            + Emblems.Round(1.45f, Palette.Cream, 12)
             + emblem.Move(0, 0, 0.04f);
         Shape rays = Shape.Many(look.Level == RideLook.Levels ? 12 : 0, i =>
             Face(Palette.Gold, new(-0.45f, 1.6f, -0.1f), new(0.45f, 1.6f, -0.1f), new(0, 2.5f, -0.1f)).RotateZ(i * 30));
@@ -74,7 +77,8 @@ public static class RideFittings
         Vector3 bay = new(length / Bays, 0, 0);
         Vector3 first = new(1.2f, 0, -1.5f);
         Vector3 top = first + new Vector3(0, 1.4f, 0);
-        Shape floor = look.Level < 3 ? Tile(length + 3, 2.8f, look.Palette.Path).Up(0.06f) : Deck(length + 3, 2.8f, 12, look.Palette.Wood);
+        Shape floor = look.Level < 3
+            ? Tile(length + 3, 2.8f, look.Palette.Path).Up(0.06f) : Deck(length + 3, 2.8f, 12, look.Palette.Wood);
         return floor.Move(length / 2, 0, 0) + Post(1.7f, look.Frame, 0.34f).Move(first).Repeat(Bays + 1, bay)
             + Tube(Curves.Sag(top, top + bay, 0.4f, 2), 0.1f, look.Level < 2 ? Palette.Rope : look.Paint, 3).Repeat(Bays, bay);
     }

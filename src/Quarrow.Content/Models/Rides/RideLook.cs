@@ -4,7 +4,7 @@ using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Models.Rides;
 
-/// <summary>One of a ride's five looks in the making: its colours, which go from bare timber to gold, its parts and its lights.</summary>
+/// <summary>One of a ride's five looks in the making: its parts, lights and colours, from bare timber to gold.</summary>
 /// <param name="level">1 to 5.</param>
 /// <param name="palette">The age's colours.</param>
 /// <param name="livery">The ride's own colour, which its last look wears.</param>

@@ -20,7 +20,8 @@ public static class RideSiteShapes
         Vector3 pole = new(-9.7f, 5, -3.7f);
         return SiteShapes.PeggedPlot(20, 10, emblem.Scale(2.3f).Move(2, -0.4f, 0), palette, palette.Accent).Move(0, 0, 1)
             + SiteShapes.ForSale(emblem, palette).At(new(-6.3f, 0, 4.5f), 6, 1.9f)
-            + Post(pole.Y, Palette.Cream, 0.25f).Move(pole with { Y = 0 }).MirrorX() + Furniture.Bunting(pole, pole with { X = -pole.X });
+            + Post(pole.Y, Palette.Cream, 0.25f).Move(pole with { Y = 0 }).MirrorX()
+            + Furniture.Bunting(pole, pole with { X = -pole.X });
     }
 
     public static Shape Works(Shape emblem, Palette palette) => new ShapeGroup
@@ -31,7 +32,8 @@ public static class RideSiteShapes
         Signboard(emblem, Palette.Flame, palette.WoodDark).At(new(-8.5f, 0, 5.5f), 8, 1.25f),
         Cone(2.4f, 2.2f, palette.Sand, 7).WithoutUnderside().Roughen(0.2f).Move(-9, 0, -0.5f),
         Furniture.LogPile(palette).Far.At(new(9, 0, 4), -20),
-        Lathe(Palette.Flame, 5, (0.55f, 0), (0.3f, 0.7f), (0.18f, 1), (0, 1.5f)).PaintFaces((centre, _) => centre.Y is > 0.7f and < 1 ? Palette.Cream : null)
+        Lathe(Palette.Flame, 5, (0.55f, 0), (0.3f, 0.7f), (0.18f, 1), (0, 1.5f))
+            .PaintFaces((centre, _) => centre.Y is > 0.7f and < 1 ? Palette.Cream : null)
             .Move(-4, 0, 6.3f).Repeat(4, new Vector3(3, 0, 0)),
     };
 
@@ -40,11 +42,14 @@ public static class RideSiteShapes
     {
         const float Height = 13;
         Vector3 hook = new(-9, Height - 4, 0);
-        return Block(3, 0.9f, 3, palette.Stone) + RideFittings.Truss(new(-0.7f, 0, 0), new(-0.7f, Height + 1, 0), new(1.4f, 0, 0), 8, Palette.Gold)
+        return Block(3, 0.9f, 3, palette.Stone)
+            + RideFittings.Truss(new(-0.7f, 0, 0), new(-0.7f, Height + 1, 0), new(1.4f, 0, 0), 8, Palette.Gold)
             + RideFittings.Truss(new(3.5f, Height, 0), new(-11, Height, 0), new(0, 1, 0), 10, Palette.Gold)
             + Block(1.8f, 1.8f, 1.4f, palette.Stone).Move(3, Height - 1.2f, 0)
-            + (Block(1.8f, 1.7f, 1.6f, Palette.Flame) + Window(1.1f, 0.8f, Palette.Cream).Move(0, 0.6f, 0.83f)).Move(-0.4f, Height - 2, 0.9f)
-            + (Stick(hook, hook with { Y = Height }, Palette.Ink, 0.08f) + Block(4, 0.6f, 0.9f, palette.Wood).At(hook - new Vector3(0, 0.6f, 0), 20))
+            + (Block(1.8f, 1.7f, 1.6f, Palette.Flame) + Window(1.1f, 0.8f, Palette.Cream).Move(0, 0.6f, 0.83f))
+            .Move(-0.4f, Height - 2, 0.9f)
+            + (Stick(hook, hook with { Y = Height }, Palette.Ink, 0.08f)
+            + Block(4, 0.6f, 0.9f, palette.Wood).At(hook - new Vector3(0, 0.6f, 0), 20))
                 .Sway(Height, hook.Y);
     }
 }

@@ -60,7 +60,7 @@ public static partial class CampLayout
 
     /// <summary>A sheer cliff at the back, with the drop in front of it.</summary>
     public static StationPlot Bungee { get; } =
-        new(new("bungee", 117, -75, 30, 30), OnGround(108, -60), new Crag(OnGround(120, -84), 10, 8, 17));
+        new(new("bungee", 117, -75, 30, 30), OnGround(108, -60), new Crag(OnGround(113.5f, -84), 10, 8, 17));
 
     public static StationPlot ClimbingWall { get; } = new(new("climbing wall", 56, -27, 30, 22), OnGround(52, -16));
 

@@ -24,7 +24,8 @@ public sealed class IslandPlan
         }
 
         // A tree in these gaps between the rides would hide a rider.
-        foreach (Vector2 gap in new Vector2[] { new(-2, -62), new(-2, -69), new(-41, -68), new(-41, -75), new(48, -64), new(100, -64), new(134, -66) })
+        Vector2[] gaps = [new(-2, -62), new(-2, -69), new(-41, -68), new(-41, -75), new(48, -64), new(100, -61), new(100, -68)];
+        foreach (Vector2 gap in gaps)
         {
             garden.Reserve(gap, 2.5f);
         }

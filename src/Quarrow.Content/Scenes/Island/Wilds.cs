@@ -30,8 +30,8 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         (float X, float Z, float Radius, float Height)[] steps =
         [
             (1, -88, 4.6f, 9.5f), (-0.5f, -81, 3.2f, 6), (18, -91, 4.2f, 8), (23, -92.5f, 2.8f, 5), (2.5f, -77.5f, 2, 2.6f),
-            (129, -88, 5.2f, 13), (135, -85, 4.2f, 10.5f), (132.5f, -79, 3, 5.5f), (139.5f, -81, 3, 4), (111, -89.5f, 4.6f, 11.5f),
-            (105, -92, 3.2f, 7.5f), (108.5f, -84, 2.4f, 4),
+            (122.5f, -88, 5.2f, 13), (129, -85, 4.2f, 10.5f), (127.5f, -79, 3, 5.5f), (134, -82, 3, 4), (105, -90, 4.6f, 11.5f),
+            (100, -93, 2.6f, 6), (102, -84, 2.4f, 4),
         ];
         foreach ((float x, float z, float radius, float height) in steps)
         {

@@ -25,12 +25,13 @@ public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot
     private static readonly Mesh[] Booms = PerSeat((_, paint) => Boom(paint));
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.Bungee, QueueLine.Along((118.5f, -61.7f), (105.5f, -61.7f), (102, -58), (99, -58)), Place.OnGround(122, -61.5f))
+        CampLayout.Bungee, QueueLine.Along((112, -61.7f), (101.5f, -61.7f), (101.5f, -58.8f), (108, -58.8f)),
+            Place.OnGround(118, -61.5f))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(119, 11, -79), 1.4f),
-        SignPoint = new(118, 9, -68),
+        CameraPoint = CampLayout.CameraPointFor(new(113.5f, 11, -79), 1.4f),
+        SignPoint = new(114, 9, -68),
         TapHeight = 22,
-        AddFootprints = ground => ground.Obstacles.Add(Place.OnGround(119, -71.3f).Rectangle(27, 16)),
+        AddFootprints = ground => ground.Obstacles.Add(Place.OnGround(115, -71.3f).Rectangle(27, 16)),
     };
 
     private static Vector3 Foot => CampLayout.Bungee.Crag!.Place.Position;
@@ -50,7 +51,8 @@ public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot
             hoist.LocalPosition = Perch with { Y = float.Lerp(HoistRest, Perch.Y, raised) };
             body.LocalPosition = progress <= Leap ? hoist.LocalPosition + Middle : Flight(progress);
             float dangling = Ramp.Smooth(0.36f, 0.5f, progress) * Ramp.Smooth(Release, 0.75f, progress);
-            float pitch = (HeadDown * Ramp.Smooth(Leap + 0.01f, 0.33f, progress)) + ((360 - HeadDown) * Ramp.Smooth(Release, 0.985f, progress));
+            float pitch = (HeadDown * Ramp.Smooth(Leap + 0.01f, 0.33f, progress))
+                + ((360 - HeadDown) * Ramp.Smooth(Release, 0.985f, progress));
             body.LocalRotation = Angles.Euler(pitch, 0, dangling * 13 * float.SinPi((progress * 9) + index))
                 * Angles.Euler(0, 180 * (Ramp.Smooth(0.28f, 0.42f, progress) + Ramp.Smooth(0.84f, 0.96f, progress)), 0);
 
@@ -62,7 +64,7 @@ public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot
         })
         {
             Rope = rope,
-            End = Place.OnGround(Foot.X + lane.LocalPosition.X + (LaneOf(index) <= 0 ? 0.9f : 0), LaneOf(index) <= 0 ? -59.6f : -61.5f),
+            End = Plan.End.ToWorld(Place.Local(LaneOf(index) * 1.4f, 0)),
         };
     }
 

@@ -11,9 +11,10 @@ public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette
     private static readonly Mesh WheelMesh = Wheel(9).ToMesh(distant: Wheel(6));
     private static readonly Mesh[] Frames = PerSeat((_, paint) => Frame(paint));
 
-    public static RideLayout Plan { get; } = new(CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-46, -59.8f)), Place.OnGround(-69.5f, -59.5f))
+    public static RideLayout Plan { get; } = new(
+        CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-46, -59.8f)), Place.OnGround(-69.5f, -59.5f))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -79), 1.15f),
+        CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -82), 1.15f),
         AddFootprints = ground => ground.Obstacles.Add(CampLayout.MountainBike.Plot.Place.Rectangle(43, 33, z: -3.7f)),
     };
 
@@ -33,8 +34,10 @@ public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette
             (Vector3 behind, Vector3 ahead) = (Tyre(step + (RearAxle.Z / stepLength)), Tyre(step + (FrontAxle.Z / stepLength)));
             bike.LocalPosition = Vector3.Lerp(behind, ahead, RearAxle.Z / (RearAxle.Z - FrontAxle.Z));
             float lean = -BikeTrail.Turn(step) * 2.2f * float.SinPi(progress);
-            bike.LocalRotation = Angles.Euler(Angles.PitchOf(ahead - behind), Angles.YawOf(ahead - behind), Math.Clamp(lean, -28, 28));
-            rear.LocalRotation = front.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, step * stepLength / WheelRadius);
+            bike.LocalRotation = Angles.Euler(Angles.PitchOf(ahead - behind), Angles.YawOf(ahead - behind),
+                Math.Clamp(lean, -28, 28));
+            rear.LocalRotation = front.LocalRotation =
+                Quaternion.CreateFromAxisAngle(Vector3.UnitX, step * stepLength / WheelRadius);
         });
 
         Vector3 Tyre(float step) => BikeTrail.Ridden(step, lane * BikeTrail.HalfWidth(step));

@@ -16,13 +16,15 @@ public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palett
     private static readonly Mesh[] Ropes = PerSeat((seat, colour) => ClimbShapes.Rope(LaneOf(seat), colour));
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.MountainClimb, QueueLine.Along((-23.5f, -65.5f), (-35, -65.5f), (-35, -62.5f), (-29, -62.5f)), Place.OnGround(-19, -67))
+        CampLayout.MountainClimb, QueueLine.Along((-23.5f, -65.5f), (-35, -65.5f), (-35, -62.5f), (-29, -62.5f)),
+            Place.OnGround(-19, -67))
     {
         CameraPoint = CampLayout.CameraPointFor(new(-22, 12, -92), 2),
         SignPoint = new(-22, 9, -69),
         TapHeight = 14,
         AddFootprints = ground => ground.Obstacles.AddRange(
-            Place.OnGround(-34, -72).Rectangle(7.5f, 10), Place.OnGround(-9.5f, -71).Rectangle(9, 12), Place.OnGround(-13, -62.5f).Rectangle(7, 2)),
+            Place.OnGround(-34, -72).Rectangle(7.5f, 10), Place.OnGround(-9.5f, -71).Rectangle(9, 12),
+                Place.OnGround(-13, -62.5f).Rectangle(7, 2)),
     };
 
     private static Vector3 Foot => CampLayout.MountainClimb.Crag!.Place.Position;
@@ -39,7 +41,8 @@ public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palett
             float kick = MathF.Abs(float.SinPi(down * Bounds));
             Place hold = ClimbShapes.OnRoute(lane, share);
             anchor.LocalPosition = hold.ToWorld(new Vector3(0, kick, 1.15f + (kick * 1.6f)));
-            anchor.LocalRotation = Angles.Euler((ClimbShapes.Slope - 9 - (kick * 20)) * Ramp.Linear(-0.03f, 0.03f, share), hold.Yaw + 180, 0);
+            anchor.LocalRotation = Angles.Euler((ClimbShapes.Slope - 9 - (kick * 20)) * Ramp.Linear(-0.03f, 0.03f, share),
+                hold.Yaw + 180, 0);
         })
         {
             End = Place.OnGround(Foot.X + (lane * 3.1f), -70),
@@ -47,5 +50,6 @@ public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palett
     }
 
     /// <summary>Goes from 0 to 1 like the share, but slows between its stages.</summary>
-    private static float InStages(float share, int stages, float pause) => share - (pause * float.SinPi(share * stages * 2) / (MathF.Tau * stages));
+    private static float InStages(float share, int stages, float pause) =>
+        share - (pause * float.SinPi(share * stages * 2) / (MathF.Tau * stages));
 }

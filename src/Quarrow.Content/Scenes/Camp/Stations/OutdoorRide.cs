@@ -18,10 +18,12 @@ public abstract class OutdoorRide(RideLayout layout, Palette palette, Vector3 or
     })];
 
     public override Node Look(int level) => AtOrigin(
-        [Pieces.Still(looks[level - 1].Mesh), .. looks[level - 1].Lights.Select(point => Pieces.At(point, new Lamp { Range = LightRange }))]);
+        [Pieces.Still(looks[level - 1].Mesh),
+            .. looks[level - 1].Lights.Select(point => Pieces.At(point, new Lamp { Range = LightRange }))]);
 
     /// <summary>A mesh for each seat, from its number and its colour.</summary>
-    protected static Mesh[] PerSeat(Func<int, Colour, Shape> make) => [.. Enumerable.Range(0, 5).Select(seat => make(seat, ColourOf(seat)).ToMesh())];
+    protected static Mesh[] PerSeat(Func<int, Colour, Shape> make) =>
+        [.. Enumerable.Range(0, 5).Select(seat => make(seat, ColourOf(seat)).ToMesh())];
 
     protected static Colour ColourOf(int seat) => Palette.Brights[seat];
 

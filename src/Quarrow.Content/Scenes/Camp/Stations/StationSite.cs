@@ -31,5 +31,6 @@ public sealed class StationSite(RideLayout layout, Palette palette)
     public Node Construction() => Still(construction, "Construction");
 
     // Under the purchase button and the countdown, which stand clear of any crag.
-    private static Mesh OnPlot(RideLayout layout, Shape shape) => shape.Move(layout.SignPoint with { Y = CampLayout.GroundLevel }).ToMesh();
+    private static Mesh OnPlot(RideLayout layout, Shape shape) =>
+        shape.Move(layout.SignPoint with { Y = CampLayout.GroundLevel }).ToMesh();
 }

@@ -7,9 +7,9 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 /// <summary>The zipline's run, which each rider pulls down into a V.</summary>
 public sealed class ZipCable : Component
 {
-    private const float OwnSag = 2.4f, RiderSag = 7;
+    private const float OwnSag = 2.4f, RiderSag = 10;
 
-    private readonly Line[] pieces = [.. Enumerable.Range(0, 20).Select(_ => new Line { Width = 0.22f, Colour = Palette.Ink })];
+    private readonly Line[] pieces = [.. Enumerable.Range(0, 20).Select(_ => new Line { Width = 0.18f, Colour = Palette.Ink })];
 
     /// <summary>The point a share of the way down, from the foot of the crag.</summary>
     public static Vector3 At(float share)
@@ -30,7 +30,8 @@ public sealed class ZipCable : Component
     {
         for (int i = 0; i < pieces.Length; i++)
         {
-            (pieces[i].From, pieces[i].To) = (Node.ToWorld(At((float)i / pieces.Length)), Node.ToWorld(At((i + 1f) / pieces.Length)));
+            (pieces[i].From, pieces[i].To) =
+                (Node.ToWorld(At((float)i / pieces.Length)), Node.ToWorld(At((i + 1f) / pieces.Length)));
         }
     }
 }

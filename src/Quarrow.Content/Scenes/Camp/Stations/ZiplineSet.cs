@@ -16,9 +16,10 @@ public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foo
     private static readonly Mesh[] Trolleys = PerSeat((_, paint) => Trolley(paint));
     private static readonly Mesh[] Helmets = PerSeat(Helmet);
 
-    public static RideLayout Plan { get; } = new(CampLayout.Zipline, QueueLine.Along((10.5f, -60.6f), (29.5f, -60.6f)), Place.OnGround(38, -60.5f))
+    public static RideLayout Plan { get; } = new(
+        CampLayout.Zipline, QueueLine.Along((10.5f, -60.6f), (29.5f, -60.6f)), Place.OnGround(38, -60.5f))
     {
-        CameraPoint = CampLayout.CameraPointFor(new(24, 7, -83), 1.45f),
+        CameraPoint = CampLayout.CameraPointFor(new(24, 7, -86), 1.5f),
         SignPoint = new(28, 8, -72),
         TapHeight = 12,
         AddFootprints = ground => ground.Obstacles.Add(CampLayout.Zipline.Plot.Place.Rectangle(44, 32, z: -4)),
@@ -46,7 +47,8 @@ public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foo
             hanger.LocalPosition = run > 0 ? ZipCable.At(load.Share) : Curves.At(Tow, towed);
             Vector3 heading = run > 0 ? RunEnd - Tow[^1] : Curves.At(Tow, towed + 0.04f) - Curves.At(Tow, towed - 0.04f);
             float swing = (14 * float.SinPi(run * 2)) + (9 * float.SinPi(towed * 3) * (1 - towed));
-            hanger.LocalRotation = Angles.Euler(swing, Angles.YawOf(heading), -16 * float.SinPi(Ramp.Linear(LetGo - 0.1f, LetGo + 0.06f, progress)));
+            hanger.LocalRotation = Angles.Euler(swing, Angles.YawOf(heading),
+                -16 * float.SinPi(Ramp.Linear(LetGo - 0.1f, LetGo + 0.06f, progress)));
 
             // The trolley folds out of the housing at the start, and into the other one after the rider has let go.
             if (progress > 0)

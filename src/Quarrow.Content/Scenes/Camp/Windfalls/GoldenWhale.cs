@@ -2,6 +2,7 @@ using Quarrow.Content.Animations.People;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Windfalls;
+using Quarrow.Content.Pages;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Visitors;
@@ -32,7 +33,8 @@ internal static class GoldenWhale
         Node tail = new("Tail") { new Model(WhaleModel.Flukes) };
         tail.LocalPosition = WhaleModel.TailRoot;
         Node[] fins = [.. WhaleModel.Fins.Select(fin => new Node("Fin") { new Model(fin) })];
-        ParticleEmitter spout = new(EffectStyles.Splash with { Rate = 30, Area = default, Velocity = new(0, 11, 2), Scatter = new(2.2f, 1, 2) });
+        ParticleEmitter spout = new(
+            EffectStyles.Splash with { Rate = 30, Area = default, Velocity = new(0, 11, 2), Scatter = new(2.2f, 1, 2) });
         Vip rider = new() { LocalPosition = WhaleModel.Saddle, LocalScale = new Vector3(1.35f) };
         Node body = [tail, .. fins, rider, Pieces.At(WhaleModel.Blowhole, spout)];
         body.Attach(new Model(WhaleModel.Body));
@@ -70,11 +72,21 @@ internal static class GoldenWhale
 
     private static Node Highlight(IconButton bubble)
     {
-        WorldCanvas marker = new() { bubble, Motions.Breathe(bubble, 0.08f) };
+        Widget holder = new() { bubble };
+        WorldCanvas marker = new() { holder, Motions.Breathe(bubble, 0.08f) };
+        marker.Attach(new EachPicture(() => KeepOnScreen(marker, holder)));
         marker.LocalPosition = WhaleModel.Saddle + new Vector3(0, 8.5f, 0);
         ParticleStyle rings = PickupModels.Rings with { Rate = 0.9f, Life = 2.6f, Sizes = [6, 12], Palette = [Colour.Hex(0xFFF0A0)] };
         ParticleStyle glitter = EffectStyles.Sparks with { Rate = 9, Area = new(6, 2, 8), Velocity = new(0, 2, 0), Sizes = [0, 0.45f, 0] };
         return [marker, Pieces.At(new(0, 0.1f, 0), new ParticleEmitter(rings)), Pieces.At(new(0, 3, 0), new ParticleEmitter(glitter))];
+    }
+
+    // In a narrow window, or zoomed in elsewhere, the whale is out of sight; its bubble then waits at the nearest edge.
+    private static void KeepOnScreen(WorldCanvas marker, Widget holder)
+    {
+        (Vector2 topLeft, Vector2 bottomRight) = (new Vector2(44, 120) * Canvas.Density, new Vector2(140) * Canvas.Density);
+        var wanted = Vector2.Clamp(marker.ScreenRect.Centre, topLeft, Engine.Device.ScreenSize - bottomRight);
+        holder.Offset = marker.FromScreen(wanted) - (marker.Size / 2);
     }
 
     private static void Wallow(float time, Span<float> pose)

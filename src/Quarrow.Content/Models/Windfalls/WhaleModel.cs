@@ -11,7 +11,7 @@ internal static class WhaleModel
     private const float Girth = 4.7f;
     private const float Shine = 0.35f;
 
-    private static readonly Colour Gold = Hex(0xFFC933), DeepGold = Hex(0xF5A01E), Belly = Hex(0xFFF4D2), Velvet = Hex(0xD9304A);
+    private static readonly Colour Gold = Hex(0xFFDC4A), DeepGold = Hex(0xFFB82E), Belly = Hex(0xFFF4D2), Velvet = Hex(0xD9304A);
 
     /// <summary>The middle of the ball that the head is.</summary>
     private static Vector3 Head => new(0, 1.5f, 2.2f);

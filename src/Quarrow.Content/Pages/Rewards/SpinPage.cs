@@ -24,7 +24,10 @@ internal static class SpinPage
             (page.Title.Text, subtitle.Text, offer.Caption.Text) = (Lang.Get.SpinTitle, Lang.Get.SpinSubtitle, Lang.Get.watchads)));
 
         // It starts with a shove and eases into a steady turn. Each peg pushes the pointer aside and lets it snap back.
-        AnimationState turning = new("Turning", (time, pose) => pose[0] = (50 * time) + (900 * (1 - MathF.Exp(-time)))) { When = _ => true };
+        AnimationState turning = new("Turning", (time, pose) => pose[0] = (50 * time) + (900 * (1 - MathF.Exp(-time))))
+        {
+            When = _ => true,
+        };
         page.Attach(new Animator(new AnimatorController([0], [turning]), pose =>
         {
             wheel.Angle = pose[0] % 360;

@@ -5,6 +5,7 @@ using Quarrow.Content.Models.Windfalls;
 using Quarrow.Content.Pages;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
+using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Particles;
@@ -87,6 +88,7 @@ internal static class GoldenWhale
         (Vector2 topLeft, Vector2 bottomRight) = (new Vector2(44, 120) * Canvas.Density, new Vector2(140) * Canvas.Density);
         var wanted = Vector2.Clamp(marker.ScreenRect.Centre, topLeft, Engine.Device.ScreenSize - bottomRight);
         holder.Offset = marker.FromScreen(wanted) - (marker.Size / 2);
+        holder.Scale = GameManager.PageAcildi ? 0 : 1;
     }
 
     private static void Wallow(float time, Span<float> pose)

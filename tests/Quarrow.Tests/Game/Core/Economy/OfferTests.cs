@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Shell;
 using Quarrow.Platform.Services;
@@ -21,7 +22,10 @@ public sealed class OfferTests
     {
         using GameDriver game = GameDriver.InCamp();
         (Button Icon, float Clock)[] due =
-            [(Icons._speedsagicon, 105), (Icons._spinsagicon, 120), (Icons._cashsagicon, 135), (Icons._sunsagicon, 159), (Icons._shipsagicon, 165)];
+        [
+            (Icons._speedsagicon, 105), (Icons._spinsagicon, 120), (Icons._cashsagicon, 135),
+            (Icons._sunsagicon, 159), (Icons._shipsagicon, 165),
+        ];
         foreach ((Button icon, float clock) in due)
         {
             game.PlayUntil(() => icon.IsShown);
@@ -114,6 +118,37 @@ public sealed class OfferTests
             Assert.Equal($"+{cash + gems:N0}", shown);
             Assert.InRange(game.PlayUntil(() => vip._musteribekliyor), 110.3, 111);
         }
+    }
+
+    [Fact]
+    public void InANarrowWindowTheWhalesBubbleCanStillBeClicked()
+    {
+        using GameDriver game = GameDriver.InCamp(new DriverOptions
+        {
+            Save = Presets.FirstTent,
+            Device = new HeadlessDevice { ScreenSize = new Vector2(1024, 768) },
+        });
+        Button bubble = game.One<VipMusteri>()._effect.Subtree().OfType<Button>().Single();
+        game.ClickWhenShown(bubble);
+        Assert.True(Screen.Says("GOLDEN WHALE"));
+        Assert.InRange(game.ScreenPointOf(bubble).X, 20, 100);
+    }
+
+    [Fact]
+    public void APageClosedStraightAfterTenMinutesOffLeavesTheCampFree()
+    {
+        using GameDriver game = GameDriver.InCamp(save =>
+        {
+            Presets.FirstTent(save);
+            save.SetDouble(SaveKeys.Money, 50_000);
+        });
+        game.Play(1);
+        CadirUpgradeCanvas page = game.TapGroup(1);
+        game.Click(page.TentOffer.Button);
+        game.ClickWhenShown(page._cadirCristalacArea.TenMinutesButton);
+        game.Click(page.Sheet.CloseButton);
+        game.Play(1.5f);
+        Assert.Equal((RewardOffer.TentTimer, false), (Rewards.RewardNum, GameManager.PageAcildi));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -45,6 +46,17 @@ public sealed class PickupAndExchangeTests
         }
 
         Assert.Equal([1, 2, 3], paid.Order());
+    }
+
+    [Fact]
+    public void AStationForSaleLeadsToTheExchange()
+    {
+        using GameDriver game = GameDriver.InCamp(Presets.FirstTent);
+        game.Play(3);
+        int forSale = game.All<OyuncakManager>().First(station => station.PurchaseButton.IsShown).Kind.NumKac;
+        game.Click(game.ClickForSale(forSale).ExchangeOffer.Button);
+        game.Play(0.5f);
+        Assert.Same(game.One<CashCrystalExchange>().Node, Assert.Single(PopUp.Showing).Node);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public static class ClimbShapes
     /// <summary>A point of a route, from -2 on the left to 2 on the right, a share of the way up. It faces outwards.</summary>
     public static Place OnRoute(float lane, float share)
     {
-        float aside = (lane * float.Lerp(3.7f, 1.5f, share)) + (float.SinPi(share * 4) * 1.1f * (1 - share));
+        float aside = (lane * float.Lerp(3.7f, 1.85f, share)) + (float.SinPi(share * 4) * 1.1f * (1 - share));
         float yaw = float.RadiansToDegrees(MathF.Asin(aside / float.Lerp(Mountain.Radius, Mountain.TopRadius, share)));
         return new Place(Mountain.OnFace(share, yaw), yaw);
     }
@@ -46,6 +46,7 @@ public static class ClimbShapes
             .At(new(13.2f, 0, 23.3f), -10, 0.95f));
         look.From(1, Shape.Many(8, i => Outcrop(palette, i)));
         look.From(1, Flowers(palette, (-15, 30), (1.5f, 34), (15, 34.5f), (-15.5f, 33)));
+        look.From(1, Shrub(palette, 1).Move(-17, 0, 17), Shrub(palette, 2).Move(-15.5f, 0, 19), Shrub(palette, 3).Move(18, 0, 16));
         look.From(2, Ledge(look, 0.36f, -46, Tent(Palette.Brights[1]).Scale(0.7f)), Flags(0.36f, -46));
         look.From(3, Ledge(look, 0.56f, 54, Tent(Palette.Brights[4]).Scale(0.65f)), Flags(0.56f, 54));
         look.From(3, Bell(look).Move(summit + new Vector3(0, 0, 1)));

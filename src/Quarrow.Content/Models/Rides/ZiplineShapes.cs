@@ -60,7 +60,7 @@ public static class ZiplineShapes
         look.From(1, look.Level < 3 ? Tree(palette, 6).Move(30, 0, 1) : Lodge(look, upperFloor: look.Level >= 4).Move(30, 0, 0.5f));
         look.From(2, Pennant(3, look.Paint, 2.4f).Move(Hub + new Vector3(0, 3.6f, 0)));
         look.From(2, Shape.Many(3, i => Pennant(6, Palette.Brights[i], 2).Move(26 + (i * 2.8f), 0, 6.5f + (i * 1.7f))));
-        look.From(3, Furniture.Bunting(Hub + new Vector3(-3.5f, 0.8f, 0), new(-9.5f, 9.5f, 3)));
+        look.From(3, Furniture.Bunting(Tow[0] + new Vector3(-2.8f, 0.8f, 0), new(-9.5f, 9.5f, 3)));
         look.From(3, Post(4, look.Frame).Move(-9.5f, 5.6f, 3));
         look.From(4, Ring(look, 0.42f), Bulbs(Circle(4.3f, 10, Top + 2.4f).Select(point => point + Vector3.UnitZ)));
         look.From(5, Ring(look, 0.6f), Ring(look, 0.24f), Fountain().Move(15, 0, 10.5f));

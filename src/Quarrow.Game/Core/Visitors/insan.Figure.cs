@@ -9,6 +9,7 @@ public sealed partial class insan
 {
     private Vector3 hopStart;
     private double hopStartTime;
+    private float? hopStartYaw;
     private bool hopping;
 
     /// <summary>Its agent.</summary>
@@ -63,7 +64,7 @@ public sealed partial class insan
     public required Node[] resimMalz { get; init; }
 
     /// <summary>Has the figure leap to where the visitor now is, so that the eye can follow. No rule waits for it.</summary>
-    public void HopFrom(Vector3 start) => (hopStart, hopStartTime, hopping) = (start, Engine.Time, true);
+    public void HopFrom(Vector3 start) => (hopStart, hopStartYaw, hopStartTime, hopping) = (start, null, Engine.Time, true);
 
     /// <inheritdoc/>
     protected override void BeforeDraw()
@@ -78,6 +79,10 @@ public sealed partial class insan
         hopping = share < 1;
         Vector3 arc = Vector3.UnitY * (4 * length * share * (1 - share));
         _vucut.LocalPosition = hopping ? Node.ToLocal(Vector3.Lerp(hopStart, Node.Position, share) + arc) : Vector3.Zero;
+        if (hopStartYaw is float yaw)
+        {
+            _vucut.LocalRotation = Angles.Euler(0, Angles.Between(Node.Yaw, yaw) * Math.Max(0, 1 - share), 0);
+        }
     }
 
     private static void SetShown(Node[] props, bool shown)

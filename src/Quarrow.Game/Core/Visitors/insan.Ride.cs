@@ -6,7 +6,7 @@ public sealed partial class insan
     /// <summary>Leaps onto an anchor, which carries it from then on.</summary>
     public void Mount(Node anchor)
     {
-        HopFrom(Node.Position);
+        HopAndTurn();
         _nav.Enabled = false;
         Node.SetParent(anchor);
         (Node.LocalPosition, Node.LocalRotation, _vucut.LocalRotation) = (Vector3.Zero, Quaternion.Identity, Quaternion.Identity);
@@ -16,8 +16,15 @@ public sealed partial class insan
     /// <summary>Leaps off its anchor and stands upright on a place.</summary>
     public void Dismount(Node place)
     {
-        HopFrom(Node.Position);
+        HopAndTurn();
         StandOn(place);
+    }
+
+    // The figure turns in the air to face its new way.
+    private void HopAndTurn()
+    {
+        HopFrom(Node.Position);
+        hopStartYaw = Node.Yaw;
     }
 
     private void StandOn(Node place)

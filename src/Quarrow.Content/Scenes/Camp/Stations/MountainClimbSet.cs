@@ -33,11 +33,14 @@ public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palett
     {
         Node anchor = [];
         int lane = LaneOf(index);
+
+        // The ropes close in towards the summit, so neighbours turn back at different heights.
+        float highest = Highest - (Math.Abs(lane % 2) * 0.1f);
         float turn = RideKind.DagTirmanis.Turn.At;
         return new SeatRig(AtOrigin(Pieces.Still(Ropes[index]), anchor), anchor, progress =>
         {
             (float up, float down) = (Ramp.Linear(0.03f, turn - 0.02f, progress), Ramp.Linear(turn, 0.99f, progress));
-            float share = Highest * (InStages(up, Pulls, 0.6f) - InStages(down, Bounds, 0.9f));
+            float share = highest * (InStages(up, Pulls, 0.6f) - InStages(down, Bounds, 0.9f));
             float kick = MathF.Abs(float.SinPi(down * Bounds));
             Place hold = ClimbShapes.OnRoute(lane, share);
             anchor.LocalPosition = hold.ToWorld(new Vector3(0, kick, 1.15f + (kick * 1.6f)));

@@ -43,9 +43,7 @@ public static class RideStations
         foreach ((RideKind kind, (RideSet set, StationSite site)) in Rides.Select(ride => ride.Kind).Zip(Cache[age]))
         {
             OyuncakManager station = Build(scene.Add(new Node($"Station{kind.NumKac}")), kind, set, site, page);
-            Node meadow = meadows[set.Layout.Site.Plot];
-            station._SatinAlimSonrasiLock.Attach(new WhenShown(meadow.Hide));
-            station._SonHaliCalisan.Attach(new WhenShown(meadow.Hide));
+            station._SonHaliCalisan.Attach(new WhenShown(meadows[set.Layout.Site.Plot].Hide));
             (station.LockedLook.Active, station.Node.Active) = (previous is not null, previous is null);
             previous?._bendenSonraAcilacakOyuncak = station;
             previous = station;

@@ -46,10 +46,10 @@ public static partial class Icons
 
     public static Icon SwimRing { get; } = Draw(p =>
     {
-        Figure ring = Disc(50, 45, 37) - Disc(50, 43, 15);
-        p.Solid(ring, Hue.White);
-        p.Solid(ring & Area("M50 44L28 0H72ZM50 44L100 22V66ZM50 44L0 66V22ZM50 44L72 90H28Z"), Hue.Red);
-        p.Solid(Area("M9 70Q19 77 29 68Q40 77 50 68Q60 77 71 68Q81 77 91 70Q90 89 74 89H26Q10 89 9 70Z").Grown(1), Hue.Blue);
+        Figure ring = Disc(50, 49, 41) - Disc(50, 49, 19);
+        p.Solid(ring, Hue.Orange);
+        p.Solid(ring & Area("M50 49L34-10H66ZM50 49L110 33V65ZM50 49L-10 65V33ZM50 49L66 110H34Z").Turned(45, 50, 49), Hue.White);
+        p.Shine("M40 17Q50 14 59 17", 3.5f);
     });
 
     /// <summary>The photo-sharing profile: a snapshot of the beach.</summary>

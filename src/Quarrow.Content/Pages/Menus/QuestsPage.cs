@@ -91,7 +91,7 @@ public static class QuestsPage
     {
         TextButton button = page.Add(Words.Button(hue, l => $"{title(l)}   <size=85%>{l.instaSubtitle}</size> <sprite=1>", icon));
         button.Hide();
-        Button locker = button.Add(new Button { Floats = true, Active = false, Skin = new Skin(Inks.Plum with { A = 0.9f }, 15) });
+        Button locker = button.Add(new Button { Floats = true, Active = false, Skin = Skins.Plate with { Radius = 15 } });
         Image clock = locker.Add(new Image(Icons.Clock, 40) { Anchor = Anchor.Centre });
         clock.Attach(Motions.Breathe(clock, 0.12f));
         return new FollowButton(button, locker);

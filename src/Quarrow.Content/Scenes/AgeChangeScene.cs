@@ -35,7 +35,8 @@ public static class AgeChangeScene
         };
 
         Animator pop = card.Seal.Attach(Motions.Pop(card.Seal, 0.5f));
-        AgeGecis rules = page.Attach(new AgeGecis { _loadingtext = doing, _profit = card.Profit, _kacx = card.Factor, _ageicon = card.Picture });
+        AgeGecis rules = page.Attach(
+            new AgeGecis { _loadingtext = doing, _profit = card.Profit, _kacx = card.Factor, _ageicon = card.Picture });
         rules.FactorShown += () =>
         {
             pop.Play(Motions.PopState);

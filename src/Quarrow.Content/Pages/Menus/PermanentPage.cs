@@ -35,7 +35,8 @@ public static class PermanentPage
         return page;
     }
 
-    private static Column Card(PermanentKind kind, PermanentTuning values, Icon icon, Hue hue, Func<Lang, (string Title, string Text)> words)
+    private static Column Card(
+        PermanentKind kind, PermanentTuning values, Icon icon, Hue hue, Func<Lang, (string Title, string Text)> words)
     {
         Image picture = new(icon, 100) { Anchor = Anchor.Centre };
         Badge step = new(Tones.Buy) { Height = 30, Margin = 6, Padding = new Insets(10, 0, 10, 1) };

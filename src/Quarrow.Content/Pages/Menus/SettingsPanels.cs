@@ -35,7 +35,8 @@ internal sealed class SettingsPanels(Dialog menu)
         Cloud.Add(Step(Icons.CloudLoad, l => l.infoCloudLoadtitle, l => l.infoCloudLoadSubtitle));
 
         Battery.CloseButton.Clicked += rules.closeinfografik;
-        Battery.Add(new Row(16) { new Image(Icons.Battery, 110), Words.Left(TextStyles.Body with { Size = 18 }, l => l.infografiksubtitle, 1) });
+        Label warning = Words.Left(TextStyles.Body with { Size = 18 }, l => l.infografiksubtitle, grow: 1);
+        Battery.Add(new Row(16) { new Image(Icons.Battery, 110), warning });
         AddButton(Battery, Words.Button(Tones.Buy, l => l.done), rules.closeinfografik);
 
         Credits.CloseButton.Clicked += rules.CreditsClose;
@@ -64,7 +65,11 @@ internal sealed class SettingsPanels(Dialog menu)
         Items =
         [
             new Image(icon, 76),
-            new Column(4) { Grow = 1, Items = [Words.Left(TextStyles.Heading, title), Words.Left(TextStyles.Note with { Size = 19 }, text)] },
+            new Column(4)
+            {
+                Grow = 1,
+                Items = [Words.Left(TextStyles.Heading, title), Words.Left(TextStyles.Note with { Size = 19 }, text)],
+            },
         ],
     };
 }

@@ -7,7 +7,7 @@ using static Quarrow.Content.Painting.Hue;
 
 namespace Quarrow.Content.Pages.Regions;
 
-/// <summary>The five ages' pictures, each 480 by 300. The top corners and the middle of the foot stay quiet, for what is pinned there.</summary>
+/// <summary>The five ages' pictures, each 480 by 300. The top corners and the foot stay quiet, for what is pinned there.</summary>
 public static partial class RegionArt
 {
     public static Icon PineCove { get; } = Picture(nameof(PineCove), p =>
@@ -90,12 +90,14 @@ public static partial class RegionArt
     {
         Sky(p, 0x4FB0D8, 0xFFD9A0, 0xFFAE6A);
         Sun(p, 250, 104, 34, 0xFFF6CC);
-        p.Fade(Area("M150 172L166 132H206L214 150H232L240 172ZM270 172L284 142H310L316 124H338L352 172Z"), 120, 172, Rgb(0xE99A7C), Rgb(0xF8B584));
+        Figure buttes = Area("M150 172L166 132H206L214 150H232L240 172ZM270 172L284 142H310L316 124H338L352 172Z");
+        p.Fade(buttes, 120, 172, Rgb(0xE99A7C), Rgb(0xF8B584));
         p.Fade(Box(0, 168, 480, 132), 168, 300, Rgb(0xFFD596), Rgb(0xF2A862));
         Mesa(p, Area("M-10 190V74H66L76 82L84 128L104 134L108 98H126L134 150L168 190Z"));
         Mesa(p, Area("M322 196L344 150L348 112Q380 86 440 94L490 110V196Z") - Area("M372 200Q368 128 408 126Q446 128 442 200Z"));
         p.Fade(Area("M0 214Q90 178 200 196Q340 178 480 208V300H0Z"), 186, 300, Rgb(0xFFE0A6), Rgb(0xF5B46C));
-        Figure pool = Area("M184 228Q204 208 256 214Q300 200 352 212Q404 216 392 238Q372 246 362 260Q330 276 282 262Q226 268 216 248Q180 244 184 228Z");
+        Figure pool = Area(
+            "M184 228Q204 208 256 214Q300 200 352 212Q404 216 392 238Q372 246 362 260Q330 276 282 262Q226 268 216 248Q180 244 184 228Z");
         p.Solid(Area("M140 226Q170 194 250 200Q320 188 390 202Q440 216 416 246Q400 284 300 278Q210 288 186 260Q136 254 140 226Z"), Meadow);
         p.Flat(pool.Grown(5), Sand.Light);
         p.Fade(pool, 206, 270, Rgb(0x7DF0DC), Rgb(0x1FA9C8));

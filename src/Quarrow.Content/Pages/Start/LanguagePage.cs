@@ -33,7 +33,7 @@ public static class LanguagePage
     {
         foreach (LanguageCode[] row in Enum.GetValues<LanguageCode>().Except([LanguageCode.None]).Chunk(3))
         {
-            page.Add(new Row(16) { Items = [.. row.Select(language => Choice(Of(language).Flag, Of(language).Name, () => choose(language)))] });
+            page.Add(new Row(16) { Items = [.. row.Select(code => Choice(Of(code).Flag, Of(code).Name, () => choose(code)))] });
         }
     }
 

@@ -20,7 +20,8 @@ public sealed record PermanentKind(string VariableName, Action<float> Apply)
     public static PermanentKind Advertising { get; } = new("permanentAdsUpg", percent => GameManager.PermanentAdvertising = percent);
 
     /// <summary>Makes visitors walk and swim faster.</summary>
-    public static PermanentKind VisitorSpeed { get; } = new("permanentMusteriHiziUpg", percent => GameManager.PermanentMusteriHizi = percent);
+    public static PermanentKind VisitorSpeed { get; } =
+        new("permanentMusteriHiziUpg", percent => GameManager.PermanentMusteriHizi = percent);
 
     /// <summary>Changes nothing and is not on offer, but saves hold it.</summary>
     public static PermanentKind ManagerSpeed { get; } = new("ManagerHiziUpg", percent => GameManager.PermanentManagerHizi = percent);

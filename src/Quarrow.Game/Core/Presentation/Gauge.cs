@@ -8,5 +8,6 @@ namespace Quarrow.Game.Core.Presentation;
 public sealed record Gauge(Slider Bar, Label Text)
 {
     /// <summary>Shows a count and its goal, the text after a prefix.</summary>
-    public void Show(int count, long goal, string prefix = "") => (Bar.Maximum, Bar.Value, Text.Text) = (goal, count, $"{prefix}{count}/{goal}");
+    public void Show(int count, long goal, string prefix = "") =>
+        (Bar.Maximum, Bar.Value, Text.Text) = (goal, count, $"{prefix}{count}/{goal}");
 }

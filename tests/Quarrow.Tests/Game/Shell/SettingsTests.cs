@@ -42,7 +42,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void GraphicsLevelsApplyAtOnceAndTheHighestWarns()
     {
-        foreach ((string name, int level, float width, int sync) in new[] { ("LOW", 1, 850f, 2), ("MEDIUM", 2, 1160, 2), ("SUPER", 3, 1280, 1) })
+        (string, int, float, int)[] levels = [("LOW", 1, 850, 2), ("MEDIUM", 2, 1160, 2), ("SUPER", 3, 1280, 1)];
+        foreach ((string name, int level, float width, int sync) in levels)
         {
             Choose(name);
             Assert.Equal((level, level - 1, sync), (game.Save.GetInt("grafikayar"), Device.QualityLevel, Device.FrameSyncCount));

@@ -2,6 +2,7 @@ using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
+using Quarrow.Content.Pages.Online;
 using Quarrow.Content.Pages.Regions;
 using Quarrow.Content.Scenes;
 using Quarrow.Content.Scenes.Island;
@@ -20,6 +21,7 @@ public static class GameContent
         BuildingPages.Register(library);
         Toasts.Register(library);
         LinkNote.Register(library);
+        LeaderboardPage.Register(library);
         Region.Register(library);
         Daylight.Register(library);
         VisitorTemplate.Register(library);

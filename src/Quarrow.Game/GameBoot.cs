@@ -4,6 +4,8 @@ using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Leaderboard;
+using Quarrow.Platform.Services;
 
 namespace Quarrow.Game;
 
@@ -19,6 +21,15 @@ public static class GameBoot
         Engine.Stage.Load(SceneNames.Loading);
     }
 
+    /// <summary>Ends the running game after this tick, without its autosave, and starts again on the same devices and save.</summary>
+    public static void Restart()
+    {
+        // A new process would have no cookies either.
+        Web web = new() { TimeLimit = Engine.Services.Web.TimeLimit };
+        PlatformServices services = Engine.Services with { Web = web, Seed = Engine.Random.Int(0, int.MaxValue) };
+        Engine.RebootWith(() => Start(services, Engine.Content));
+    }
+
     private static void ResetStatics()
     {
         GameManager.Reset();
@@ -28,6 +39,7 @@ public static class GameBoot
         ConnectivityCheck.Reset();
         CameraHandler.Reset();
         PopUp.Reset();
+        HSController.Reset();
         SoundManager.Reset();
         GuideManagerKamp.Reset();
         MenuGeneralSettings.Reset();

@@ -20,6 +20,7 @@ public static class Engine
     public const float LongestTickSeconds = 0.5f;
 
     private static double physicsTime;
+    private static Action? reboot;
 
     /// <summary>The outside world that the engine was booted with.</summary>
     public static PlatformServices Services { get; private set; } = new();
@@ -67,16 +68,26 @@ public static class Engine
     /// <summary>Starts afresh with an empty stage. Objects of an earlier boot are abandoned and must not be used.</summary>
     public static void Boot(PlatformServices services, ContentLibrary content)
     {
-        (Services, Content) = (services, content);
+        (Services, Content, reboot) = (services, content, null);
+        Save.FinishReplacing();
         (Stage, Input, Ui, Picker) = (new Stage(), new InputState(), new UiSystem(), new Picker());
         (Random, CosmeticRandom) = (new RandomSource(services.Seed), new RandomSource(~services.Seed));
         (Time, physicsTime, DeltaTime) = (0, 0, 0);
         Stage.Open(new Node());
     }
 
+    /// <summary>Before the next tick, destroys every object, even those that outlive scenes, and calls what boots again.</summary>
+    public static void RebootWith(Action boot) => reboot = boot;
+
     /// <summary>Plays that much time, in one frame or several.</summary>
     public static void Tick(float seconds)
     {
+        if (reboot is { } boot)
+        {
+            Stage.Root.Children.ToList().ForEach(node => node.Destroy());
+            boot();
+        }
+
         seconds = Math.Clamp(seconds, 0, LongestTickSeconds);
         int frames = Math.Max(1, (int)MathF.Ceiling((seconds / LongestFrameSeconds) - 0.001f));
         for (int i = 0; i < frames; i++)
@@ -90,10 +101,13 @@ public static class Engine
     /// <summary>Brings poses and other cosmetics up to date. Call it before drawing a picture.</summary>
     public static void PrepareToDraw() => Stage.Run(RepeatingStep.BeforeDraw);
 
+    /// <summary>Lets every component store what it holds, as at a quit. For a button or a routine, not for an update.</summary>
+    public static void Autosave() => Stage.Run(RepeatingStep.OnQuit);
+
     /// <summary>Lets every component store what it holds, then writes the save.</summary>
     public static void Shutdown()
     {
-        Stage.Run(RepeatingStep.OnQuit);
+        Autosave();
         Save.Flush();
     }
 

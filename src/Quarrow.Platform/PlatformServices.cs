@@ -22,6 +22,9 @@ public sealed record PlatformServices
     /// <summary>Web requests.</summary>
     public Web Web { get; init; } = new();
 
+    /// <summary>The server of the leaderboard and the cloud saves.</summary>
+    public OnlineServer Server { get; init; } = new(new ServerSettings());
+
     /// <summary>The advertising service.</summary>
     public Advertising Advertising { get; } = new();
 

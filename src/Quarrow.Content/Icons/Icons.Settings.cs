@@ -38,11 +38,7 @@ public static partial class Icons
         p.Solid(Disc(50, 55, 9), Hue.Red);
     });
 
-    public static Icon Heart { get; } = Draw(p =>
-    {
-        p.Solid(Area("M50 84Q8 56 12 33Q18 12 38 17Q46 20 50 29Q54 20 62 17Q82 12 88 33Q92 56 50 84Z").Grown(3), Hue.Red);
-        p.Shine("M20 36Q22 25 32 24");
-    });
+    public static Icon Heart { get; } = Draw(HeartShape);
 
     /// <summary>A white letter i, to sit on a coloured button.</summary>
     public static Icon Info { get; } = Draw(p => p.Solid(Disc(50, 19, 12) + Stroke("M50 50V80", 21), Hue.White));
@@ -64,6 +60,12 @@ public static partial class Icons
     public static Icon QualityMedium { get; } = Draw(p => Monitor(p, sparkles: 1));
 
     public static Icon QualityHigh { get; } = Draw(p => Monitor(p, sparkles: 2));
+
+    private static void HeartShape(Paintbox p)
+    {
+        p.Solid(Area("M50 84Q8 56 12 33Q18 12 38 17Q46 20 50 29Q54 20 62 17Q82 12 88 33Q92 56 50 84Z").Grown(3), Hue.Red);
+        p.Shine("M20 36Q22 25 32 24");
+    }
 
     private static void CloudWithArrow(Paintbox p, float degrees)
     {

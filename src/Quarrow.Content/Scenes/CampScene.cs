@@ -3,6 +3,7 @@ using Quarrow.Content.Models.Vehicles;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Pages.Menus;
+using Quarrow.Content.Pages.Online;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Content.Scenes.Camp.Services;
 using Quarrow.Content.Scenes.Camp.Stations;
@@ -61,6 +62,10 @@ public static class CampScene
         var menus = MenuPages.AddTo(scene, screen, age);
         HeadquartersBuilding.AddTo(scene, age).Attach(new MerkezUpgrades { _canvasUpgs = menus.Permanent });
         scene.Add(Zones.Build(age));
+        CloudSection.AddTo(scene, menus.Settings);
+        LeaderboardPage.AddTo(scene, screen);
+        RatingPage.AddTo(scene);
+        FollowBalloon.AddTo(scene);
         RideStations.AddTo(scene, age, pages.Stations, island.Meadows);
         SwimPier.AddTo(scene, age);
         FreeSpots.AddTo(scene, age);

@@ -3,6 +3,7 @@ using Quarrow.Content.Pages.Start;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Shell;
 using Quarrow.Platform.Audio;
 using Quarrow.Platform.Ui;
 
@@ -16,6 +17,7 @@ public static class LoadingScene
         TitleCard page = new();
         Label Footnote(Anchor corner) => page.Add(new Label(TextStyles.Small) { Anchor = corner, Margin = new Insets(20, 14) });
         page.Attach(new LoadingStart { VersionLabel = Footnote(Anchor.BottomLeft), playerid = Footnote(Anchor.BottomRight) });
+        page.Attach(new AppServicesStart());
         return [SoundPlayer(), NoticeBanner.Build(), page];
     }
 

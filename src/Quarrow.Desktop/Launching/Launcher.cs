@@ -53,6 +53,7 @@ internal static class Launcher
         using Window window = Window.ForPlay(options.Size);
         using Speakers speakers = new();
         using FrameLoop loop = new(window, device);
+        using BuiltInServer builtIn = new(options.DataDirectory);
         PlatformServices services = new()
         {
             Save = save,
@@ -60,6 +61,7 @@ internal static class Launcher
             Device = device,
             Audio = speakers,
             Addresses = settings.Result.Addresses,
+            Server = builtIn.Unless(settings.Result.Server),
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
             SurvivesFaults = true,

@@ -9,6 +9,8 @@ public sealed partial class Settings
 {
     public const string FileName = "settings.json";
 
+    public ServerSettings Server { get; set; } = new();
+
     public Addresses Addresses { get; set; } = new();
 
     /// <summary>Reads the file, or writes the defaults where there is none. One that cannot be read is left as it is.</summary>
@@ -25,6 +27,12 @@ public sealed partial class Settings
 
             string temporary = Path.ChangeExtension(path, "tmp");
             File.WriteAllText(temporary, JsonSerializer.Serialize(new Settings(), Json.Default.Settings) + "\n");
+            if (!OperatingSystem.IsWindows())
+            {
+                // The server's secret goes into it.
+                File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+
             File.Move(temporary, path);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -674,4 +674,34 @@ public abstract partial class Lang
 
     /// <summary>Save notice: the disk takes it again.</summary>
     public abstract string SaveWriteRecovered { get; }
+
+    /// <summary>Leaderboard and cloud save: the game is its own server.</summary>
+    public abstract string OnThisComputer { get; }
+
+    /// <summary>Leaderboard and cloud save: a request is under way.</summary>
+    public abstract string PleaseWait { get; }
+
+    /// <summary>Leaderboard and cloud save: no usable answer came.</summary>
+    public abstract string ServerUnreachable { get; }
+
+    /// <summary>Leaderboard: the post failed.</summary>
+    public abstract string ScoreNotPosted { get; }
+
+    /// <summary>Cloud save: the upload has arrived.</summary>
+    public abstract string CloudSaved { get; }
+
+    /// <summary>Cloud save: what a download will need.</summary>
+    public abstract string CloudKeepPin { get; }
+
+    /// <summary>Cloud save: nothing is stored under the tag.</summary>
+    public abstract string CloudUnknown { get; }
+
+    /// <summary>Cloud save: too many wrong tags.</summary>
+    public abstract string CloudTooManyTries { get; }
+
+    /// <summary>Cloud save: the server returned something else than a good save.</summary>
+    public abstract string CloudBadCopy { get; }
+
+    /// <summary>Cloud save: the save to be replaced could not be kept.</summary>
+    public abstract string CloudNoRoom { get; }
 }

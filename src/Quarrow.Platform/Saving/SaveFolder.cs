@@ -11,7 +11,6 @@ public sealed class SaveFolder : IDisposable
 
     private readonly string directory;
     private readonly FileStream lockFile;
-    private byte[] loadedBytes = [];
 
     private SaveFolder(string directory, FileStream lockFile)
     {
@@ -21,6 +20,9 @@ public sealed class SaveFolder : IDisposable
 
     /// <summary>The values, which the store writes back here.</summary>
     public SaveStore Store { get; }
+
+    /// <summary>The file as the game started on it.</summary>
+    internal byte[] LoadedBytes { get; set; } = [];
 
     private string SavePath => Path.Combine(directory, FileName);
 
@@ -70,12 +72,7 @@ public sealed class SaveFolder : IDisposable
     {
         try
         {
-            using (FileStream file = new(TemporaryPath, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-
+            WriteThrough(TemporaryPath, bytes);
             if (isNewGame)
             {
                 // The backup stands in for single damaged values, so at no instant may it be of another game than the save.
@@ -106,8 +103,8 @@ public sealed class SaveFolder : IDisposable
     {
         try
         {
-            string path = UnusedDamagedPath();
-            File.WriteAllBytes(path, loadedBytes);
+            string path = UnusedPath("damaged");
+            File.WriteAllBytes(path, LoadedBytes);
             return Path.GetFileName(path);
         }
         catch (Exception error) when (IsDiskError(error))
@@ -115,6 +112,27 @@ public sealed class SaveFolder : IDisposable
             Log.Error($"No copy of the save could be kept: {error.Message}");
             return "";
         }
+    }
+
+    /// <summary>Keeps a save that is about to be replaced, under a new name. Returns why it failed, or null.</summary>
+    internal string? KeepReplaced(byte[] bytes)
+    {
+        try
+        {
+            WriteThrough(UnusedPath("replaced"), bytes);
+            return null;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return error.Message;
+        }
+    }
+
+    private static void WriteThrough(string path, byte[] bytes)
+    {
+        using FileStream file = new(path, FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
     }
 
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
@@ -142,7 +160,7 @@ public sealed class SaveFolder : IDisposable
         File.Create(TemporaryPath, 1, FileOptions.DeleteOnClose).Dispose();
         string damagedSave = saveBytes is not null && save is null ? SetAside(SavePath) : "";
         string damagedBackup = backupBytes is not null && backup is null ? SetAside(BackupPath) : "";
-        loadedBytes = (save is null ? backupBytes : saveBytes) ?? [];
+        LoadedBytes = (save is null ? backupBytes : saveBytes) ?? [];
         Store.Load(save ?? backup ?? [], backup ?? []);
         if (save is null && (saveBytes ?? backupBytes) is not null)
         {
@@ -153,12 +171,12 @@ public sealed class SaveFolder : IDisposable
 
     private string SetAside(string path)
     {
-        string aside = UnusedDamagedPath();
+        string aside = UnusedPath("damaged");
         File.Move(path, aside);
         return Path.GetFileName(aside);
     }
 
-    private string UnusedDamagedPath() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.Combine(directory, $"save.damaged-{number}.json"))
+    private string UnusedPath(string kind) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(directory, $"save.{kind}-{number}.json"))
         .First(path => !Path.Exists(path));
 }

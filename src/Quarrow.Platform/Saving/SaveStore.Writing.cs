@@ -24,7 +24,7 @@ public sealed partial class SaveStore
 
     internal SaveStore(SaveFolder folder) => this.folder = folder;
 
-    /// <summary>What the player should be told, oldest first. The list only grows, and only between or during frames.</summary>
+    /// <summary>What the player should be told, oldest first. The list only grows, until another save takes this one's place.</summary>
     public IReadOnlyList<SaveNotice> Notices => notices;
 
     /// <summary>Whether the last write failed.</summary>
@@ -68,7 +68,7 @@ public sealed partial class SaveStore
 
         (hasChanges, sinceWrite) = (false, 0);
         gameInWrite = games;
-        write = Start(folder, [.. values], gameInWrite != gameOnDisk);
+        write = Start(folder, [.. ValuesOfFile], gameInWrite != gameOnDisk);
 
         // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
         // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.

@@ -83,7 +83,7 @@ public sealed partial class SaveStore
     }
 
     /// <summary>The whole save as the bytes of its file.</summary>
-    public byte[] Export() => SaveFormat.Write(values);
+    public byte[] Export() => SaveFormat.Write(ValuesOfFile);
 
     /// <summary>Replaces every value by those of a file, if that is a whole save of a version this game can read.</summary>
     public bool TryImport(byte[] file)

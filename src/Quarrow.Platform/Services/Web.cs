@@ -8,7 +8,10 @@ public sealed class Web
 {
     private const int LargestResponse = 4 << 20;
 
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestResponse });
+    private readonly Lazy<HttpClient> remote = new(() => NewClient(useProxy: true));
+
+    // What goes to this computer is not encrypted, so it must never be handed to a proxy.
+    private readonly Lazy<HttpClient> loopback = new(() => NewClient(useProxy: false));
 
     /// <summary>How long a request may take.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(15);
@@ -25,15 +28,21 @@ public sealed class Web
     /// <summary>Uploads bytes to an address.</summary>
     public Task<WebAnswer> Post(string address, byte[] body) => Send(HttpMethod.Post, address, new ByteArrayContent(body));
 
+    // A redirect could lead away from the address that was checked.
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false }) { MaxResponseContentBufferSize = LargestResponse };
+
     private Task<WebAnswer> Send(HttpMethod method, string address, HttpContent? content) => Task.Run(async () =>
     {
         try
         {
             using CancellationTokenSource limit = new(TimeLimit);
             using HttpRequestMessage request = new(method, address) { Content = content };
-            using HttpResponseMessage response = await client.Value.SendAsync(request, limit.Token);
+            HttpClient client = (request.RequestUri is { IsLoopback: true } ? loopback : remote).Value;
+            using HttpResponseMessage response = await client.SendAsync(request, limit.Token);
             byte[] body = await response.Content.ReadAsByteArrayAsync(limit.Token);
-            return new WebAnswer(body, response.IsSuccessStatusCode ? null : $"The server answered {(int)response.StatusCode}.");
+            int status = (int)response.StatusCode;
+            return new WebAnswer(body, response.IsSuccessStatusCode ? null : $"The server answered {status}.") { Status = status };
         }
         catch (OperationCanceledException)
         {

@@ -7,6 +7,9 @@ namespace Quarrow.Platform.Services;
 /// <param name="Error">Why it failed, or null. It never holds the address, which may carry a secret.</param>
 public sealed record WebAnswer(byte[] Body, string? Error = null)
 {
+    /// <summary>The HTTP status; 0 if no answer came.</summary>
+    public int Status { get; init; }
+
     /// <summary>The body as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Body);
 }

@@ -23,6 +23,11 @@ public sealed record DriverOptions
 
     public IDevice Device { get; init; } = new HeadlessDevice();
 
+    /// <summary>The server of the leaderboard and the cloud saves; unless one is given, every request fails.</summary>
+    public OnlineServer Server { get; init; } = new(new ServerSettings());
+
+    public Web Web { get; init; } = new();
+
     public ManualClock Clock { get; init; } = new();
 
     public float FrameSeconds { get; init; } = 1f / 30;

@@ -145,7 +145,8 @@ public sealed partial class GameDriver : IDisposable
         }
 
         int seed = options.Seed + (1000 * launches++);
-        GameBoot.Start(new PlatformServices { Save = Save, Clock = Clock, Device = options.Device, Seed = seed }, Library);
+        PlatformServices services = new() { Save = Save, Clock = Clock, Device = options.Device, Seed = seed };
+        GameBoot.Start(services with { Server = options.Server, Web = options.Web }, Library);
         PlayFrame();
     }
 }

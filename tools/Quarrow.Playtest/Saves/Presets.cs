@@ -38,6 +38,9 @@ public static class Presets
         save.SetInt(SaveKeys.Age, age);
         save.SetInt(SaveKeys.TutorialDone, 1);
         save.SetString(SaveKeys.CampName, "Sunny");
+
+        // Answered, or the rating prompt would break into every long run.
+        save.SetInt(SaveKeys.Rated, 1);
         save.FillIn(new Dictionary<string, object> { [SaveKeys.Language] = (int)LanguageCode.English });
         Tents(save, group: 1, count: 1);
     }

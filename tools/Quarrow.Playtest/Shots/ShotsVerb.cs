@@ -24,6 +24,7 @@ public static class ShotsVerb
 
         int taken = 0;
         report["shots"] = taken;
+        using ScratchServer server = new();
         using Snapshot window = new(size.Width, size.Height);
         foreach (Tour tour in Tours.All.Where(tour => tour.Shots.Any(Wanted)))
         {
@@ -31,6 +32,7 @@ public static class ShotsVerb
             {
                 Save = tour.Save,
                 Language = tour.Save is null ? LanguageCode.None : language,
+                Server = tour.HasServer ? server.Server : new OnlineServer(new ServerSettings()),
                 Device = new HeadlessDevice { ScreenSize = new Vector2(size.Width, size.Height) },
             });
             foreach (Shot shot in tour.Shots)

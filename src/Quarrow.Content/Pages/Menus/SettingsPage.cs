@@ -66,11 +66,15 @@ public sealed class SettingsPage
     }
 
     /// <summary>Adds the section of the cloud save, with its advice and the button that explains it, around a row of controls.</summary>
-    public void AddCloudSection(Widget controls)
+    /// <param name="controls">The fields and buttons.</param>
+    /// <param name="remark">Goes to the right of the heading.</param>
+    public void AddCloudSection(Widget controls, Widget remark)
     {
         IconButton explain = new(Icons.Info, Tones.Neutral, 52, round: true) { Name = "Cloud info", OnClick = rules.infocloudOpen };
         controls.Grow = 1;
         Column section = Section(l => l.CloudSaveLoad, new Row(10) { controls, explain }, Words.Left(TextStyles.Note, l => l.Subtitleayarlar));
+        (remark.Floats, remark.Anchor, remark.Margin) = (true, Anchor.TopRight, new Insets(0, 4, 14, 0));
+        section.Add(remark);
         page.Add(section).Grow = 0;
     }
 

@@ -271,4 +271,14 @@ public sealed class LangEN : Lang
     public override string SaveWriteFailed =>
         "Your progress cannot be saved. Check that the disk has room and can be written to. The game keeps trying.";
     public override string SaveWriteRecovered => "Your progress is being saved again.";
+    public override string OnThisComputer => "Kept on this computer only";
+    public override string PleaseWait => "One moment…";
+    public override string ServerUnreachable => "No connection to the server. Try again later.";
+    public override string ScoreNotPosted => "The server did not take your score.";
+    public override string CloudSaved => "Your camp is saved!";
+    public override string CloudKeepPin => "Remember your username and PIN: you need both to download it.";
+    public override string CloudUnknown => "No camp is saved under this username and PIN.";
+    public override string CloudTooManyTries => "Too many tries. Wait a few minutes.";
+    public override string CloudBadCopy => "The server's copy is damaged or from a newer version. Your camp is unchanged.";
+    public override string CloudNoRoom => "No copy of your present camp could be kept, so it was not replaced. Check the disk.";
 }

@@ -272,4 +272,16 @@ public sealed class LangFR : Lang
     public override string SaveWriteFailed =>
         "Impossible de sauvegarder. Vérifiez que le disque n'est ni plein ni protégé en écriture. Le jeu continue d'essayer.";
     public override string SaveWriteRecovered => "Votre progression est de nouveau sauvegardée.";
+    public override string OnThisComputer => "Conservé sur cet ordinateur uniquement";
+    public override string PleaseWait => "Un instant…";
+    public override string ServerUnreachable => "Pas de connexion au serveur. Réessayez plus tard.";
+    public override string ScoreNotPosted => "Le serveur n'a pas accepté votre score.";
+    public override string CloudSaved => "Votre camp est sauvegardé\u00A0!";
+    public override string CloudKeepPin => "Retenez votre nom et votre code PIN pour le télécharger.";
+    public override string CloudUnknown => "Aucun camp n'est sauvegardé sous ce nom et ce code PIN.";
+    public override string CloudTooManyTries => "Trop d'essais. Patientez quelques minutes.";
+    public override string CloudBadCopy =>
+        "La copie du serveur est abîmée ou d'une version plus récente. Votre camp reste inchangé.";
+    public override string CloudNoRoom =>
+        "Impossible de garder une copie de votre camp, il n'a donc pas été remplacé. Vérifiez le disque.";
 }

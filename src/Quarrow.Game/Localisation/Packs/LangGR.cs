@@ -267,4 +267,16 @@ public sealed class LangGR : Lang
     public override string SaveWriteFailed =>
         "Speichern ist nicht möglich. Prüfe, ob der Datenträger voll oder schreibgeschützt ist. Das Spiel versucht es weiter.";
     public override string SaveWriteRecovered => "Dein Fortschritt wird wieder gespeichert.";
+    public override string OnThisComputer => "Nur auf diesem Computer gespeichert";
+    public override string PleaseWait => "Einen Moment…";
+    public override string ServerUnreachable => "Keine Verbindung zum Server. Versuch es später noch einmal.";
+    public override string ScoreNotPosted => "Der Server hat deine Punkte nicht angenommen.";
+    public override string CloudSaved => "Dein Camp ist gespeichert!";
+    public override string CloudKeepPin => "Merk dir Benutzername und PIN: Zum Herunterladen brauchst du beide.";
+    public override string CloudUnknown => "Unter diesem Benutzernamen und dieser PIN ist kein Camp gespeichert.";
+    public override string CloudTooManyTries => "Zu viele Versuche. Warte ein paar Minuten.";
+    public override string CloudBadCopy =>
+        "Die Kopie auf dem Server ist beschädigt oder aus einer neueren Version. Dein Camp bleibt unverändert.";
+    public override string CloudNoRoom =>
+        "Dein jetziges Camp ließ sich nicht sichern und wurde darum nicht ersetzt. Prüfe den Datenträger.";
 }

@@ -249,4 +249,14 @@ public sealed class LangKR : Lang
     public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠프의 나머지는 안전해요.";
     public override string SaveWriteFailed => "진행 상황을 저장할 수 없어요. 디스크 공간과 쓰기 권한을 확인해 주세요. 저장은 계속 시도할게요.";
     public override string SaveWriteRecovered => "진행 상황이 다시 저장되고 있어요.";
+    public override string OnThisComputer => "이 컴퓨터에만 저장됩니다";
+    public override string PleaseWait => "잠시만 기다려 주세요…";
+    public override string ServerUnreachable => "서버에 연결할 수 없습니다. 나중에 다시 시도하세요.";
+    public override string ScoreNotPosted => "서버에 점수를 등록하지 못했습니다.";
+    public override string CloudSaved => "캠프를 저장했습니다!";
+    public override string CloudKeepPin => "다운로드하려면 사용자 이름과 PIN이 필요하니 꼭 기억하세요.";
+    public override string CloudUnknown => "이 사용자 이름과 PIN으로 저장된 캠프가 없습니다.";
+    public override string CloudTooManyTries => "시도 횟수가 너무 많습니다. 몇 분 후에 다시 시도하세요.";
+    public override string CloudBadCopy => "서버의 사본이 손상되었거나 더 새로운 버전입니다. 캠프는 그대로입니다.";
+    public override string CloudNoRoom => "현재 캠프의 사본을 만들 수 없어 교체하지 않았습니다. 디스크를 확인하세요.";
 }

@@ -271,4 +271,16 @@ public sealed class LangSP : Lang
     public override string SaveWriteFailed =>
         "No se puede guardar tu progreso. Comprueba que el disco tenga espacio y permita escribir. El juego seguirá intentándolo.";
     public override string SaveWriteRecovered => "Tu progreso vuelve a guardarse.";
+    public override string OnThisComputer => "Solo se guarda en este ordenador";
+    public override string PleaseWait => "Un momento…";
+    public override string ServerUnreachable => "No hay conexión con el servidor. Inténtalo más tarde.";
+    public override string ScoreNotPosted => "El servidor no aceptó tu puntuación.";
+    public override string CloudSaved => "¡Tu campamento está guardado!";
+    public override string CloudKeepPin => "Recuerda tu usuario y tu PIN: los necesitas para descargarlo.";
+    public override string CloudUnknown => "No hay ningún campamento guardado con este usuario y PIN.";
+    public override string CloudTooManyTries => "Demasiados intentos. Espera unos minutos.";
+    public override string CloudBadCopy =>
+        "La copia del servidor está dañada o es de una versión más nueva. Tu campamento no ha cambiado.";
+    public override string CloudNoRoom =>
+        "No se pudo guardar una copia de tu campamento, así que no se reemplazó. Revisa el disco.";
 }

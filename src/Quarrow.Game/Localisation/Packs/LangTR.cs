@@ -267,4 +267,14 @@ public sealed class LangTR : Lang
     public override string SaveWriteFailed =>
         "İlerlemen kaydedilemiyor. Diskte boş yer ve yazma izni olduğunu kontrol et. Oyun denemeye devam edecek.";
     public override string SaveWriteRecovered => "İlerlemen yeniden kaydediliyor.";
+    public override string OnThisComputer => "Yalnızca bu bilgisayarda saklanır";
+    public override string PleaseWait => "Bir saniye…";
+    public override string ServerUnreachable => "Sunucuya bağlanılamadı. Daha sonra tekrar dene.";
+    public override string ScoreNotPosted => "Sunucu puanını kabul etmedi.";
+    public override string CloudSaved => "Kampın kaydedildi!";
+    public override string CloudKeepPin => "Kullanıcı adını ve PIN kodunu unutma: indirmek için ikisi de gerekli.";
+    public override string CloudUnknown => "Bu kullanıcı adı ve PIN ile kayıtlı bir kamp yok.";
+    public override string CloudTooManyTries => "Çok fazla deneme yapıldı. Birkaç dakika bekle.";
+    public override string CloudBadCopy => "Sunucudaki kopya bozuk ya da daha yeni bir sürüme ait. Kampın değişmedi.";
+    public override string CloudNoRoom => "Mevcut kampının kopyası alınamadığı için değiştirilmedi. Diski kontrol et.";
 }

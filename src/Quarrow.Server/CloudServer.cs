@@ -1,0 +1,101 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Quarrow.Server;
+
+/// <summary>The running server. It reads no configuration, handles no signal and prints nothing, so any process can host it.</summary>
+public sealed class CloudServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    private CloudServer(ServerOptions options)
+    {
+        database = new Database(options.DataDirectory);
+
+        // The empty builder has no logger: the usual ones would write each request's address, and with it the tag.
+        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+            (kestrel.AddServerHeader, kestrel.Limits.MaxRequestBodySize) = (false, CloudSaves.LargestSave));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
+        app = builder.Build();
+        app.Use((context, next) => Guard(context, next, options.ReportFault));
+        TrustProxies(options);
+
+        Leaderboard leaderboard = new(database, options.Secret);
+        CloudSaves saves = new(database, new GuessLimit(options.Clock));
+        app.MapGet("/QuarrowCloud/data/addscore.php", leaderboard.AddScore);
+        app.MapGet("/QuarrowCloud/data/display.php", leaderboard.Display);
+        app.MapMethods("/QuarrowCloud/transfer", [HttpMethods.Get, HttpMethods.Post], saves.Transfer);
+    }
+
+    /// <summary>Where it listens, with the ports that it got.</summary>
+    public IReadOnlyList<string> Urls => [.. app.Urls];
+
+    public static async Task<CloudServer> Start(ServerOptions options)
+    {
+        CloudServer server = new(options);
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        database.Dispose();
+    }
+
+    private static async Task Guard(HttpContext context, RequestDelegate next, Action<string> report)
+    {
+        // Answers are personal, and hold what players typed: no cache may keep one, and no browser take it for a page.
+        (context.Response.Headers.CacheControl, context.Response.Headers.XContentTypeOptions) = ("no-store", "nosniff");
+        try
+        {
+            await next(context);
+        }
+        catch (BadHttpRequestException refusal)
+        {
+            context.Response.StatusCode = refusal.StatusCode;
+        }
+        catch (Exception fault) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            report($"A request failed: {fault}");
+            throw;
+        }
+    }
+
+    private void TrustProxies(ServerOptions options)
+    {
+        // With an empty list the middleware would believe everybody.
+        if (options.TrustedProxies.Count > 0)
+        {
+            ForwardedHeadersOptions forwarding = new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = null };
+            forwarding.KnownIPNetworks.Clear();
+            forwarding.KnownProxies.Clear();
+            options.TrustedProxies.ToList().ForEach(forwarding.KnownProxies.Add);
+            app.UseForwardedHeaders(forwarding);
+        }
+    }
+
+    /// <summary>Takes the place of the default lifetime, which would claim SIGTERM and Ctrl+C.</summary>
+    private sealed class OwnersLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

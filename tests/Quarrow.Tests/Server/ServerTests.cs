@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Net;
+using Quarrow.Server;
+
+namespace Quarrow.Tests.Server;
+
+public sealed class ServerTests
+{
+    [Fact]
+    public async Task TheListHoldsTheBestHundredWithOneRowEachAndMarksTheAskers()
+    {
+        using TestServer server = new();
+        using Client me = new(server.Url), others = new(server.Url), stranger = new(server.Url);
+        for (int id = 1; id <= 101; id++)
+        {
+            await others.Post($"{id}", $"p{id}", $"{id}", $"{id}");
+        }
+
+        await me.Post("500", "old", "100.5", "100");
+        Assert.Equal(200, await me.Post("500", "') DROP--캠", "1E+20", "100 AB"));
+
+        string rest = string.Concat(Enumerable.Range(3, 99).Reverse().Select(id => $"p{id};{id};0;"));
+        Assert.Equal($"') DROP--캠;100 AB;9999;{rest}", await me.List());
+        Assert.Equal($"') DROP--캠;100 AB;0;{rest}", await stranger.List());
+    }
+
+    [Fact]
+    public async Task WhatIsRefusedChangesNothing()
+    {
+        using TestServer server = new();
+        using Client client = new(server.Url);
+        await client.Post("1", "Ann", "5", "5");
+        await client.Upload("ann1234", "camp");
+
+        Assert.Equal(403, await client.Post("1", "Ann", "6", "6", secret: "a guess"));
+        string[][] malformed =
+        [
+            ["1", "Ann", "NaN", "6"], ["1", "Ann", "Infinity", "6"], ["1", "Ann", "1e999", "6"], ["1", "Ann", "six", "6"],
+            ["1", "A;n", "6", "6"], ["1", new string('a', 17), "6", "6"], ["1", "", "6", "6"], ["1", "A\nn", "6", "6"],
+            ["1", "Ann", "6", "6;9999"], ["1 OR 1", "Ann", "6", "6"],
+        ];
+        foreach (string[] post in malformed)
+        {
+            Assert.Equal(400, await client.Post(post[0], post[1], post[2], post[3]));
+        }
+
+        Assert.Equal(413, await client.Upload("ann1234", new string('x', (1 << 20) + 1)));
+        Assert.Equal(400, await client.Upload("ann1234", ""));
+        Assert.Equal(400, await client.Upload("ann1234", "other", file: "../quarrow.db"));
+        Assert.Equal((404, ""), await client.Download("ann1235"));
+
+        Assert.Equal("Ann;5;9999;", await client.List());
+        Assert.Equal((200, "camp"), await client.Download("ann1234"));
+    }
+
+    [Theory]
+    [InlineData(false, "203.0.113.7", "203.0.113.8", 429)]
+    [InlineData(true, "203.0.113.7", "203.0.113.8", 200)]
+    [InlineData(true, "203.0.113.7", "203.0.113.8, 203.0.113.7", 429)]
+    [InlineData(true, "2001:db8::1", "2001:db8::2", 429)]
+    public async Task WrongTagsLockAnAddressOutAndOnlyATrustedProxyNamesIt(bool trusted, string guesser, string next, int status)
+    {
+        using TestServer server = new(trusted ? [IPAddress.Loopback] : []);
+        using Client client = new(server.Url);
+        await client.Upload("ann1234", "camp");
+        server.Clock.Advance(601);
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 13).Select(pin => client.Download($"ann{pin:0000}", guesser)));
+
+        Assert.Equal((10, 3), (guesses.Count(guess => guess.Status == 404), guesses.Count(guess => guess.Status == 429)));
+        Assert.Equal(429, (await client.Download("ann1234", guesser)).Status);
+        Assert.Equal(status, (await client.Download("ann1234", next)).Status);
+        server.Clock.Advance(601);
+        Assert.Equal((200, "camp"), await client.Download("ann1234", guesser));
+    }
+
+    [Fact]
+    public async Task UploadsToAKnownTagAreFreeButTryingNewOnesIsLimited()
+    {
+        using TestServer server = new();
+        using Client client = new(server.Url);
+        List<int> statuses = [];
+        foreach (string tag in Enumerable.Repeat("mine1234", 12).Concat(Enumerable.Range(0, 10).Select(pin => $"ann{pin:0000}")))
+        {
+            statuses.Add(await client.Upload(tag, "camp"));
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(200, 21), 429], statuses);
+    }
+
+    [Fact]
+    public async Task TheProgramNeedsItsSecretSurvivesAKillAndKeepsTheTagToItself()
+    {
+        const string Tag = "zebrafinch7391";
+        using TemporaryFolder data = new();
+        (int exitCode, string refusal) = await Run(data, secret: "", use: null);
+        Assert.Equal(2, exitCode);
+        Assert.StartsWith("QUARROW_SCORE_SECRET is not set.", refusal);
+
+        (_, string output) = await Run(data, TestServer.Secret, async client =>
+            Assert.Equal((200, 200), (await client.Post("1", "Ann", "5", "5"), await client.Upload(Tag, "camp"))));
+
+        Assert.All([output, .. Directory.GetFiles(data.Path).Select(File.ReadAllText)], text => Assert.DoesNotContain(Tag, text));
+        await Run(data, "a new secret", async client =>
+            Assert.Equal(("Ann;5;0;", (200, "camp")), (await client.List(), await client.Download(Tag))));
+    }
+
+    /// <summary>Starts the real program, uses it and kills it; or, with no use for it, waits for it to end.</summary>
+    private static async Task<(int ExitCode, string Output)> Run(TemporaryFolder data, string secret, Func<Client, Task>? use)
+    {
+        string[] words = [typeof(CloudServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", data.Path];
+        using Process process = Process.Start(new ProcessStartInfo("dotnet", words)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["QUARROW_SCORE_SECRET"] = secret },
+        })!;
+        using CancellationTokenSource limit = new(TimeSpan.FromMinutes(1));
+        try
+        {
+            if (use is null)
+            {
+                await process.WaitForExitAsync(limit.Token);
+            }
+            else
+            {
+                using Client client = new((await process.StandardOutput.ReadLineAsync(limit.Token))!.Split(' ')[^1]);
+                await use(client);
+            }
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        return (process.ExitCode, await process.StandardError.ReadToEndAsync() + await process.StandardOutput.ReadToEndAsync());
+    }
+}

@@ -71,8 +71,9 @@ public sealed class SettingsPage
     public void AddCloudSection(Widget controls, Widget remark)
     {
         IconButton explain = new(Icons.Info, Tones.Neutral, 52, round: true) { Name = "Cloud info", OnClick = rules.infocloudOpen };
-        controls.Grow = 1;
-        Column section = Section(l => l.CloudSaveLoad, new Row(10) { controls, explain }, Words.Left(TextStyles.Note, l => l.Subtitleayarlar));
+        Label advice = Words.Left(TextStyles.Note, l => l.Subtitleayarlar);
+        (controls.Grow, advice.MaxLines) = (1, 1);
+        Column section = Section(l => l.CloudSaveLoad, new Row(10) { controls, explain }, advice);
         (remark.Floats, remark.Anchor, remark.Margin) = (true, Anchor.TopRight, new Insets(0, 4, 14, 0));
         section.Add(remark);
         page.Add(section).Grow = 0;

@@ -14,16 +14,15 @@ public static class FollowPage
     public static instagramFollow AddTo(Node scene)
     {
         Label promise = new(TextStyles.Heading with { Size = 28 });
-        TextButton follow = new(Tones.Buy, icon: Icons.Heart) { MinWidth = 280, Anchor = Anchor.Centre };
-        follow.Caption.Saying(words => words.instaTitle);
-        Image crystals = new(Icons.Crystals, 124);
+        TextButton follow = Words.Button(Tones.Buy, words => words.instaTitle, Icons.Heart);
+        (follow.MinWidth, follow.Anchor) = (280, Anchor.Centre);
+        Image crystals = new(Icons.Crystals, 124) { Margin = new Insets(0, 0, -20, 0) };
         Row prize = new(26)
         {
             Anchor = Anchor.Centre,
             ItemAnchor = Anchor.Centre,
             Items = [new Image(Icons.Snapshots, 164), crystals, new Label(TextStyles.Outlined(50), $"+{instagramFollow.Reward}")],
         };
-        crystals.Margin = new Insets(0, 0, -20, 0);
         Dialog page = new(Icons.Heart, Hue.Pink, 580)
         {
             new Widget { Skin = Skins.Tile(Hue.Pink), Padding = 14, Items = [prize], Behaviours = [Motions.Breathe(crystals)] },

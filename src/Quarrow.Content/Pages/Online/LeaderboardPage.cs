@@ -35,7 +35,7 @@ public static class LeaderboardPage
         Column board = new(12)
         {
             Active = false,
-            Items = [OwnCard(name, reputation), unreachable, refused, new Widget { Items = [list, waiting], Grow = 1 }, explanation],
+            Items = [OwnCard(name, reputation), unreachable, refused, Around(list, waiting), explanation],
             Height = 500,
         };
 
@@ -76,6 +76,17 @@ public static class LeaderboardPage
         Items = [new Image(Icons.NameTag, 44), name, new Image(Icons.Star, 40), reputation],
     };
 
+    private static Widget Around(ListBox list, Row waiting)
+    {
+        Image watermark = new(Icons.Leaderboard, 150) { Anchor = Anchor.Centre, Opacity = 0.22f };
+        return new Widget
+        {
+            Grow = 1,
+            Items = [list, watermark, waiting],
+            Behaviours = [new EachPicture(() => watermark.Active = list.Children.Count == 0)],
+        };
+    }
+
     private static Row Waiting() => new(8)
     {
         Skin = Skins.Card with { Shadow = 8 },
@@ -100,7 +111,6 @@ public static class LeaderboardPage
         Widget own = new()
         {
             Floats = true,
-            Margin = new Insets(-10, 0, -14, -3),
             Anchor = Anchor.Fill,
             Skin = Skins.Card with { FillBottom = Colour.Hex(0xFFEDBD), Border = 3, BorderColour = Inks.Of(Hue.Red.Mid) },
         };

@@ -71,12 +71,7 @@ public sealed class ZelkCloudData : Component
     /// <summary>Starts the game again on the downloaded save.</summary>
     private static void isinlabeni() => GameBoot.Restart();
 
-    private static string ReasonFor(WebAnswer answer) => answer.Status switch
-    {
-        404 => Lang.Get.CloudUnknown,
-        429 => Lang.Get.CloudTooManyTries,
-        _ => Lang.Get.ServerUnreachable,
-    };
+    private static string ReasonFor(WebAnswer answer) => answer.Status == 429 ? Lang.Get.CloudTooManyTries : Lang.Get.ServerUnreachable;
 
     private void CheckEntries()
     {
@@ -123,7 +118,7 @@ public sealed class ZelkCloudData : Component
         WebAnswer answer = request.Result;
         if (answer.Error is not null)
         {
-            Fail(answer.Status, answer.Error, answer.Status == 404 ? Lang.Get.ServerUnreachable : ReasonFor(answer));
+            Fail(answer.Status, answer.Error, ReasonFor(answer));
         }
         else if (!answer.Body.SequenceEqual(file))
         {
@@ -142,7 +137,7 @@ public sealed class ZelkCloudData : Component
         WebAnswer answer = request.Result;
         if (answer.Error is not null)
         {
-            Fail(answer.Status, answer.Error, ReasonFor(answer));
+            Fail(answer.Status, answer.Error, answer.Status == 404 ? Lang.Get.CloudUnknown : ReasonFor(answer));
             yield break;
         }
 

@@ -1,5 +1,6 @@
 using Quarrow.Game.Shell;
 using Quarrow.Game.Shell.Leaderboard;
+using Quarrow.Platform.Input;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Services;
 using Quarrow.Playtest.Driving;
@@ -24,7 +25,7 @@ public sealed class LeaderboardTests
             ann.Click(entry._setname);
             Assert.False(ann.Save.Has("PlayerName"));
 
-            ann.Type(" <b>ç+");
+            ann.Fill(entry._field, "A;& <b>ç+");
             ann.Click(entry._setname);
             ann.AwaitLeaderboard();
             Assert.Equal(["1 A& <b>ç+ 2.5 M crown red"], Rows(ann));
@@ -34,7 +35,7 @@ public sealed class LeaderboardTests
         using (GameDriver bob = Open(new() { DataDirectory = second.Path, Server = server.ForGame(), Seed = 2 }))
         {
             bob.Type("Bob, who types too much");
-            bob.Press(Quarrow.Platform.Input.Key.Enter);
+            bob.Press(Key.Enter);
             bob.AwaitLeaderboard();
             Assert.Equal(["1 A& <b>ç+ 2.5 M crown", "2 Bob, who types t 100 red"], Rows(bob));
             Assert.True(Screen.Saying("A& <b>ç+").Plain);

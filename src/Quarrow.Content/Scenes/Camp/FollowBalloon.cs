@@ -9,17 +9,19 @@ using static Quarrow.Content.Models.Kit.Shapes;
 
 namespace Quarrow.Content.Scenes.Camp;
 
-/// <summary>A hot-air balloon with a heart on it and crystals aboard, which hovers over the beach until it is tapped.</summary>
+/// <summary>A hot-air balloon with a heart on it and crystals aboard, which hovers by the beach until it is tapped.</summary>
 public static class FollowBalloon
 {
-    private static readonly Vector3 Hover = new(-43, 5, 62);
+    private static readonly Vector3 Hover = new(-36, 4, 56);
     private static readonly Colour Pink = Colour.Hex(0xFF6FA5), Violet = Colour.Hex(0xB678FA);
-    private static readonly Lazy<Mesh> Look = new(() => (Envelope() + Badge() + Basket()).ToMesh());
+
+    // It leans away from the camera, or the envelope would hide the basket.
+    private static readonly Lazy<Mesh> Look = new(() => (Envelope() + Badge() + Basket()).RotateX(-24).ToMesh());
 
     public static void AddTo(Node scene)
     {
         instagramFollow invitation = FollowPage.AddTo(scene);
-        BoxCollider box = new() { Centre = new Vector3(0, 7, 0), Size = new Vector3(10, 14, 10) };
+        BoxCollider box = new() { Centre = new Vector3(0, 7, -3), Size = new Vector3(10, 14, 10) };
         box.Tapped += invitation.Tapped;
         Node craft = new() { new Model(Look.Value) };
         craft.Attach(new EachPicture(() => Drift(craft)));
@@ -40,7 +42,6 @@ public static class FollowBalloon
         + Dome(1.3f, Violet).Scale(1, 0.5f, 1).Up(13.9f)
         + Torus(1.2f, 0.25f, Violet, 8, 4).Up(4);
 
-    // Leaning back, so that it faces the camera above.
     private static Shape Badge()
     {
         Colour red = Colour.Hex(0xF4384B);
@@ -48,7 +49,7 @@ public static class FollowBalloon
             + Face(red, new(0, -1.5f, 0), new(1.3f, -0.04f, 0), new(0, 0.6f, 0))).MirrorX();
         return (Cylinder(2.7f, 1.2f, Violet, 16).RotateX(90).Move(0, 0, -1.22f)
             + Emblems.Round(2.3f, Colour.White, 16) + heart.Scale(1.1f).Move(0, 0, 0.05f))
-            .Glow(0.5f).Move(0, 0, 5.15f).RotateX(-22).Up(9.3f);
+            .Glow(0.5f).Move(0, 0, 5.15f).RotateX(-8).Up(9.4f);
     }
 
     private static Shape Basket() =>

@@ -5,6 +5,9 @@ namespace Quarrow.Content.Tuning;
 /// <summary>The values of the seven stations.</summary>
 public static class StationTuning
 {
+    /// <summary>The seconds of a use of a free spot: long enough for a bite, or a look into the hive.</summary>
+    public const float SpotSeconds = 6;
+
     // Positions 7 and 8 have fixed prices, which suit the first and the fourth for sale. Low positions make speed levels dear,
     // so they begin at 2.
     private static readonly StationValues[] ByNumber =

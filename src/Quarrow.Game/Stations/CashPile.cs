@@ -31,6 +31,9 @@ public sealed class CashPile : Component
     /// <summary>The money in it.</summary>
     public double birikenpara { get; private set; }
 
+    /// <summary>How often it has grown since it was last collected.</summary>
+    public int Deposits { get; private set; }
+
     /// <summary>Runs for one frame with a number of swimmers in the sea.</summary>
     public void Gather(int swimmers)
     {
@@ -70,7 +73,7 @@ public sealed class CashPile : Component
 
     private void Hold(double amount)
     {
-        birikenpara = amount;
+        (birikenpara, Deposits) = (amount, amount > 0 ? Deposits + 1 : 0);
         _cashtext.Text = PageText.Icon + ShortScaleString.parseDouble(amount);
         _cashObj.Active = amount > LeastShown;
     }

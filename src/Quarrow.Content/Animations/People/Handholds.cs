@@ -9,4 +9,7 @@ public sealed class Handholds : Component
 
     /// <summary>Where the left foot rests, from the seat; the right one mirrors it. Null leaves the feet to the motion.</summary>
     public Vector3? Footrest { get; init; }
+
+    /// <summary>Points that the feet keep to, where they move too.</summary>
+    public (Node Left, Node Right)? Feet { get; init; }
 }

@@ -49,12 +49,12 @@ internal static class SportMotions
     /// <summary>Crouches, springs, and tips head first over the two seconds of the jump.</summary>
     public static void Dive(float t, ref FigurePose p)
     {
-        float spring = Ramp(t, 0.4f, 0.7f);
+        float spring = Ramp(t, 0.3f, 0.55f);
         p.Hips.Y -= 0.35f * (1 - spring);
         p.Chest.X = 30 * (1 - spring);
         p.Hands(0.85f + (0.2f * spring), 0.2f + (2.1f * spring), -0.6f + (1.1f * spring));
         p.Feet(0.24f, 0, 0);
-        p.Turn.X = 150 * Ramp(t, 0.6f, 2.1f);
+        p.Turn.X = 165 * Ramp(t, 0.45f, 1.65f);
         p.YieldsToWalk = 0;
     }
 

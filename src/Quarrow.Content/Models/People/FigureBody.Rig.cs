@@ -31,7 +31,7 @@ internal sealed partial class FigureBody
         // The body is away from its origin only during a leap.
         Animator.SetBool(FigureControllers.Leaping, LocalPosition != Vector3.Zero);
         Shadow.LocalPosition = LocalPosition with { Y = 0 };
-        if (agent.Node.Parent?.Find<Handholds>() is { } holds)
+        if (LocalPosition == Vector3.Zero && agent.Node.Parent?.Find<Handholds>() is { } holds)
         {
             HoldOn(holds, ref pose);
         }
@@ -95,6 +95,11 @@ internal sealed partial class FigureBody
         if (holds.Footrest is { } rest)
         {
             pose.Feet(rest.X, rest.Y, rest.Z);
+        }
+
+        if (holds.Feet is var (leftFoot, rightFoot))
+        {
+            (pose.LeftFoot, pose.RightFoot) = (ToLocal(leftFoot.Position), ToLocal(rightFoot.Position));
         }
     }
 

@@ -16,8 +16,8 @@ public static partial class CampLayout
         /// <summary>The deck from which swimmers jump. Its front edge touches the swimming area.</summary>
         public static Plot SwimPier { get; } = new("swimming pier", 47, 38, 7, 13);
 
-        /// <summary>In the water at the pier's right front corner, facing the deck.</summary>
-        public static Place SwimLadder { get; } = new(new Vector3(49.3f, SwimLevel, 45), 180);
+        /// <summary>Under the deck, behind the ladder: swimmers climb out at a distance from it, and so at the rungs.</summary>
+        public static Place SwimLadder { get; } = new(new Vector3(48.9f, SwimLevel, 42), 180);
 
         /// <summary>The sand behind the swimming pier.</summary>
         public static Plot SwimQueue { get; } = new("swimming queue", 47, 28, 16, 8);

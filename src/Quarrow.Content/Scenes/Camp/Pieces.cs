@@ -1,4 +1,5 @@
 using Quarrow.Content.Effects;
+using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Platform.Particles;
 using Quarrow.Platform.Rendering;
@@ -18,6 +19,13 @@ public static class Pieces
         node.Attach(component);
         return node;
     }
+
+    /// <summary>A mesh and its distant one from one recipe, which is told whether the look is the near one.</summary>
+    public static Mesh Detailed(Func<bool, Shape> make) => make(true).ToMesh(make(false));
+
+    /// <summary>Pools of light at points of a place.</summary>
+    public static Node Lamps(Place place, float range, params Vector3[] points) =>
+        [.. points.Select(point => At(place.ToWorld(point), new Lamp { Range = range, Strength = 0.8f }))];
 
     /// <summary>Adds a building's looks, of which the rules show one. Each appears in a cloud of dust, except as the scene opens.</summary>
     /// <param name="parent">Holds the looks, and may be hidden until it is built. It must have a parent of its own.</param>

@@ -1,9 +1,41 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Rides;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Scenes.Camp.Pieces;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The climbing wall.</summary>
-public sealed class ClimbingWallSet(Palette palette) : PlainRide(Plan, palette)
+public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, palette)
 {
-    public static RideLayout Plan { get; } = new(CampLayout.ClimbingWall, QueueLine.Along((68, -18), (48, -18)), Place.OnGround(46, -22));
+    private static readonly Place Middle = CampLayout.ClimbingWall.Plot.Place;
+
+    private readonly Mesh[] looks =
+        [.. Enumerable.Range(1, 5).Select(level => Detailed(near => WallShapes.Look(level, palette, near).Move(Middle.Position)))];
+
+    public static RideLayout Plan { get; } = new(
+        CampLayout.ClimbingWall, QueueLine.Along((56, -21.5f), (57, -20.5f), (68.5f, -20.5f), (68.5f, -18), (60, -18)), Place.OnGround(52, -23))
+    {
+        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 3, 0)), 1.3f),
+        TapHeight = 12,
+        AddFootprints = ground =>
+        {
+            ground.Obstacles.Add(Middle.Rectangle(28, 12.5f, z: -4.6f));
+            ground.Obstacles.Add(Middle.Rectangle(5, 3.8f, -10.5f, 8.5f));
+        },
+    };
+
+    public override Node Look(int level) => Still(looks[level - 1], "Look");
+
+    public override Node Common() => Lamps(Middle, 13, new(-8, 5, 2), new(8, 5, 2), new(0, 10, 2));
+
+    public override SeatRig Seat(int index)
+    {
+        WallClimb climb = new(new WallRoute(index, Level: 1), Middle);
+        return new SeatRig(climb, climb.Anchor, climb.Move)
+        {
+            End = Middle.ToWorld(Place.Local(climb.Route.Foot.X, 2.8f)),
+            Refit = level => climb.Route = new WallRoute(index, level),
+        };
+    }
 }

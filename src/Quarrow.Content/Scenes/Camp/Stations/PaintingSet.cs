@@ -1,9 +1,45 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Rides;
+using Quarrow.Platform.Rendering;
+using static Quarrow.Content.Scenes.Camp.Pieces;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The painters' lawn.</summary>
-public sealed class PaintingSet(Palette palette) : PlainRide(Plan, palette)
+public sealed class PaintingSet(Palette palette) : RideSet(Plan, palette)
 {
-    public static RideLayout Plan { get; } = new(CampLayout.Painting, QueueLine.Along((60, 14), (40, 14)), Place.OnGround(42, 4));
+    private static readonly Place Middle = CampLayout.Painting.Plot.Place;
+
+    // The painter stands to one side, so that the picture shows.
+    private static readonly Place Painter = Place.Local(-2.3f, 0.75f, 122);
+    private static readonly (float X, float Z)[] Easels = [(1, -0.4f), (-4, 0.9f), (6, 0.9f), (-8.8f, -0.4f), (10.8f, -0.4f)];
+
+    private readonly Mesh easel = StudioShapes.Easel(palette.WoodDark, palette.Wood, Shape.Empty).ToMesh();
+
+    private readonly Mesh[] looks =
+        [.. Enumerable.Range(1, 5).Select(level => Detailed(near => StudioShapes.Look(level, palette, near).Move(Middle.Position)))];
+
+    public static RideLayout Plan { get; } = new(
+        CampLayout.Painting, QueueLine.Along((48.5f, 11.6f), (49.5f, 12.5f), (62, 12.5f), (62, 14.8f), (54, 14.8f)), Place.OnGround(46, 12))
+    {
+        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 2, 0)), 1.1f),
+        AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(25, 11.4f, z: -3.3f)),
+    };
+
+    public override Node Look(int level) => Still(looks[level - 1], "Look");
+
+    public override Node Common() => Lamps(Middle, 12, new(-8, 5, 2), new(8, 5, 2), new(0, 7, -1));
+
+    public override SeatRig Seat(int index)
+    {
+        (float x, float z) = Easels[index];
+        Node root = Middle.ToWorld(Place.Local(x, z, -8)).ToNode("Seat");
+        root.Add(Still(easel));
+        PaintedCanvas canvas = root.Add(new PaintedCanvas(index)
+        {
+            LocalPosition = StudioShapes.Canvas,
+            LocalRotation = Angles.Euler(-StudioShapes.Lean, 0, 0),
+        });
+        return new SeatRig(root, root.Add(Painter.ToNode()), canvas.Paint) { End = Middle.ToWorld(Place.Local(x + Painter.Position.X, 3.6f)) };
+    }
 }

@@ -83,6 +83,10 @@ public static class RideStations
         purchase.Follow(station);
         countdown.Follow(station);
         AddRunner(station, layout, seats);
+        foreach ((int index, Node look) in station.Looks.Index())
+        {
+            look.Attach(new WhenShown(() => Array.ForEach(seats, seat => seat.Refit?.Invoke(index + 1))));
+        }
 
         ParticleEmitter confetti = new(EffectStyles.Confetti);
         root.Add(Pieces.At(layout.SignPoint, confetti));

@@ -11,4 +11,7 @@ public sealed record SeatRig(Node Root, Node Anchor, Action<float> Move)
 
     /// <summary>Where this seat's rider leaps off to, if not the ride's common end.</summary>
     public Place? End { get; init; }
+
+    /// <summary>Is told each look level as it is shown, where the course grows with the look.</summary>
+    public Action<int>? Refit { get; init; }
 }

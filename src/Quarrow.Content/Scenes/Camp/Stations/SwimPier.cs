@@ -1,6 +1,6 @@
 using Quarrow.Content.Effects;
-using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.Rides;
 using Quarrow.Content.Pages;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Game.Core.Visitors;
@@ -16,60 +16,83 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 /// <summary>Builds the swimming pier with its queue, its jump, its ladder and its cash pile.</summary>
 public static class SwimPier
 {
+    // Shares of the jump: the leap onto the board has ended, and the board lets go.
+    private const float OnBoard = 0.24f;
+    private const float TakeOff = 0.46f;
+
     private static readonly Plot Deck = CampLayout.Shore.SwimPier;
-    private static readonly Place Board = Place.OnGround(46, 44);
-    private static readonly Place Splashdown = new(new Vector3(46, CampLayout.SwimLevel, 51));
-    private static readonly Vector3 PilePoint = Place.OnGround(49, 34).Position;
+    private static readonly Vector3 BoardRoot = Deck.Place.ToWorld(SwimPierShapes.BoardRoot);
+    private static readonly Vector3 Tip = new(0, 0, SwimPierShapes.BoardLength - 0.6f);
+    private static readonly Place Splashdown = new(new Vector3(BoardRoot.X, CampLayout.SwimLevel, 55));
+    private static readonly Mesh Board = SwimPierShapes.Board().ToMesh();
+    private static readonly Mesh[] Piles = [.. Enumerable.Range(1, 14).Select(bundles => SwimPierShapes.Cash(bundles).ToMesh())];
 
     private static readonly PerAge<Mesh> Look = new(age =>
-        Fittings.Deck(Deck.Width, Deck.Depth, 12, Palette.OfAge(age).Wood).Move(Deck.Centre).ToMesh());
+        Detailed(near => SwimPierShapes.Pier(Palette.OfAge(age), Deck.Width, Deck.Depth, near).Move(Deck.Centre)));
 
     public static void Prepare(int age) => _ = Look[age];
 
     public static void AddFootprints(NavArea ground)
     {
+        ground.Obstacles.Add(Deck.Place.Rectangle(5, 5.6f, 6.2f, 3.4f));
+        ground.Obstacles.Add(Deck.Place.Rectangle(5, 5.6f, -6.2f, 3.4f));
     }
 
     public static void AddTo(Node scene, int age)
     {
-        Node root = scene.Add(new Node("SwimPier") { Still(Look[age]) });
-        Node anchor = root.Add(Board.ToNode("Jump"));
+        Node root = scene.Add(new Node("SwimPier") { Still(Look[age]), Lamps(Deck.Place, 11, new(-3.5f, 4.5f, 2), new(3.5f, 4.5f, 2)) });
+        Node board = root.Add(At(BoardRoot, new Model(Board)));
+        Node anchor = root.Add(new Place(BoardRoot + Tip).ToNode("Jump"));
         iskeleDenizCalistir pier = root.Add(CampLayout.Shore.SwimArea.Place.ToNode("iskeleAtlamaDeniz")).Attach(new iskeleDenizCalistir
         {
             Queue = root.Attach(new VisitorQueue
             {
                 Kind = DestinationKind.Sea,
                 _gelineceknokta = root.Add(CampLayout.Shore.SwimQueue.Place.ToNode("Arrival")),
-                siralar = [.. QueueLine.Along((46, 42), (46, 29), (53, 27)).Select(spot => root.Add(spot.ToNode("Spot")))],
+                siralar = [.. QueueLine.Along((45.5f, 41.8f), (45.5f, 29), (54, 26)).Select(spot => root.Add(spot.ToNode("Spot")))],
                 Capacity = RideRunner.QueueLength,
                 HeadGate = iskeleDenizCalistir.HeadDistance,
             }),
             _insanParent = anchor,
             Splashdown = root.Add(Splashdown.ToNode("Splashdown")),
             _iskeleMerdiven = root.Add(CampLayout.Shore.SwimLadder.ToNode("Ladder")),
-            LadderTop = root.Add(Place.OnGround(49.3f, 43, 180).ToNode("LadderTop")),
+            LadderTop = root.Add(Place.OnGround(48.9f, 43, 180).ToNode("LadderTop")),
             Pile = AddPile(root),
         });
-        pier.Splashed += pier.Splashdown.Attach(new ParticleEmitter(EffectStyles.Splash)).Play;
-        anchor.Attach(new EachPicture(() => anchor.Position = JumpAt(pier.JumpProgress)));
+        ParticleStyle rings = EffectStyles.Ripples with { Rate = 0, Burst = 3, Variety = 0.5f, Sizes = [1, 4, 5.5f] };
+        foreach (ParticleStyle style in (ParticleStyle[])[EffectStyles.Splash, rings])
+        {
+            ParticleEmitter effect = new(style);
+            root.Add(At(Splashdown.Position with { Y = CampLayout.SeaLevel + 0.15f }, effect));
+            pier.Splashed += effect.Play;
+        }
+
+        anchor.Attach(new EachPicture(() => Jump(board, anchor, pier.JumpProgress)));
     }
 
-    private static Vector3 JumpAt(float progress)
+    // The board gives under the jumper, throws it in an arc and quivers to rest.
+    private static void Jump(Node board, Node anchor, float progress)
     {
-        float flight = Math.Max(0, (progress - 0.25f) / 0.75f);
-        return Vector3.Lerp(Board.Position, Splashdown.Position, flight) + new Vector3(0, 16 * flight * (1 - flight), 0);
+        float flight = Ramp.Linear(TakeOff, 1, progress);
+        float bend = float.SinPi(Ramp.Linear(OnBoard, TakeOff, progress)) - (0.6f * float.SinPi(flight * 8) * (1 - flight));
+        board.LocalRotation = Angles.Euler(13 * bend, 0, 0);
+        anchor.Position = flight == 0 ? board.ToWorld(Tip)
+            : Vector3.Lerp(BoardRoot + Tip, Splashdown.Position, flight) + new Vector3(0, 22 * flight * (1 - flight), 0);
     }
 
     private static CashPile AddPile(Node root)
     {
-        CashSign sign = new() { LocalPosition = new Vector3(0, 2.5f, 0) };
-        Node pile = root.Add(At(PilePoint, new ParticleEmitter(EffectStyles.Cash)));
-        return pile.Attach(new CashPile
+        CashSign sign = new() { LocalPosition = new Vector3(0.6f, 5, 0) };
+        Node node = root.Add(At(Deck.Place.ToWorld(SwimPierShapes.Takings), new ParticleEmitter(EffectStyles.Cash)));
+        Model notes = new(Piles[0]);
+        CashPile pile = node.Attach(new CashPile
         {
-            _cashObj = pile.Add(new Node("Cash") { sign }),
+            _cashObj = node.Add(new Node("Cash") { sign, notes }),
             Button = sign.Button,
             _cashtext = sign.Amount,
-            _casheff = pile.Get<ParticleEmitter>(),
+            _casheff = node.Get<ParticleEmitter>(),
         });
+        pile._cashObj.Attach(new EachPicture(() => notes.Mesh = Piles[Math.Min(pile.Deposits / 2, Piles.Length - 1)]));
+        return pile;
     }
 }

@@ -1,0 +1,105 @@
+using Quarrow.Content.Animations.People;
+using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Models.People;
+using Quarrow.Content.Models.Rides;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Content.Scenes.Camp.Stations;
+
+/// <summary>
+/// Moves one seat's cart. The seats start in any order but share one pair of rails, so a seat that is boarded trades places and
+/// paint with the first cart in the line, and no cart runs into the one ahead.
+/// </summary>
+/// <param name="place">Its place in the line at first.</param>
+/// <param name="look">The cart, whose parent is the middle of the plot.</param>
+/// <param name="hands">The rider's hands.</param>
+public sealed class RollerCart(int place, Model look, Handholds hands) : Component
+{
+    private const float LeavesAt = 0.04f;
+    private const float ArrivesAt = 0.985f;
+    private const float ShuntSpeed = 10;
+
+    // Negative while it is in the line.
+    private float distance = -place * RollerCourse.CartPitch;
+    private float wanted = -place * RollerCourse.CartPitch;
+    private float boardedAt;
+    private float progress;
+    private double lastMoved;
+
+    public required RollerCourse Course { get; set; }
+
+    private Model Look => look;
+
+    public void Move(float now)
+    {
+        if (!IsRunning)
+        {
+            Place();
+            return;
+        }
+
+        IReadOnlyList<RollerCart> carts = Engine.Stage.Running<RollerCart>();
+        if (now < progress)
+        {
+            (distance, progress) = (distance - Course.Length, 0);
+        }
+
+        if (now > 0 && progress == 0)
+        {
+            TakeFirstPlace(carts);
+        }
+
+        float running = Ramp.Linear(LeavesAt, ArrivesAt, now);
+        wanted = now > 0
+            ? Course.DistanceAfter(running) + (boardedAt * Ramp.Smooth(0.2f, 0, now))
+            : Math.Min(0, distance + (ShuntSpeed * (float)(Engine.Time - lastMoved)));
+        (progress, lastMoved) = (now, Engine.Time);
+
+        // As many rounds as carts, so that room made at the front reaches the back within one picture.
+        for (int turn = 0; carts[^1] == this && turn < carts.Count * carts.Count; turn++)
+        {
+            carts[turn % carts.Count].Advance(carts);
+        }
+    }
+
+    private void TakeFirstPlace(IReadOnlyList<RollerCart> carts)
+    {
+        for (int i = 0; i < carts.Count; i++)
+        {
+            if (carts[i] is { progress: 0 } other && other.distance > distance)
+            {
+                (distance, other.distance, other.wanted) = (other.distance, distance, distance);
+                (look.Mesh, other.Look.Mesh) = (other.Look.Mesh, look.Mesh);
+            }
+        }
+
+        boardedAt = distance;
+    }
+
+    private void Advance(IReadOnlyList<RollerCart> carts)
+    {
+        float step = wanted - distance;
+        for (int i = 0; i < carts.Count; i++)
+        {
+            float ahead = (carts[i].distance - distance + (2 * Course.Length)) % Course.Length;
+            step = carts[i] == this || ahead < 0.01f ? step : Math.Min(step, ahead - RollerCourse.CartPitch);
+        }
+
+        if (step > 0)
+        {
+            distance += step;
+        }
+
+        Place();
+    }
+
+    private void Place()
+    {
+        (look.Node.LocalPosition, look.Node.LocalRotation) = Course.At(distance);
+
+        // Hands go up over the crest, and are back on the bar before the rider holds still for the rest of the way.
+        float raised = Ramp.Smooth(Course.Crest - 4, Course.Crest + 1, distance) * Ramp.Smooth(0.63f, 0.6f, progress);
+        hands.Left.LocalPosition = Vector3.Lerp(RollerShapes.Bar, new(1.5f, 3.1f, 0.4f), raised);
+        hands.Right.LocalPosition = hands.Left.LocalPosition.Mirrored();
+    }
+}

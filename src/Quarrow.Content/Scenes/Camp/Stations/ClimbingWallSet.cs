@@ -16,7 +16,7 @@ public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, palette)
     public static RideLayout Plan { get; } = new(
         CampLayout.ClimbingWall, QueueLine.Along((56, -21.5f), (57, -20.5f), (68.5f, -20.5f), (68.5f, -18), (60, -18)), Place.OnGround(52, -23))
     {
-        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 3, 0)), 1.3f),
+        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 10, -1)), 1.25f),
         TapHeight = 12,
         AddFootprints = ground =>
         {

@@ -20,9 +20,9 @@ public sealed class PaintingSet(Palette palette) : RideSet(Plan, palette)
         [.. Enumerable.Range(1, 5).Select(level => Detailed(near => StudioShapes.Look(level, palette, near).Move(Middle.Position)))];
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.Painting, QueueLine.Along((48.5f, 11.6f), (49.5f, 12.5f), (62, 12.5f), (62, 14.8f), (54, 14.8f)), Place.OnGround(46, 12))
+        CampLayout.Painting, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11)), Place.OnGround(44, 11))
     {
-        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 2, 0)), 1.1f),
+        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 6, -1)), 1.1f),
         AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(25, 11.4f, z: -3.3f)),
     };
 

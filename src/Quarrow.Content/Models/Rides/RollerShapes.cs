@@ -117,7 +117,8 @@ public static class RollerShapes
             parts.Add(Post(5, Palette.Cream).Move(-15, 0, Lane - 2.6f).Repeat(3, new(8, 0, 0)));
             parts.Add(level == 2
                 ? Furniture.Bunting(new(-15, 5, Lane - 2.6f), new(-7, 5, Lane - 2.6f)).Repeat(2, new(8, 0, 0))
-                : Awning(17, 2, 0.8f, 12, level == 5 ? Crimson : colour, Palette.Cream).Glow(0.3f).Move(-7, 5.3f, Lane - 3.3f));
+                : Festoon(new(-15, 5, Lane - 2.6f), new(-7, 5, Lane - 2.6f), near ? 5 : 2)
+                    + Awning(9, 2, 0.8f, 7, level == 5 ? Crimson : colour, Palette.Cream).Glow(0.3f).Move(-3, 5.3f, Lane - 3.3f));
         }
 
         return parts;
@@ -134,11 +135,8 @@ public static class RollerShapes
             parts.Add(FlowerBox(near ? 6 : 3, palette).Scale(near ? 1 : 2, 1, 1).Move(11, 0, 6.6f));
         }
 
-        if (level >= 4)
-        {
-            parts.Add(Turret(2.2f, level == 4 ? 7 : 12, level == 4 ? Teal : Blue, near).Move(11.5f, 0, -8.6f));
-        }
-
+        parts.Add((level < 4 ? RideFittings.Tree(palette, 1) : Turret(2.2f, level == 4 ? 7 : 12, level == 4 ? Teal : Blue, near))
+            .Move(11.5f, 0, -8.6f));
         if (level == 5)
         {
             parts.Add(Turret(1.7f, 10.5f, Violet, near).Move(-15.6f, 0, -9.4f));

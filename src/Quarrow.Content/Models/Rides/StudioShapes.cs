@@ -28,7 +28,7 @@ public static class StudioShapes
     public static Shape Look(int level, Palette palette, bool near)
     {
         Shape masterpiece = Shape.Combine(Pictures.All[(level + 4) % 5]);
-        Colour floor = level == 1 ? palette.Sand : level < 4 ? palette.Wood.Pale(0.2f) : Palette.Cream;
+        Colour floor = level == 1 ? palette.Sand : level < 4 ? palette.Stone.Pale(0.3f) : Palette.Cream;
         ShapeGroup parts =
         [
             Oval(13.4f, 9.4f, level == 5 ? Palette.Gold : level == 1 ? palette.Path : palette.WoodDark).Up(0.05f),
@@ -44,11 +44,7 @@ public static class StudioShapes
             parts.Add(Furniture.Bunting(new(12, 4.4f, -3), new(3 + (0.4f * level), 4.5f + level, -6.4f)).MirrorX());
         }
 
-        if (level >= 3)
-        {
-            parts.Add(Board(palette.Wood, near).RotateX(62).RotateY(14).At(new(-8.6f, 0.9f + (0.5f * level), -5.6f), 0, 0.4f + (0.16f * level)));
-        }
-
+        parts.Add(Board(palette.Wood, near).RotateX(62).RotateY(14).Up(2.6f).At(new(-8.4f, 0, -5.4f), 0, 0.4f + (0.16f * level)));
         if (level >= 4)
         {
             parts.Add(Shape.Many(6, i => Pencil(Palette.Brights[i], 4 + (i % 3) + (level * 0.6f)).Move(6 + (i * 1.15f), 0, -8.4f + (i * 0.25f)))
@@ -92,7 +88,7 @@ public static class StudioShapes
         + Lathe(Palette.Rope, 5, (0.58f, length), (0.24f, length + 1)) + Lathe(colour, 5, (0.24f, length + 1), (0, length + 1.7f));
 
     private static Shape Board(Colour wood, bool near) =>
-        Prism(wood.Pale(0.25f), 0.3f, (-3.2f, 0), (-2.6f, -1.9f), (-0.8f, -2.8f), (1.4f, -2.7f), (3, -1.6f), (3.3f, 0.2f), (2.5f, 1.1f),
+        Prism(wood.Pale(0.4f), 0.3f, (-3.2f, 0), (-2.6f, -1.9f), (-0.8f, -2.8f), (1.4f, -2.7f), (3, -1.6f), (3.3f, 0.2f), (2.5f, 1.1f),
             (1.3f, 1), (0.9f, 1.6f), (1.1f, 2.4f), (-0.4f, 2.9f), (-2.4f, 2.1f))
         + Disc(0.45f, Palette.Ink, 7).Move(1.7f, 0.32f, 0)
         + Shape.Many(6, i => Dome(0.6f, Palette.Brights[i], near ? 7 : 5, near ? 2 : 1).Scale(1, 0.5f, 1).Move(0, 0.3f, 1.95f)

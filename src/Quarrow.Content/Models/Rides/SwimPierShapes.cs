@@ -35,7 +35,7 @@ public static class SwimPierShapes
             Post(6.6f, Porcelain, 0.4f).Move(width / 2, 0, -6).MirrorX(),
             Pennant(8.4f, palette.Accent, 2).Move(width / 2, 0, -6).MirrorX(),
             Furniture.Bunting(new(-width / 2, 6.5f, -6), new(width / 2, 6.5f, -6)),
-            (Block(3.4f, 0.3f, 3.2f, palette.WoodDark) + Tile(3, 2.8f, Crimson).Up(0.32f)).Move(Takings),
+            (Block(4.2f, 0.3f, 3.9f, Palette.Gold) + Tile(3.8f, 3.5f, Crimson).Up(0.32f)).Move(Takings),
         };
     }
 
@@ -46,8 +46,8 @@ public static class SwimPierShapes
     /// <summary>Bundles of notes, stacked in a pyramid that is full at fourteen.</summary>
     public static Shape Cash(int bundles)
     {
-        Shape bundle = Block(0.92f, 0.5f, 0.8f, Mint.Shade(0.85f)) + Tile(0.74f, 0.62f, Mint.Pale(0.3f)).Up(0.51f)
-            + Block(0.24f, 0.53f, 0.84f, Palette.Cream);
+        Shape bundle = Block(0.92f, 0.5f, 0.8f, Mint.Shade(0.7f)) + Tile(0.8f, 0.66f, Mint).Up(0.51f)
+            + Disc(0.2f, Palette.Gold, 5).Up(0.53f);
         IEnumerable<Vector3> places =
             from layer in Enumerable.Range(0, 3)
             let side = 3 - layer
@@ -55,7 +55,8 @@ public static class SwimPierShapes
             let place = new Vector3((i % side) - ((side - 1) / 2f), layer * 0.53f, ((i / side) - ((side - 1) / 2f)) * 0.9f)
             orderby place.Length() + place.Y
             select place;
-        return Shape.Combine(places.Take(bundles).Select((place, i) => bundle.At(place, 12 * Noise.Hash(i, 0, 3)))).Glow(0.35f).Up(0.32f);
+        return Shape.Combine(places.Take(bundles).Select((place, i) => bundle.At(place, 12 * Noise.Hash(i, 0, 3)))).Scale(1.15f, 1.5f, 1.15f)
+            .Glow(0.35f).Up(0.32f);
     }
 
     private static Shape Lookout(Palette palette) => new ShapeGroup

@@ -18,7 +18,7 @@ public readonly record struct WallRoute(int Seat, int Level)
     /// <summary>The moves to the top.</summary>
     public int Moves => 6 + (2 * Level) - (2 * FromMiddle);
 
-    public int Holds => Moves + 6;
+    public int Holds => Moves + 5;
 
     public float Height => (Moves * Rise) + 5.4f;
 
@@ -29,5 +29,5 @@ public readonly record struct WallRoute(int Seat, int Level)
 
     /// <summary>The even holds are for the climber's left side.</summary>
     public Vector3 Hold(int number) =>
-        new((number % 2 == 0 ? -1 : 1) * (1.05f + (0.3f * Noise.Hash(number, Seat, 5))), 0.1f + (number * Rise), 0);
+        new((number % 2 == 0 ? -1 : 1) * (1 + (0.25f * Noise.Hash(number, Seat, 5))), 0.1f + (number * Rise), 0);
 }

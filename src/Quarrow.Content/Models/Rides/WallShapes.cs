@@ -24,8 +24,8 @@ public static class WallShapes
         float reach = lanes * Half;
         ShapeGroup parts =
         [
-            Prism(level < 3 ? palette.Sand : palette.Stone, 0.06f, (-13, -6), (13, -6), (14.5f, -3), (14.5f, 8.5f), (12.5f, 10.5f),
-                (-12.5f, 10.5f), (-14.5f, 8.5f), (-14.5f, -3)).WithoutUnderside(),
+            Prism(level < 3 ? palette.Sand : palette.Stone, 0.06f, (-reach - 2.4f, -5), (reach + 2.4f, -5), (reach + 2.4f, 3),
+                (14.4f, 5), (14.4f, 10.4f), (-12.5f, 10.4f), (-13, 5), (-reach - 2.4f, 3)).WithoutUnderside(),
             Shape.Many(lanes, seat => Lane(new WallRoute(seat, level), palette, near)),
             LampPost(4.5f, palette.WoodDark).Move(reach + 0.9f, 0, 1.2f).MirrorX(),
             Shelf(3.6f, palette.Wood, Shape.Many(3, i => Dome(0.5f, Lanes[i], 6, 2).Move((i - 1) * 1.15f, 0, 0))).Move(-10, 1.4f, 7)
@@ -37,14 +37,12 @@ public static class WallShapes
             parts.Add(Furniture.Bunting(new(reach + 0.9f, 4.5f, 1.2f), new(reach - 0.2f, 9, -2.8f)).MirrorX());
         }
 
-        if (level >= 3)
-        {
-            parts.Add(FlowerBox(5, palette).Move(-10.5f, 0, 9.8f));
-        }
-
+        parts.Add(level >= 3
+            ? FlowerBox(5, palette).Move(-10.5f, 0, 9.8f)
+            : (RideFittings.Tree(palette, 2).Move(12, 0, -7) + RideFittings.Shrub(palette, 1).Move(12, 0, 0)).MirrorX());
         if (level >= 4)
         {
-            parts.Add(Crag(level == 4 ? 14 : 19, 1).Move(-9.6f, 0, -8) + Crag(level == 4 ? 15 : 18, 2).Move(9.6f, 0, -8));
+            parts.Add(Crag(level == 4 ? 14 : 19, 1).Move(-11.4f, 0, -7.4f) + Crag(level == 4 ? 15 : 18, 2).Move(11.4f, 0, -7.4f));
         }
 
         if (level == 5)
@@ -70,7 +68,7 @@ public static class WallShapes
         ShapeGroup parts =
         [
             Block(WallRoute.Width, height + 0.4f, 2.4f, level < 3 ? palette.WoodDark : colour.Shade(0.7f)).Move(0, -0.4f, -1.22f),
-            Shape.Many(rows, row => Facing(row * height / rows, (row + 1) * height / rows, row)).Glow(level >= 4 ? 0.35f : 0.1f),
+            Shape.Many(rows, row => Facing(row * height / rows, (row + 1) * height / rows, row)).Glow(0.12f * level),
             Block(0.26f, height, 0.3f, frame).Move(Half - 0.13f, 0, 0.05f).MirrorX().Glow(level == 5 ? 0.7f : 0),
             Frustum(WallRoute.Width - 0.15f, 4.4f, WallRoute.Width - 0.5f, 4.1f, 0.4f, level == 1 ? Blue : colour.Shade(0.85f))
                 .WithoutUnderside().Move(0, -0.4f, 2.25f),

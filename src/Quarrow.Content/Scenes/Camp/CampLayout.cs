@@ -79,7 +79,7 @@ public static partial class CampLayout
 
     /// <summary>Each faces the water.</summary>
     public static IReadOnlyList<Place> FishingSpots { get; } =
-        [OnGround(-26, 59.2f), OnGround(-97, 19, -70), OnGround(70.5f, 49.5f, -35)];
+        [OnGround(-26, 59.2f), OnGround(-96, 22.5f, -62), OnGround(70.5f, 49.5f, -35)];
 
     public static IReadOnlyList<Place> Beehives { get; } = [OnGround(-62, -12), OnGround(-68, -21), OnGround(38, -44)];
 
@@ -100,9 +100,9 @@ public static partial class CampLayout
         .. new[] { Entrance, Wc, Cleaning, Laundry, Restaurant }.SelectMany(plot => new[] { plot.Building, plot.Forecourt }),
         .. Stations.Select(station => station.Plot),
         .. Zones,
-        .. FishingSpots.Select(place => new Plot("fishing", place, 4, 4)),
-        .. Beehives.Select(place => new Plot("beehive", place, 6, 6)),
-        .. Hammocks.Select(place => new Plot("hammock", place, 10, 5)),
+        .. FishingSpots.Select(place => new Plot("fishing", place.ToWorld(Local(0, 2)), 4, 8)),
+        .. Beehives.Select(place => new Plot("beehive", place.ToWorld(Local(0, 1)), 6, 9)),
+        .. Hammocks.Select(place => new Plot("hammock", place.ToWorld(Local(0, 1)), 10, 7)),
         Dining, Headquarters, Shore.SwimQueue, Shore.JetSkiBeach,
     ];
 

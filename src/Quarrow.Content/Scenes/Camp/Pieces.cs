@@ -25,7 +25,7 @@ public static class Pieces
 
     /// <summary>Pools of light at points of a place.</summary>
     public static Node Lamps(Place place, float range, params Vector3[] points) =>
-        [.. points.Select(point => At(place.ToWorld(point), new Lamp { Range = range, Strength = 0.8f }))];
+        [.. points.Select(point => At(place.ToWorld(point), new Lamp { Range = range }))];
 
     /// <summary>Adds a building's looks, of which the rules show one. Each appears in a cloud of dust, except as the scene opens.</summary>
     /// <param name="parent">Holds the looks, and may be hidden until it is built. It must have a parent of its own.</param>

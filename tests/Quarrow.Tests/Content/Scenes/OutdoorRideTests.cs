@@ -44,6 +44,9 @@ public sealed class OutdoorRideTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
     public void TheWholeRideShowsAboveItsPage(int number)
     {
         using GameDriver game = GameDriver.InCamp(Presets.Full);

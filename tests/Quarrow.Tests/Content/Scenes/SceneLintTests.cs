@@ -34,7 +34,7 @@ public sealed class SceneLintTests
         Stations(game, lint);
         lint.Walkable("receptionist's chair", game.All<GirisCalisan>().Select(worker => worker._mychair));
         lint.Walkable("station gate", CampLayout.Stations.Select(station => station.Gate.Position));
-        lint.Walkable("free spot", CampLayout.FishingSpots.Concat(CampLayout.Beehives).Concat(CampLayout.Hammocks).Select(At));
+        lint.Walkable("free spot", game.All<BosCagirma>().Select(spot => spot.Node));
         lint.AssertClean();
     }
 
@@ -143,8 +143,6 @@ public sealed class SceneLintTests
         lint.Near("splashdown", [pier.Splashdown.Position], point => lint.Swimming(pier.Node.Position, point));
         lint.Require(game.All<OyuncakManager>().All(one => one._myCameraPosition.Y < 279.9f), "a station's camera would not fly back");
     }
-
-    private static Vector3 At(Place place) => place.Position;
 
     private static IEnumerable<Vector3> Square(Vector3 middle, int low, int high, int step) =>
         from x in Enumerable.Sequence(low, high, step)

@@ -101,9 +101,9 @@ public class ActivityTests
     }
 
     [Theory]
-    [InlineData("BalikTutma", false, 4)]
-    [InlineData("AriKovan", false, 4)]
-    [InlineData("HamakYat", false, 4)]
+    [InlineData("BalikTutma", false, 7)]
+    [InlineData("AriKovan", false, 7)]
+    [InlineData("HamakYat", false, 7)]
     [InlineData("HamakYat", true, 1)]
     public void ASpotServesOneVisitorUnlessItIsDirtyAndPaysEitherWay(string activity, bool dirty, float seconds)
     {

@@ -20,7 +20,7 @@ public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, palette)
         TapHeight = 12,
         AddFootprints = ground =>
         {
-            ground.Obstacles.Add(Middle.Rectangle(28, 12.5f, z: -4.6f));
+            ground.Obstacles.Add(Middle.Rectangle(30, 12.5f, z: -4.6f));
             ground.Obstacles.Add(Middle.Rectangle(5, 3.8f, -10.5f, 8.5f));
         },
     };

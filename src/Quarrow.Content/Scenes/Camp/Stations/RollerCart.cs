@@ -18,6 +18,7 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
     private const float LeavesAt = 0.04f;
     private const float ArrivesAt = 0.985f;
     private const float ShuntSpeed = 10;
+    private const float LongestPause = 0.5f;
 
     // Negative while it is in the line.
     private float distance = -place * RollerCourse.CartPitch;
@@ -39,6 +40,13 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
         }
 
         IReadOnlyList<RollerCart> carts = Engine.Stage.Running<RollerCart>();
+        float running = Ramp.Linear(LeavesAt, ArrivesAt, now);
+        if (Engine.Time - lastMoved > LongestPause)
+        {
+            // Nothing was drawn for a while, so where it was last seen means nothing.
+            (distance, progress, boardedAt) = (now > 0 ? Course.DistanceAfter(running) : -place * RollerCourse.CartPitch, now, 0);
+        }
+
         if (now < progress)
         {
             (distance, progress) = (distance - Course.Length, 0);
@@ -49,7 +57,6 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
             TakeFirstPlace(carts);
         }
 
-        float running = Ramp.Linear(LeavesAt, ArrivesAt, now);
         wanted = now > 0
             ? Course.DistanceAfter(running) + (boardedAt * Ramp.Smooth(0.2f, 0, now))
             : Math.Min(0, distance + (ShuntSpeed * (float)(Engine.Time - lastMoved)));
@@ -85,11 +92,7 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
             step = carts[i] == this || ahead < 0.01f ? step : Math.Min(step, ahead - RollerCourse.CartPitch);
         }
 
-        if (step > 0)
-        {
-            distance += step;
-        }
-
+        distance += Math.Max(0, step);
         Place();
     }
 

@@ -42,17 +42,17 @@ public sealed class WallClimb : Node
         float moves = Route.Moves * Ramp.Linear(0.06f, Summit, progress);
         float fall = Ramp.Linear(LetsGo, Lands, progress) * 3;
         float down = (MathF.Floor(fall) + Ramp.Smooth(0, 1, fall % 1)) / 3;
-        float hanging = Rhythm.During(progress, LetsGo - 0.025f, 1, 0.025f);
+        float hanging = Ramp.Smooth(LetsGo - 0.025f, LetsGo, progress);
         float swing = Rhythm.Hop(fall, 1);
-        float height = (MathF.Floor(moves) + Ramp.Smooth(-0.3f, 1.3f, moves % 1) - Ramp.Smooth(-0.3f, 1.3f, 0)) * WallRoute.Rise;
+        float height = (moves - (0.1f * Rhythm.Wave(moves, 1))) * WallRoute.Rise;
         Anchor.LocalPosition = new(0.16f * MathF.Sin(moves * MathF.PI), height * (1 - down), StandOff + (swing * 1.7f) - (hanging * 0.2f));
-        Anchor.LocalRotation = Angles.Euler(-24 * hanging, 180, 0);
+        Anchor.LocalRotation = Angles.Euler(-9 * hanging, 180 + (40 * float.SinPi(fall)), 0);
 
         float ringing = Rhythm.During(progress, Summit, LetsGo, 0.02f);
         float peal = Rhythm.Wave(progress, 0.028f) * ringing;
-        bell.LocalPosition = new(1.5f, Route.Height - 0.5f, 0.6f);
+        bell.LocalPosition = new(1.4f, Route.Height - 0.9f, 0.6f);
         bell.LocalRotation = Angles.Euler(0, 0, 32 * peal);
-        Vector3 clapper = bell.Position + new Vector3(0.4f * peal, -1.1f, 0);
+        Vector3 clapper = bell.Position + new Vector3(0.4f * peal, -1.1f, 0.2f);
 
         Vector3 sole = new(0.5f, 0.4f + (swing * 0.2f), 1.05f - (swing * 0.3f));
         Put(limbs.Left, Gripping(4, moves), new(0.1f, 2.3f, 1.05f));

@@ -111,6 +111,17 @@ public static class Engine
         Save.Flush();
     }
 
+    /// <summary>Logs an exception that the game goes on after, and tells the player of the first one.</summary>
+    internal static void Survive(Exception fault)
+    {
+        Log.Fault(fault);
+        SaveNotice notice = new(SaveNoticeKind.UnexpectedError, Services.LogLocation);
+        if (!Save.Notices.Contains(notice))
+        {
+            Save.Tell(notice);
+        }
+    }
+
     private static void PlayFrame(float seconds)
     {
         Stage.SwapSceneIfReady();
@@ -137,7 +148,7 @@ public static class Engine
         }
         catch (Exception fault) when (SurvivesFaults)
         {
-            Log.Fault(fault);
+            Survive(fault);
         }
     }
 }

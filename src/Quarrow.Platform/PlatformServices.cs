@@ -37,6 +37,9 @@ public sealed record PlatformServices
     /// <summary>The addresses of outside pages.</summary>
     public Addresses Addresses { get; init; } = new();
 
+    /// <summary>Where the player finds the log.</summary>
+    public string LogLocation { get; init; } = "";
+
     /// <summary>The seed of both random sources.</summary>
     public int Seed { get; init; }
 

@@ -11,6 +11,9 @@ public static partial class Icons
     /// <summary>The game's name, whose Q holds a tent by the sea.</summary>
     public static Icon Logo { get; } = Draw(Wordmark) with { Width = 358, Height = 110 };
 
+    /// <summary>The logo's Q alone, for the window.</summary>
+    public static Icon Initial { get; } = Draw(PortholeQ) with { Width = 110, Height = 110 };
+
     private static void Wordmark(Paintbox p)
     {
         (string Course, float X, float Y, float Tilt)[] letters =
@@ -28,6 +31,11 @@ public static partial class Icons
             p.Solid(Stroke(course, 14).Turned(tilt, 13, 15).Moved(x, y), Hue.Cream);
         }
 
+        PortholeQ(p);
+    }
+
+    private static void PortholeQ(Paintbox p)
+    {
         Figure porthole = Disc(52, 52, 33);
         p.Within(porthole, () =>
         {

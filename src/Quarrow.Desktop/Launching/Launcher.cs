@@ -17,15 +17,22 @@ internal static class Launcher
         {
             using SaveFolder folder = SaveFolder.Open(options.DataDirectory);
             using LogFile log = new(options.DataDirectory);
+
+            // An error on another thread cannot be caught, only reported. The save on disk is whole at every instant.
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            {
+                Log.Error($"{crash.ExceptionObject}");
+                Console.Error.WriteLine(FatalMessage(log));
+            };
             try
             {
-                Play(options, folder.Store);
+                Play(options, folder.Store, log);
             }
             catch (Exception fault) when (fault is not NoDisplayException)
             {
                 Log.Fault(fault);
                 folder.Store.Flush();
-                return Fail($"Quarrow met an unexpected error and has to close. Your save is kept. The details are in {log.Location}");
+                return Fail(FatalMessage(log));
             }
 
             Log.Info("Closed.");
@@ -39,7 +46,7 @@ internal static class Launcher
         }
     }
 
-    private static void Play(Options options, SaveStore save)
+    private static void Play(Options options, SaveStore save, LogFile log)
     {
         DesktopDevice device = new();
         using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM, device);
@@ -62,6 +69,7 @@ internal static class Launcher
             Audio = speakers,
             Addresses = settings.Result.Addresses,
             Server = builtIn.Unless(settings.Result.Server),
+            LogLocation = log.Location,
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
             SurvivesFaults = true,
@@ -84,6 +92,9 @@ internal static class Launcher
             context.Cancel = true;
             device.Quit();
         });
+
+    private static string FatalMessage(LogFile log) =>
+        $"Quarrow met an unexpected error and has to close. Your save is kept. The details are in {log.Location}";
 
     private static int Fail(string message)
     {

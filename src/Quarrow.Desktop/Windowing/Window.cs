@@ -1,6 +1,8 @@
+using Quarrow.Content;
 using Quarrow.Desktop.Graphics;
 using Quarrow.Desktop.Launching;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Quarrow.Desktop.Windowing;
 
@@ -56,10 +58,14 @@ internal sealed class Window : IDisposable
         Window window = new(size ?? WindowSize.Default, ConfigFlags.ResizableWindow);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
 
-        // macOS counts a window's size in points and enlarges it by itself.
-        if (size is null && !OperatingSystem.IsMacOS())
+        // macOS has no window icons, and it counts a window's size in points and enlarges it by itself.
+        if (!OperatingSystem.IsMacOS())
         {
-            EnlargeForDenseDisplay();
+            ShowIcon();
+            if (size is null)
+            {
+                EnlargeForDenseDisplay();
+            }
         }
 
         Log.Info($"Window of {window.Size.X}x{window.Size.Y} on {Driver.Name}.");
@@ -67,6 +73,27 @@ internal sealed class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static unsafe void ShowIcon()
+    {
+        const int Side = 128;
+        using SKBitmap picture = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (SKCanvas canvas = new(picture))
+        {
+            canvas.Clear();
+            canvas.Scale(Side / Icons.Initial.Width);
+            Icons.Initial.Paint(canvas);
+        }
+
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)picture.GetPixels(),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
 
     private static void EnlargeForDenseDisplay()
     {

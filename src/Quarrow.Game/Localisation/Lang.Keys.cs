@@ -675,6 +675,9 @@ public abstract partial class Lang
     /// <summary>Save notice: the disk takes it again.</summary>
     public abstract string SaveWriteRecovered { get; }
 
+    /// <summary>Notice: the game met an unexpected error; the log's path follows.</summary>
+    public abstract string UnexpectedError { get; }
+
     /// <summary>Leaderboard and cloud save: the game is its own server.</summary>
     public abstract string OnThisComputer { get; }
 

@@ -17,4 +17,7 @@ public enum SaveNoticeKind
 
     /// <summary>The save is being written again.</summary>
     WriteRecovered,
+
+    /// <summary>The game met an error that it did not expect, and goes on. The save is kept.</summary>
+    UnexpectedError,
 }

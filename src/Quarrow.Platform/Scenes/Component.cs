@@ -172,7 +172,7 @@ public abstract class Component
         }
         catch (Exception fault) when (Engine.SurvivesFaults)
         {
-            Log.Fault(fault);
+            Engine.Survive(fault);
         }
     }
 }

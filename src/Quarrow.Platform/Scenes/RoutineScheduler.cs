@@ -36,7 +36,7 @@ internal sealed class RoutineScheduler
         }
         catch (Exception fault) when (Engine.SurvivesFaults)
         {
-            Log.Fault(fault);
+            Engine.Survive(fault);
         }
     }
 

@@ -42,7 +42,7 @@ internal sealed class StepList(RepeatingStep step)
             }
             catch (Exception fault) when (Engine.SurvivesFaults)
             {
-                Log.Fault(fault);
+                Engine.Survive(fault);
             }
         }
     }

@@ -94,6 +94,7 @@ public sealed class SaveNoticeBanner : Component
             SaveNoticeKind.StartedAfresh => Lang.Get.SaveStartedAfresh,
             SaveNoticeKind.ValueUnreadable => Lang.Get.SaveValueUnreadable,
             SaveNoticeKind.WriteFailed => Lang.Get.SaveWriteFailed,
+            SaveNoticeKind.UnexpectedError => Lang.Get.UnexpectedError,
             _ => Lang.Get.SaveWriteRecovered,
         };
         (Detail.Text, Detail.Active) = (notice.Detail, notice.Detail.Length > 0);

@@ -271,6 +271,8 @@ public sealed class LangEN : Lang
     public override string SaveWriteFailed =>
         "Your progress cannot be saved. Check that the disk has room and can be written to. The game keeps trying.";
     public override string SaveWriteRecovered => "Your progress is being saved again.";
+    public override string UnexpectedError =>
+        "Something went wrong, but your camp is safe. If the game acts oddly, restart it. The details are in:";
     public override string OnThisComputer => "Kept on this computer only";
     public override string PleaseWait => "One moment…";
     public override string ServerUnreachable => "No connection to the server. Try again later.";

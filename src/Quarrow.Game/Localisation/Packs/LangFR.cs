@@ -272,6 +272,8 @@ public sealed class LangFR : Lang
     public override string SaveWriteFailed =>
         "Impossible de sauvegarder. Vérifiez que le disque n'est ni plein ni protégé en écriture. Le jeu continue d'essayer.";
     public override string SaveWriteRecovered => "Votre progression est de nouveau sauvegardée.";
+    public override string UnexpectedError =>
+        "Un problème est survenu, mais votre camp est intact. Si le jeu se comporte mal, relancez-le. Les détails sont dans :";
     public override string OnThisComputer => "Conservé sur cet ordinateur uniquement";
     public override string PleaseWait => "Un instant…";
     public override string ServerUnreachable => "Pas de connexion au serveur. Réessayez plus tard.";

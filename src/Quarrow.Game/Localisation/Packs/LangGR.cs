@@ -267,6 +267,8 @@ public sealed class LangGR : Lang
     public override string SaveWriteFailed =>
         "Speichern ist nicht möglich. Prüfe, ob der Datenträger voll oder schreibgeschützt ist. Das Spiel versucht es weiter.";
     public override string SaveWriteRecovered => "Dein Fortschritt wird wieder gespeichert.";
+    public override string UnexpectedError =>
+        "Etwas ist schiefgelaufen, aber dein Camp ist sicher. Starte das Spiel neu, falls es hakt. Details stehen in:";
     public override string OnThisComputer => "Nur auf diesem Computer gespeichert";
     public override string PleaseWait => "Einen Moment…";
     public override string ServerUnreachable => "Keine Verbindung zum Server. Versuch es später noch einmal.";

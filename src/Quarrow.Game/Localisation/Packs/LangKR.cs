@@ -249,6 +249,8 @@ public sealed class LangKR : Lang
     public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠프의 나머지는 안전해요.";
     public override string SaveWriteFailed => "진행 상황을 저장할 수 없어요. 디스크 공간과 쓰기 권한을 확인해 주세요. 저장은 계속 시도할게요.";
     public override string SaveWriteRecovered => "진행 상황이 다시 저장되고 있어요.";
+    public override string UnexpectedError =>
+        "문제가 생겼지만 캠프는 안전해요. 게임이 이상하게 동작하면 다시 시작해 주세요. 자세한 내용이 담긴 파일:";
     public override string OnThisComputer => "이 컴퓨터에만 저장됩니다";
     public override string PleaseWait => "잠시만 기다려 주세요…";
     public override string ServerUnreachable => "서버에 연결할 수 없습니다. 나중에 다시 시도하세요.";

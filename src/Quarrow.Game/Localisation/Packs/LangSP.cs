@@ -271,6 +271,8 @@ public sealed class LangSP : Lang
     public override string SaveWriteFailed =>
         "No se puede guardar tu progreso. Comprueba que el disco tenga espacio y permita escribir. El juego seguirá intentándolo.";
     public override string SaveWriteRecovered => "Tu progreso vuelve a guardarse.";
+    public override string UnexpectedError =>
+        "Algo ha fallado, pero tu campamento está a salvo. Si notas algo raro, reinicia el juego. Los detalles están en:";
     public override string OnThisComputer => "Solo se guarda en este ordenador";
     public override string PleaseWait => "Un momento…";
     public override string ServerUnreachable => "No hay conexión con el servidor. Inténtalo más tarde.";

@@ -267,6 +267,8 @@ public sealed class LangTR : Lang
     public override string SaveWriteFailed =>
         "İlerlemen kaydedilemiyor. Diskte boş yer ve yazma izni olduğunu kontrol et. Oyun denemeye devam edecek.";
     public override string SaveWriteRecovered => "İlerlemen yeniden kaydediliyor.";
+    public override string UnexpectedError =>
+        "Bir sorun oluştu ama kampın güvende. Oyun tuhaf davranırsa yeniden başlat. Ayrıntılar şurada:";
     public override string OnThisComputer => "Yalnızca bu bilgisayarda saklanır";
     public override string PleaseWait => "Bir saniye…";
     public override string ServerUnreachable => "Sunucuya bağlanılamadı. Daha sonra tekrar dene.";

@@ -1,3 +1,5 @@
+using Quarrow.Platform.Saving;
+
 namespace Quarrow.Tests.Platform.Scenes;
 
 public sealed class StageTests
@@ -105,12 +107,13 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void AFaultInOneComponentDoesNotStopTheOthersInARealGame()
+    public void AFaultInOneComponentDoesNotStopTheOthersAndThePlayerIsToldOnce()
     {
-        Engine.Boot(new PlatformServices { SurvivesFaults = true }, new ContentLibrary());
+        Engine.Boot(new PlatformServices { SurvivesFaults = true, LogLocation = "the.log" }, new ContentLibrary());
         Engine.Stage.Scene.Add(new Node { new Faulty(), new Probe("b", steps) });
-        Engine.Tick(Frame);
+        Engine.Tick(0.1f);
         Assert.Contains("b update", steps);
+        Assert.Equal([new SaveNotice(SaveNoticeKind.UnexpectedError, "the.log")], Engine.Save.Notices);
     }
 
     [Fact]

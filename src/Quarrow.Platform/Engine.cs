@@ -49,6 +49,9 @@ public static class Engine
     /// <summary>The length of the current frame, in seconds.</summary>
     public static float DeltaTime { get; private set; }
 
+    /// <summary>Counts the ticks. The frames of one tick all play time that had passed before its input was read.</summary>
+    public static long Ticks { get; private set; }
+
     /// <summary>The player's progress.</summary>
     public static SaveStore Save => Services.Save;
 
@@ -88,6 +91,7 @@ public static class Engine
             boot();
         }
 
+        Ticks++;
         seconds = Math.Clamp(seconds, 0, LongestTickSeconds);
         int frames = Math.Max(1, (int)MathF.Ceiling((seconds / LongestFrameSeconds) - 0.001f));
         for (int i = 0; i < frames; i++)

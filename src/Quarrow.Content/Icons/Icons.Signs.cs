@@ -13,6 +13,9 @@ public static partial class Icons
     /// <summary>A white cross, to sit on a coloured button.</summary>
     public static Icon Close { get; } = Draw(p => p.Solid(Stroke("M26 25L74 73", 21) + Stroke("M74 25L26 73", 21), Hue.White));
 
+    /// <summary>A white arrowhead that points down, to sit on a coloured button.</summary>
+    public static Icon Fold { get; } = Draw(p => p.Solid(Stroke("M18 36L50 66L82 36", 21), Hue.White));
+
     public static Icon Lock { get; } = Draw(p =>
     {
         p.Solid(Stroke("M32 48V32C32 8 68 8 68 32V48", 12), Hue.Steel);

@@ -39,7 +39,7 @@ public static class CampScene
     {
         Node scene = [];
         Node state = scene.Add(new Node("GameManager"));
-        scene.Add(MainCamera());
+        Node camera = scene.Add(MainCamera());
         IslandScene island = new(age);
         scene.Add(island.Root);
         CampHud hud = scene.Add(new CampHud(age));
@@ -55,6 +55,7 @@ public static class CampScene
             _deniz = island.Sea,
         });
         var pages = BuildingPages.AddTo(scene);
+        camera.Attach(new ServiceFraming(pages.Services.Menu));
         TentGroups.AddTo(scene, age, pages.Tents);
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;

@@ -8,6 +8,8 @@ namespace Quarrow.Game.Services;
 /// <summary>The services menu: one tab for each service building. Purchases store themselves, so leaving a tab loses nothing.</summary>
 public sealed class HizmetlerMenu : Component
 {
+    private const float FoldAwaySeconds = 0.25f;
+
     // By tab.
     private static readonly Vector3[] CameraTargets =
     [
@@ -26,12 +28,22 @@ public sealed class HizmetlerMenu : Component
     /// <summary>The tabs that the menu has.</summary>
     public IReadOnlyDictionary<ServiceTab, MenuTab> Tabs => tabs;
 
+    /// <summary>The tab in view, or null while the menu is closed or closing.</summary>
+    public ServiceTab? OpenTab { get => Sheet.IsOpen ? field : null; private set; }
+
     /// <summary>Gives the menu a tab.</summary>
     public void AddTab(ServiceTab service, MenuTab tab)
     {
         tabs.Add(service, tab);
         tab.Page.Node.Hide();
-        tab.Button.Clicked += () => Open(service);
+        tab.Button.Clicked += () =>
+        {
+            // Once the menu is closing the camera is on its way back, and would leave a reopened menu behind.
+            if (Sheet.IsOpen)
+            {
+                Open(service);
+            }
+        };
     }
 
     /// <summary>The routine that a service building runs when it is tapped.</summary>
@@ -53,15 +65,23 @@ public sealed class HizmetlerMenu : Component
     /// <summary>Opens the menu on a tab, or switches to it, and sends the camera to its building.</summary>
     public void Open(ServiceTab service)
     {
-        CameraHandler.gidilecekCameraPos = CameraTargets[(int)service];
-        foreach ((ServiceTab other, MenuTab tab) in tabs)
-        {
-            tab.Show(selected: other == service);
-        }
-
+        (OpenTab, CameraHandler.gidilecekCameraPos) = (service, CameraTargets[(int)service]);
+        ClickedGenel(service);
         Sheet.Open();
     }
 
     /// <summary>Closes the menu.</summary>
     public void Cikis() => Sheet.Close();
+
+    /// <summary>Closes the menu from one of its pages, which takes a little longer.</summary>
+    internal void FoldAway() => Sheet.Close(FoldAwaySeconds);
+
+    /// <summary>Shows one page, and brings the row of tabs and its badges up to date.</summary>
+    private void ClickedGenel(ServiceTab selected)
+    {
+        foreach ((ServiceTab service, MenuTab tab) in tabs)
+        {
+            tab.Show(service == selected);
+        }
+    }
 }

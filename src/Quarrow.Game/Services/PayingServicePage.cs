@@ -32,8 +32,14 @@ public abstract class PayingServicePage : ServicePage
     /// <inheritdoc/>
     protected override float UseSeconds => _hizmet.kacsaniyebekliyorum();
 
+    /// <inheritdoc/>
+    protected override bool StressesLevelPrice => true;
+
     /// <summary>The price of the next unit once two are built.</summary>
     protected double LaterUnitPrice => satinalstartprice * Units * Age * ZelkPow.Pow(6.71f, ((4 * Units) - 4) * Age);
+
+    /// <summary>The pay of one use as the page writes it.</summary>
+    protected virtual string PayText(double pay) => PageText.Bold(pay, PageText.White);
 
     /// <summary>Writes the captions of the count, the seconds and the pay.</summary>
     protected void SetCaptions(Lang words)
@@ -47,7 +53,6 @@ public abstract class PayingServicePage : ServicePage
     protected override void ShowFigures()
     {
         base.ShowFigures();
-        double pay = _hizmet.SonKazandirdigiPara() * GameManager.KazancBooster;
-        PayReading.Value.Text = PageText.Bold(ShortScaleString.parseDouble(pay), PageText.White);
+        PayReading.Value.Text = PayText(_hizmet.SonKazandirdigiPara() * GameManager.KazancBooster);
     }
 }

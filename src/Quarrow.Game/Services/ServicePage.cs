@@ -57,6 +57,9 @@ public abstract class ServicePage : UpgradePage
     /// <inheritdoc/>
     protected override bool MilestoneBuysExtraLevel => true;
 
+    /// <summary>The count of units as the page writes it.</summary>
+    protected virtual string CountText => PageText.Bold($"{Units}", PageText.Gold);
+
     /// <summary>Whether the cover is shown.</summary>
     protected virtual bool IsLocked => !IsBuilt;
 
@@ -86,7 +89,7 @@ public abstract class ServicePage : UpgradePage
     /// <inheritdoc/>
     protected override void ShowFigures()
     {
-        CountReading.Value.Text = PageText.Bold($"{Units}", PageText.Gold);
+        CountReading.Value.Text = CountText;
         SecondsReading.Value.Text = PageText.Seconds(UseSeconds);
         UnitOffer.ShowPrice(UnitPrice);
         _locker?.Active = IsLocked;

@@ -50,6 +50,9 @@ public sealed class VisitorQueue : Component
     /// <summary>Whether a head that has strayed is called back to its spot.</summary>
     public bool NudgesHead { get; init; }
 
+    /// <summary>What it writes to the log, if anything, for each visitor that the night sends off.</summary>
+    public string? ReleaseNote { get; init; }
+
     /// <summary>Those who wait, head first.</summary>
     public IReadOnlyList<insan> insanlar => waiting;
 
@@ -185,6 +188,11 @@ public sealed class VisitorQueue : Component
             if (TakeHead() is { IsDestroyed: false } head)
             {
                 head.HandBack();
+            }
+
+            if (ReleaseNote is not null)
+            {
+                Log.Info(ReleaseNote);
             }
 
             yield return Wait.Seconds(ReleaseSeconds);

@@ -72,6 +72,7 @@ public static class ServiceTabs
         CamasirUi page = new()
         {
             _hizmet = laundry,
+            _hizmetUiAlan = menu.Menu,
             satinalstartprice = ServiceTuning.MachinePriceBase,
             _Konforupgradepricestart = ServiceTuning.LaundryLevelPriceBase,
             MilestoneMax = UpgradeTuning.MilestoneMax,
@@ -86,6 +87,7 @@ public static class ServiceTabs
             _locker = AddCover(parts.Level, words => words.camasirbuild),
         };
         menu.AddTab(ServiceTab.Laundry, Icons.Laundry, page, [parts.Count, parts.Seconds, pay, parts.Meter], [parts.Unit, parts.Level]);
+        menu.AddHandle(page, page.KameraDuzelt);
     }
 
     private static void AddRestaurant(ServicesMenu menu, Restoran restaurant)
@@ -117,6 +119,7 @@ public static class ServiceTabs
         };
         StatRow figures = [parts.Count, seats, parts.Seconds, pay, parts.Meter];
         menu.AddTab(ServiceTab.Restaurant, Icons.Food, page, figures, [parts.Unit, needChef]);
+        menu.AddHandle(page, page.Closeit);
     }
 
     /// <summary>Covers cards with the name of what must be bought first.</summary>

@@ -1,4 +1,5 @@
 using Quarrow.Content.Pages.Theme;
+using Quarrow.Game.Core.State;
 using Quarrow.Game.Services;
 using Quarrow.Platform.Ui;
 
@@ -15,6 +16,25 @@ public sealed class ServicesMenu
 
     /// <summary>The title, which the open tab writes.</summary>
     public Label Title => sheet.Title;
+
+    /// <summary>Gives a page a close of its own: a handle on the sheet's upper edge, there while the page is in view.</summary>
+    public void AddHandle(ServicePage page, Action close)
+    {
+        IconButton handle = new(Icons.Fold, Tones.Neutral, 36)
+        {
+            Name = "Handle",
+            Width = 72,
+            Floats = true,
+            Anchor = Anchor.Top,
+            Margin = new Insets(0, -22, 0, 0),
+            Active = false,
+            OnClick = close,
+        };
+        sheet.Header.Add(handle);
+
+        // The tutorial leads the player to the menu's close button, and waits for that one.
+        sheet.Attach(new EachPicture(() => handle.Active = page.IsRunning && GameManager.TutorialDone));
+    }
 
     /// <summary>Adds a tab after those already there.</summary>
     public void AddTab(ServiceTab service, Icon icon, ServicePage page, StatRow figures, CardRow cards)

@@ -47,12 +47,15 @@ public class PopUp : Component
     }
 
     /// <summary>Closes it with the close sound.</summary>
-    public void Close()
+    public void Close() => Close(CloseSeconds);
+
+    /// <summary>Closes it with the close sound, and hides it after so many seconds.</summary>
+    public void Close(float seconds)
     {
         if (IsOpen)
         {
             SoundManager.instance.RandomizeSfx(SoundManager.close);
-            CloseQuietly(CloseSeconds);
+            CloseQuietly(seconds);
         }
     }
 

@@ -12,9 +12,16 @@ public sealed partial class CadirGroup
     /// <summary>The template of the marker that floats over a group whose next tent the player can afford.</summary>
     public const string AffordableMarkerPath = "Spawn/fiyatyetiyor";
 
+    /// <summary>The marker that says the next tent is affordable.</summary>
     private Node fiyatimyetiyorGuide = null!;
+
+    /// <summary>The seconds since that marker was last updated.</summary>
     private float timerFiyat;
+
+    /// <summary>The seconds since the pop-up was last considered.</summary>
     private float guidefloat;
+
+    /// <summary>Whether the pop-up has been shown.</summary>
     private bool cadirguidebool;
 
     /// <summary>The box that takes the taps.</summary>
@@ -62,9 +69,12 @@ public sealed partial class CadirGroup
         fiyatimyetiyorGuide.Hide();
         timerFiyat = -20;
         CameraHandler.gidilecekCameraPos = _myCameraPosition;
-        ShowBlockingScenery(false);
+        OnuKapatanVarmi();
         Log.Info("acildi");
     }
+
+    /// <summary>Hides the scenery that would block the view.</summary>
+    private void OnuKapatanVarmi() => ShowBlockingScenery(false);
 
     private void ShowBlockingScenery(bool shown)
     {

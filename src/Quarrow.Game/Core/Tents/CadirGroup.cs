@@ -129,10 +129,10 @@ public sealed partial class CadirGroup : Upgradable
         ShowProgress();
     }
 
-    /// <inheritdoc/>
-    public override void RaiseLevel()
+    /// <summary>Stores the level, and reports it to the quests.</summary>
+    public override void SaveLevel()
     {
-        base.RaiseLevel();
+        base.SaveLevel();
         GorevUi.EnCokUpgradeYapilanYer(Level);
     }
 

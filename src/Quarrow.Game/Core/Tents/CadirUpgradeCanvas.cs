@@ -1,4 +1,3 @@
-using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Timers;
 using Quarrow.Game.Core.Upgrades;
@@ -16,6 +15,7 @@ public sealed class CadirUpgradeCanvas : UpgradePage
     /// <summary>How many bursts take turns.</summary>
     public const int BurstCount = 6;
 
+    /// <summary>The number of the burst shown last.</summary>
     private int effekttype = 1;
 
     /// <summary>Raised when a tent has been bought.</summary>
@@ -112,7 +112,7 @@ public sealed class CadirUpgradeCanvas : UpgradePage
     {
         var announced = TimeSpan.FromSeconds(Group._locker.GosterSaniye);
         _saniyeKac.Text = PageText.Bold($"{announced.Minutes:00}:{announced.Seconds:00}", PageText.White);
-        Earnings.Value.Text = PageText.Bold(ShortScaleString.parseDouble(Group.Kazanc() * GameManager.KazancBooster), PageText.Gold);
+        Earnings.Value.Text = PageText.Bold(Group.Kazanc() * GameManager.KazancBooster, PageText.Gold);
         TentOffer.ShowPrice(Group.SonFiyat);
         _lockerObjforStart.Active = !IsBuilt;
         for (int tent = 0; tent < _cadiricons.Count; tent++)

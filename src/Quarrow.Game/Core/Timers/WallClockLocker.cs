@@ -8,8 +8,12 @@ public abstract class WallClockLocker : Component
 {
     private static readonly TimeSpan RewardedCut = TimeSpan.FromMinutes(10);
 
+    /// <summary>When the wait began.</summary>
     private DateTimeOffset _timerset;
+
+    /// <summary>The seconds since the last look at the clock.</summary>
     private float timerSecond;
+
     private bool hasTicked;
 
     /// <summary>Raised when the time left has been worked out anew.</summary>

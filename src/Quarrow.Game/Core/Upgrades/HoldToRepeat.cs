@@ -10,14 +10,20 @@ public class HoldToRepeat(Button upgradebtn, Func<bool> buy) : Component
 {
     private const int RepeatsPerBurst = 5;
 
-    // A press this short buys no more than once: a slow finger or a slow frame must not turn a click into two purchases.
-    private const float LongestClickSeconds = 0.32f;
-
+    /// <summary>Whether the button is held.</summary>
     private bool btnbasildi;
+
+    /// <summary>The seconds of this hold.</summary>
     private float btntimer;
+
+    /// <summary>The seconds gathered for the next repeat.</summary>
     private float btntimerCheck;
+
+    /// <summary>The repeats since the last burst.</summary>
     private int upgradeseriligi;
+
     private bool boughtWhileHeld;
+    private long pressTick;
 
     /// <summary>Raised at every fifth repeat, if the button is still enabled.</summary>
     public event Action? Burst;
@@ -34,7 +40,7 @@ public class HoldToRepeat(Button upgradebtn, Func<bool> buy) : Component
     /// <inheritdoc/>
     protected override void OnCreate()
     {
-        upgradebtn.Pressed += () => (btnbasildi, btntimer, btntimerCheck, boughtWhileHeld) = (true, 0, 0, false);
+        upgradebtn.Pressed += () => (btnbasildi, btntimer, btntimerCheck, boughtWhileHeld, pressTick) = (true, 0, 0, false, Engine.Ticks);
         upgradebtn.Released += () => btnbasildi = false;
 
         // A slow click lasts until the first repeat, which then is its one purchase.
@@ -53,18 +59,14 @@ public class HoldToRepeat(Button upgradebtn, Func<bool> buy) : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        bool repeating = btnbasildi && (RepeatsInTutorial || GameManager.TutorialDone);
+        // The tick that brings the press plays time from before it: counted as holding, one slow picture would repeat a click.
+        bool repeating = btnbasildi && Engine.Ticks != pressTick && (RepeatsInTutorial || GameManager.TutorialDone);
         if (!repeating || (btntimer += Engine.DeltaTime) <= Delay || (btntimerCheck += Engine.DeltaTime) <= Interval)
         {
             return;
         }
 
         btntimerCheck = 0;
-        if (boughtWhileHeld && btntimer <= LongestClickSeconds)
-        {
-            return;
-        }
-
         boughtWhileHeld |= buy();
         if (++upgradeseriligi >= RepeatsPerBurst && upgradebtn.Interactable)
         {

@@ -37,8 +37,7 @@ public sealed class MilestoneBar
     public void Show(int level, int target, (bool Extra, bool Look) rewards)
     {
         (_stationLevel.Text, _maxmilestonetext.Text) = ($"{level}", $"{target}");
-        odul1text.Show();
-        (odul2text.Active, odul3text.Active) = rewards;
+        Odulicons(rewards);
     }
 
     /// <summary>Moves the bar one frame's way toward a value: quickly near the start, so that it runs back after a milestone.</summary>
@@ -47,4 +46,8 @@ public sealed class MilestoneBar
         float reach = (gained < 6 ? 60 : 10) * Engine.DeltaTime;
         MileStoneSlider.Value = Math.Clamp(gained, MileStoneSlider.Value - reach, MileStoneSlider.Value + reach);
     }
+
+    /// <summary>Shows the icons of the next milestone's rewards.</summary>
+    private void Odulicons((bool Extra, bool Look) rewards) =>
+        (odul1text.Active, odul2text.Active, odul3text.Active) = (true, rewards.Extra, rewards.Look);
 }

@@ -1,4 +1,3 @@
-using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Platform.Ui;
 
@@ -16,11 +15,11 @@ public sealed record Offer(Node Card, Label Title, Label Subtitle, Button Button
     /// <summary>Writes its words.</summary>
     public void Describe(string title, string subtitle, string verb) => (Title.Text, Subtitle.Text, Verb.Text) = (title, subtitle, verb);
 
-    /// <summary>Writes its price.</summary>
-    public void ShowPrice(double price)
+    /// <summary>Writes its price, in bold white if it is to be stressed.</summary>
+    public void ShowPrice(double price, bool stressed = false)
     {
         Verb.Active = double.IsFinite(price);
-        Price.Text = double.IsFinite(price) ? PageText.Icon + ShortScaleString.parseDouble(price) : PageText.Max;
+        Price.Text = !double.IsFinite(price) ? PageText.Max : stressed ? PageText.Bold(price, PageText.White) : PageText.Amount(price);
     }
 
     /// <summary>Enables the button if the price can be paid and nothing else forbids the purchase.</summary>

@@ -1,3 +1,5 @@
+using Quarrow.Game.Core.Economy;
+
 namespace Quarrow.Game.Core.Upgrades;
 
 /// <summary>The text formats that the building pages share. Each label has its own sprites, so sprite 0 is whatever suits it.</summary>
@@ -20,6 +22,12 @@ public static class PageText
 
     /// <summary>A figure in bold colour, after the label's sprite.</summary>
     public static string Bold(string figure, string colour) => $"{Icon}<color={colour}><b>{figure}</b></color>";
+
+    /// <summary>An amount of money in bold colour, after the label's sprite.</summary>
+    public static string Bold(double amount, string colour) => Bold(ShortScaleString.parseDouble(amount), colour);
+
+    /// <summary>An amount of money, after the label's sprite.</summary>
+    public static string Amount(double amount) => Icon + ShortScaleString.parseDouble(amount);
 
     /// <summary>The seconds of one use, after the label's sprite.</summary>
     public static string Seconds(float seconds) => $"{Icon}{seconds:0.00}/s";

@@ -59,7 +59,7 @@ public abstract class Upgradable : Component
     }
 
     /// <summary>Stores the level held in memory.</summary>
-    public void SaveLevel() => Engine.Save.SetInt(Keys.Level, Level);
+    public virtual void SaveLevel() => Engine.Save.SetInt(Keys.Level, Level);
 
     /// <summary>Records a milestone: the next row, the new bonus, which replaces the old one, and any crystals.</summary>
     public virtual void MegaUpgradeAyarlandi()

@@ -7,6 +7,8 @@ namespace Quarrow.Game.Core.Upgrades;
 /// <summary>What every building's page has: a level to buy by click or hold, the milestone rule and its bar.</summary>
 public abstract class UpgradePage : Component
 {
+    private bool showsSoldOut;
+
     /// <summary>Raised when the player has bought a level.</summary>
     public event Action? LevelBought;
 
@@ -42,6 +44,9 @@ public abstract class UpgradePage : Component
 
     /// <summary>Whether a milestone also buys the following level, at the price of the one that reached it.</summary>
     protected virtual bool MilestoneBuysExtraLevel => false;
+
+    /// <summary>Whether the price of a level is written in bold white.</summary>
+    protected virtual bool StressesLevelPrice => false;
 
     private int LevelsGained => MilestoneMax + Level - AktifMilestoneMegaUpgrade;
 
@@ -86,14 +91,15 @@ public abstract class UpgradePage : Component
     /// <summary>Brings every number, price and button up to date.</summary>
     protected void GetText()
     {
-        LevelOffer.ShowPrice(LevelPrice);
+        showsSoldOut = !double.IsFinite(LevelPrice);
+        LevelOffer.ShowPrice(LevelPrice, StressesLevelPrice);
         Milestone.Show(Level, AktifMilestoneMegaUpgrade, Subject.NextRewards);
         ShowFigures();
         EnableButtons();
     }
 
     /// <inheritdoc/>
-    protected override void OnCreate() => Node.Attach(LevelHold).Burst += () => _EffectCanvas.Add(Engine.Content.Create(NextBurst()));
+    protected override void OnCreate() => Node.Attach(LevelHold).Burst += SpawnEffect;
 
     /// <inheritdoc/>
     protected override void OnEnable()
@@ -106,9 +112,18 @@ public abstract class UpgradePage : Component
     /// <inheritdoc/>
     protected override void Update()
     {
+        // A booster that starts or ends can take the next level off sale, or put it back.
+        if (showsSoldOut == double.IsFinite(LevelPrice))
+        {
+            GetText();
+        }
+
         Milestone.Glide(LevelsGained);
         EnableButtons();
     }
+
+    /// <summary>Shows a burst.</summary>
+    private void SpawnEffect() => _EffectCanvas.Add(Engine.Content.Create(NextBurst()));
 
     private void EnableButtons()
     {
@@ -124,16 +139,23 @@ public abstract class UpgradePage : Component
         }
 
         Subject.RaiseLevel();
-        if (Level >= AktifMilestoneMegaUpgrade)
+        MilestoneMegaUpgrade(price);
+        return true;
+    }
+
+    /// <summary>The milestone check, after a level bought at a price.</summary>
+    private void MilestoneMegaUpgrade(double price)
+    {
+        if (Level < AktifMilestoneMegaUpgrade)
         {
-            Milestone.Animator.Play(MilestoneBar.MilestoneState);
-            Subject.MegaUpgradeAyarlandi();
-            if (MilestoneBuysExtraLevel)
-            {
-                BuyLevelAt(price);
-            }
+            return;
         }
 
-        return true;
+        Milestone.Animator.Play(MilestoneBar.MilestoneState);
+        Subject.MegaUpgradeAyarlandi();
+        if (MilestoneBuysExtraLevel)
+        {
+            BuyLevelAt(price);
+        }
     }
 }

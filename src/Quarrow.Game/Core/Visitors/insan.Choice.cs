@@ -144,13 +144,25 @@ public sealed partial class insan
     {
         if (kind == DestinationKind.Sea)
         {
-            _myanim.Play(FigureMotion.ChangeClothes);
-            SetShown(paletsSnorkelYelek, true);
+            YuzmeyeGit();
         }
         else if (kind == DestinationKind.Laundry)
         {
-            camasirsepet.Show();
-            _myanim.SetBool(FigureMotion.Carry, true);
+            CamasirGit();
         }
+    }
+
+    /// <summary>Sets off for a swim, in swim gear.</summary>
+    private void YuzmeyeGit()
+    {
+        _myanim.Play(FigureMotion.ChangeClothes);
+        SetShown(paletsSnorkelYelek, true);
+    }
+
+    /// <summary>Sets off for the laundry, with a basket.</summary>
+    private void CamasirGit()
+    {
+        camasirsepet.Show();
+        _myanim.SetBool(FigureMotion.Carry, true);
     }
 }

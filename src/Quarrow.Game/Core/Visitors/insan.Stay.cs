@@ -29,10 +29,10 @@ public sealed partial class insan
     /// <summary>Where it boards: its tent group's pier, or its jet ski's parking spot.</summary>
     private Vector3 Exit => (_myCadir?.Pier ?? _mycar._parkyeri).Position;
 
-    /// <summary>Begins the stay, from today, with a first trip.</summary>
+    /// <summary>Begins the stay with a first trip. A tent guest's days count from today, a day visitor's from its setting out.</summary>
     public void ilkKezCadiraGidiyor()
     {
-        (IsStaying, GeldigimGun) = (true, GameManager.KacinciGun);
+        (IsStaying, GeldigimGun) = (true, reklamdangeldim ? GeldigimGun : GameManager.KacinciGun);
         _golge.Show();
         FindNewLocation();
     }

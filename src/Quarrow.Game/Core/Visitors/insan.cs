@@ -10,8 +10,14 @@ public sealed partial class insan : Component
     private const int DaysUntilCheckIn = 10;
 
     private readonly StuckGuard stuckGuard = new();
+
+    /// <summary>The target that the agent was last given.</summary>
     private Vector3 _olddestination;
+
+    /// <summary>This trip's draw for an emote, or 0 until it is drawn.</summary>
     private int randomizedidle;
+
+    /// <summary>Whether this trip's emote has been played.</summary>
     private bool idleextraladim;
 
     /// <summary>The vehicle it came with and leaves with.</summary>

@@ -7,6 +7,7 @@ namespace Quarrow.Game.Services.Cleaning;
 public sealed class Temizlikci : Worker<KirlimiTemizmi>
 {
     private const float Reach = 3;
+    private const float TopSpeed = 8;
 
     /// <summary>His brush.</summary>
     public required Node _firca { get; init; }
@@ -31,6 +32,13 @@ public sealed class Temizlikci : Worker<KirlimiTemizmi>
 
     /// <summary>He walks the last steps too, or he would be seen to jump onto the chair.</summary>
     protected override bool IsAtChair => _nav.ReachedEndOfPath && Node.DistanceTo(_mychair) < Reach;
+
+    /// <inheritdoc/>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _nav.MaxSpeed = TopSpeed;
+    }
 
     /// <inheritdoc/>
     protected override Vector3 WorkPoint(KirlimiTemizmi place) => place.Node.Position;

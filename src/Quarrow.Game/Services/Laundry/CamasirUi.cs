@@ -6,6 +6,9 @@ namespace Quarrow.Game.Services.Laundry;
 /// <summary>The laundry's page.</summary>
 public sealed class CamasirUi : WashhousePage
 {
+    /// <summary>The services menu around the page.</summary>
+    public required HizmetlerMenu _hizmetUiAlan { get; init; }
+
     /// <inheritdoc/>
     protected override int Units => GameManager.CamasirSayisi;
 
@@ -14,6 +17,9 @@ public sealed class CamasirUi : WashhousePage
 
     /// <inheritdoc/>
     protected override int FirstBurst => 3;
+
+    /// <summary>The page's own close, which takes the whole menu with it.</summary>
+    public void KameraDuzelt() => _hizmetUiAlan.FoldAway();
 
     /// <inheritdoc/>
     protected override void AddUnit() => Engine.Save.SetInt(SaveKeys.LaundryCount, ++GameManager.CamasirSayisi);

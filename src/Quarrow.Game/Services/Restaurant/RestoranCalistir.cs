@@ -42,5 +42,6 @@ public sealed class RestoranCalistir : ServiceController
         IsService = true,
         StoppingDistance = 0.1f,
         NudgesHead = true,
+        ReleaseNote = "CALISIYOR GECE OLDU GİT",
     };
 }

@@ -43,8 +43,15 @@ public sealed class RestoranUi : PayingServicePage
     /// <inheritdoc/>
     protected override bool IsLocked => base.IsLocked && GameManager.CamasirSayisi == 0;
 
+    /// <inheritdoc/>
+    protected override bool StressesLevelPrice => false;
+
+    /// <inheritdoc/>
+    protected override string CountText => $"{PageText.Icon}{Units}";
+
     private static float AgeScale => 0.5f * GameManager.AgeKatlangac;
 
+    /// <summary>The restaurant's model.</summary>
     private Restoran _restoran => (Restoran)_hizmet;
 
     private int Tables => _restoran.MasaSayisi;
@@ -63,6 +70,12 @@ public sealed class RestoranUi : PayingServicePage
             GetText();
         }
     }
+
+    /// <summary>The page's own close, which takes the whole menu with it.</summary>
+    public void Closeit() => _restoran.hizmetlerui.FoldAway();
+
+    /// <inheritdoc/>
+    protected override string PayText(double pay) => PageText.Amount(pay);
 
     /// <inheritdoc/>
     protected override void AddUnit()

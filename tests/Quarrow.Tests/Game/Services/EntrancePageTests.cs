@@ -75,7 +75,7 @@ public class EntrancePageTests
         GameManager.GuideDone = 0;
         game.Hold(page.LevelOffer.Button, 1);
         game.Hold(page.AdsOffer.Button, 1);
-        Assert.Equal((13, 2), (page.Level, game.Save.GetInt("adsupgkac")));
+        Assert.Equal((15, 2), (page.Level, game.Save.GetInt("adsupgkac")));
     }
 
     [Fact]

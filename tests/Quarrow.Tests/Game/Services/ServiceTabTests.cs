@@ -1,12 +1,15 @@
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Laundry;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Game.Shell;
+using Quarrow.Platform.Rendering;
+using Quarrow.Platform.Ui;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 using Quarrow.Tests.Game.Upgrades;
@@ -15,6 +18,9 @@ namespace Quarrow.Tests.Game.Services;
 
 public class ServiceTabTests
 {
+    private static readonly ServicePlot[] Plots =
+        [CampLayout.Entrance, CampLayout.Wc, CampLayout.Cleaning, CampLayout.Laundry, CampLayout.Restaurant];
+
     [Theory]
     [InlineData(ServiceTab.Wc, 40_000 + 2.1222, "81117", "13.99/s")]
     [InlineData(ServiceTab.Cleaning, 340_000 + 2.7842, "982146", "12.99/s")]
@@ -99,6 +105,61 @@ public class ServiceTabTests
         Assert.Equal((4, "MAX"), (cleaning.Level, cleaning.LevelOffer.Price.Text));
     }
 
+    [Fact]
+    public void CleaningLevelsGoBackOnSaleWhenTheBoosterEnds()
+    {
+        using GameDriver game = PageDriving.Camp(1000, save => save.SetFloat(ServiceKeys.Cleaning.SecondsSaved, 13.5f));
+        GameManager.BoosterProccess = 3;
+        Offer level = Open(game, ServiceTab.Cleaning).LevelOffer;
+        Assert.Equal("MAX", level.Price.Text);
+        GameManager.BoosterProccess = 1;
+        game.PlayFrame();
+        Assert.True(level.Button.Interactable && level.Price.Text != "MAX");
+    }
+
+    [Fact]
+    public void EachTabShowsItsOwnPageFramesItsBuildingAndBadgesTheOthersWithTheirLevels()
+    {
+        using GameDriver game = PageDriving.Camp(1e6, save => Presets.Services(save, units: 1));
+        HizmetlerMenu menu = game.One<HizmetlerMenu>();
+        Quaternion gaze = Camera.Main!.Node.Rotation;
+        Open(game, ServiceTab.Entrance);
+        Vector3[] views =
+            [new(0, 93, 110), new(13.95f, 104.45f, 107.15f), new(21.01f, 86.75f, 116.29f), new(-10.75f, 95.21f, 94.89f), new(-20.5f, 91.17f, 111.87f)];
+        foreach (ServiceTab open in Enum.GetValues<ServiceTab>())
+        {
+            game.Click(game.SwitchTo(open).LevelOffer.Button);
+            Assert.Equal(0, Vector3.Distance(views[(int)open], Camera.Main.Node.Position), 0.01);
+            Assert.InRange(game.ScreenPointOf(Plots[(int)open].Building.Centre).Y / Engine.Device.ScreenSize.Y, 0.3f, 0.5f);
+            foreach ((ServiceTab service, MenuTab tab) in menu.Tabs)
+            {
+                Assert.Equal((service == open, service != open), (tab.Page.IsRunning, tab.Badge.IsShown));
+                Assert.Equal(service < open ? "2" : "1", tab.BadgeLevel.Text);
+            }
+        }
+
+        // A tab clicked on the way out must not keep the menu open.
+        Vector2 otherTab = game.ScreenPointOf(menu.Tabs[ServiceTab.Wc].Button);
+        game.Click(menu.Sheet.CloseButton);
+        game.Click(otherTab);
+        game.Play(1);
+        Assert.Equal((false, gaze), (GameManager.PageAcildi, Camera.Main.Node.Rotation));
+    }
+
+    [Theory]
+    [InlineData(ServiceTab.Laundry)]
+    [InlineData(ServiceTab.Restaurant)]
+    public void APagesOwnCloseTakesTheMenuWithIt(ServiceTab tab)
+    {
+        using GameDriver game = PageDriving.Camp(0);
+        HizmetlerMenu menu = game.One<HizmetlerMenu>();
+        Open(game, tab);
+        Engine.PrepareToDraw();
+        game.Click(menu.Node.Subtree().OfType<Button>().Single(button => button is { Name: "Handle", IsShown: true }));
+        Assert.Equal(0.25, game.PlayUntil(() => !menu.IsRunning, limit: 1), 0.04);
+        Assert.False(GameManager.PageAcildi || CameraHandler.BolgeTiklandi);
+    }
+
     [Theory]
     [InlineData(GuideStep.Wc, ServiceTab.Wc, true)]
     [InlineData(GuideStep.Wc, ServiceTab.Cleaning, false)]
@@ -132,8 +193,7 @@ public class ServiceTabTests
 
     private static ServicePage Open(GameDriver game, ServiceTab tab)
     {
-        ServicePlot[] plots = [CampLayout.Entrance, CampLayout.Wc, CampLayout.Cleaning, CampLayout.Laundry, CampLayout.Restaurant];
-        game.Tap(plots[(int)tab].Building.Centre + (3 * Vector3.UnitY));
+        game.Tap(Plots[(int)tab].Building.Centre + (3 * Vector3.UnitY));
         game.Play(0.6f);
         return game.One<HizmetlerMenu>().Tabs[tab].Page;
     }

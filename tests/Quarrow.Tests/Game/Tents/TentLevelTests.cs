@@ -10,11 +10,11 @@ namespace Quarrow.Tests.Game.Tents;
 
 public class TentLevelTests
 {
-    // At 30 frames a second the first repeat falls in the fourth frame, and from the tenth one more in every second.
+    // At 30 frames a second the first repeat falls in the fourth frame after the press, and one more in every second.
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(0.25f, 1)]
-    [InlineData(1, 12)]
+    [InlineData(0.15f, 1)]
+    [InlineData(1, 14)]
     public void AClickBuysOneLevelAndAHoldRepeats(float seconds, int levels)
     {
         using GameDriver game = PageDriving.Camp(10_000, Presets.FirstTent);
@@ -29,6 +29,19 @@ public class TentLevelTests
         double spent = Enumerable.Range(1, levels).Sum(level => (4 * Math.Pow(1.0656, level + 2)) + 3);
         Assert.Equal(10_000 - spent, GameManager.Para, 0.01);
         Assert.Equal((1 + levels, 1 + levels), (game.Group(1).Level, GameManager.EnCokKacUpgradeYapildi));
+    }
+
+    [Fact]
+    public void AClickDuringASlowPictureStillBuysOneLevel()
+    {
+        using GameDriver game = PageDriving.Camp(10_000, Presets.FirstTent);
+        CadirUpgradeCanvas page = game.TapGroup(1);
+        Vector2 button = game.ScreenPointOf(page.LevelOffer.Button);
+        Engine.Input.PostPress(button);
+        Engine.Tick(0.5f);
+        Engine.Input.PostRelease(button);
+        Engine.Tick(0.5f);
+        Assert.Equal(2, page.Level);
     }
 
     [Fact]

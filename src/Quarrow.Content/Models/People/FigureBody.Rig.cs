@@ -14,12 +14,16 @@ internal sealed partial class FigureBody
     private const float ChinUp = 6;
 
     private const float WalkFadeSeconds = 0.13f;
+    private const float TurnSeconds = 0.35f;
 
     private readonly NavAgent agent;
     private double lastPosed;
     private float cycle = Engine.CosmeticRandom.Float(0, 0.99f);
     private float walking;
     private float pace;
+    private Node? carrier;
+    private float? lastYaw;
+    private (float Degrees, double Start) turn;
 
     private static Quaternion Turned(Vector3 angles) => Angles.Euler(angles.X, angles.Y, angles.Z);
 
@@ -27,6 +31,7 @@ internal sealed partial class FigureBody
     {
         FigurePose pose = MemoryMarshal.Cast<float, FigurePose>(channels)[0];
         BlendInWalk(ref pose);
+        pose.Turn.Y += TurnLeft();
 
         // The body is away from its origin only during a leap.
         Animator.SetBool(FigureControllers.Leaping, LocalPosition != Vector3.Zero);
@@ -84,6 +89,18 @@ internal sealed partial class FigureBody
         {
             from[i] = float.Lerp(from[i], to[i], share);
         }
+    }
+
+    // Getting on or off a seat turns the figure at once; it is shown turning during its leap.
+    private float TurnLeft()
+    {
+        if (agent.Node.Parent != carrier)
+        {
+            (carrier, turn) = (agent.Node.Parent, (Angles.Between(Yaw, lastYaw ?? Yaw), Engine.Time));
+        }
+
+        lastYaw = Yaw;
+        return turn.Degrees * Rhythm.Ramp((float)(Engine.Time - turn.Start), TurnSeconds, 0);
     }
 
     private void HoldOn(Handholds holds, ref FigurePose pose)

@@ -81,7 +81,7 @@ public static partial class CampLayout
     public static IReadOnlyList<Place> FishingSpots { get; } =
         [OnGround(-26, 59.2f), OnGround(-96, 22.5f, -62), OnGround(70.5f, 49.5f, -35)];
 
-    public static IReadOnlyList<Place> Beehives { get; } = [OnGround(-62, -12), OnGround(-68, -21), OnGround(38, -44)];
+    public static IReadOnlyList<Place> Beehives { get; } = [OnGround(-62, -12), OnGround(-68, -23.5f), OnGround(37, -46)];
 
     /// <summary>Each has room for a hammock 9 long, slung along its own X.</summary>
     public static IReadOnlyList<Place> Hammocks { get; } = [OnGround(-37, 38, 12), OnGround(-82, 14, -14), OnGround(71, 13, -8)];
@@ -101,7 +101,7 @@ public static partial class CampLayout
         .. Stations.Select(station => station.Plot),
         .. Zones,
         .. FishingSpots.Select(place => new Plot("fishing", place.ToWorld(Local(0, 2)), 4, 8)),
-        .. Beehives.Select(place => new Plot("beehive", place.ToWorld(Local(0, 1)), 6, 9)),
+        .. Beehives.Select(place => new Plot("beehive", place.ToWorld(Local(1, 2)), 8, 11)),
         .. Hammocks.Select(place => new Plot("hammock", place.ToWorld(Local(0, 1)), 10, 7)),
         Dining, Headquarters, Shore.SwimQueue, Shore.JetSkiBeach,
     ];

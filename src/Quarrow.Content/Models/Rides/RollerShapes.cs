@@ -149,8 +149,8 @@ public static class RollerShapes
     private static Shape Turret(float radius, float height, Colour roof, bool near)
     {
         int sides = near ? 8 : 6;
-        return Lathe(Palette.Cream, sides, (radius, 0), (radius * 0.85f, height - 1.4f), (radius * 1.1f, height - 1), (radius * 1.1f, height))
-                .Grounded(3)
+        return Lathe(Palette.Cream, sides, (radius, 0), (radius * 0.85f, height - 1.4f), (radius * 1.1f, height - 1),
+                (radius * 1.1f, height)).Grounded(3)
             + Lathe(roof, sides, (radius * 1.35f, height), (0, height + (radius * 2.4f))).Wedges(sides, roof, roof.Pale(0.25f))
             + Pennant(2, Palette.Gold, 1.8f).Up(height + (radius * 2.2f))
             + Doorway(0.8f, 1.4f).Move(0, 1.5f, radius * 0.93f).Repeat((int)(height / 3.4f), new(0, 3, -0.05f));

@@ -46,7 +46,8 @@ public static class SpotShapes
         {
             Disc(2.9f, palette.Path, 9).Up(0.05f),
             Boxes(2, Sun).Move(Hive),
-            (Boxes(3, palette.Trim.Pale(0.3f)) + Frustum(2.1f, 2, 0, 2, 0.75f, palette.Roof).WithoutUnderside().Up(2.3f)).Move(1.3f, 0, -2.2f),
+            (Boxes(3, palette.Trim.Pale(0.3f)) + Frustum(2.1f, 2, 0, 2, 0.75f, palette.Roof).WithoutUnderside().Up(2.3f))
+                .Move(1.3f, 0, -2.2f),
             (Lathe(palette.WoodDark, 5, (0.7f, 0), (0.9f, 0.7f)) + skep.Up(0.7f)).Move(-1.4f, 0, -2.3f),
             Shape.Many(3, i => Flowers(i).Move(3 - (i * i * 1.5f), 0, 1.2f + (i % 2 * 1.3f))),
         };

@@ -33,7 +33,8 @@ public static class StudioShapes
         [
             Oval(13.4f, 9.4f, level == 5 ? Palette.Gold : level == 1 ? palette.Path : palette.WoodDark).Up(0.05f),
             Oval(12.9f, 8.9f, floor).Up(0.09f),
-            Shape.Many(near ? 4 + (2 * level) : 6, i => Splat(i).Move(-10 + (i * 7.3f % 20), 0.12f + (i * 0.002f), 3.2f + (i * 1.7f % 3.6f))),
+            Shape.Many(near ? 4 + (2 * level) : 6, i => Splat(i)
+                .Move(-10 + (i * 7.3f % 20), 0.12f + (i * 0.002f), 3.2f + (i * 1.7f % 3.6f))),
             Easel(palette.WoodDark, level >= 4 ? Palette.Gold : palette.Wood, masterpiece).At(new(0, 0, -6), 0, 1.35f + (0.36f * level)),
             LampPost(4.4f, palette.WoodDark).Move(12, 0, -3).MirrorX(),
             Pot(Coral, near).At(new(5.4f, 0, -4.6f), 0, 0.8f),
@@ -47,8 +48,8 @@ public static class StudioShapes
         parts.Add(Board(palette.Wood, near).RotateX(62).RotateY(14).Up(2.6f).At(new(-8.4f, 0, -5.4f), 0, 0.4f + (0.16f * level)));
         if (level >= 4)
         {
-            parts.Add(Shape.Many(6, i => Pencil(Palette.Brights[i], 4 + (i % 3) + (level * 0.6f)).Move(6 + (i * 1.15f), 0, -8.4f + (i * 0.25f)))
-                .MirrorX());
+            parts.Add(Shape.Many(6, i => Pencil(Palette.Brights[i], 4 + (i % 3) + (level * 0.6f))
+                .Move(6 + (i * 1.15f), 0, -8.4f + (i * 0.25f))).MirrorX());
         }
 
         if (level == 5)

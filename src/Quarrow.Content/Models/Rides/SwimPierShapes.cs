@@ -21,7 +21,8 @@ public static class SwimPierShapes
     {
         float front = depth / 2;
         Shape pile = Lathe(palette.WoodDark, 5, (0.4f, -3), (0.36f, 0.7f), (0, 0.75f));
-        Shape rail = Tube([new(0, -2.8f, 0.35f), new(0, 1.3f, 0.35f), new(0, 1.8f, -0.2f), new(0, 1.3f, -0.8f), new(0, 0, -0.8f)], 0.13f, Porcelain, 4);
+        Shape rail = Tube(
+            [new(0, -2.8f, 0.35f), new(0, 1.3f, 0.35f), new(0, 1.8f, -0.2f), new(0, 1.3f, -0.8f), new(0, 0, -0.8f)], 0.13f, Porcelain, 4);
         return new ShapeGroup
         {
             Deck(depth, width, near ? 14 : 7, palette.Wood, 0.5f).RotateY(90),
@@ -40,7 +41,8 @@ public static class SwimPierShapes
     }
 
     /// <summary>Reaches along +Z from the origin.</summary>
-    public static Shape Board() => (Box(1.6f, 0.2f, BoardLength + 0.6f, Porcelain).Up(-0.2f) + Tile(1.1f, BoardLength + 0.2f, Teal).Up(0.02f))
+    public static Shape Board() =>
+        (Box(1.6f, 0.2f, BoardLength + 0.6f, Porcelain).Up(-0.2f) + Tile(1.1f, BoardLength + 0.2f, Teal).Up(0.02f))
         .Move(0, 0, (BoardLength / 2) - 0.3f);
 
     /// <summary>Bundles of notes, stacked in a pyramid that is full at fourteen.</summary>
@@ -55,8 +57,8 @@ public static class SwimPierShapes
             let place = new Vector3((i % side) - ((side - 1) / 2f), layer * 0.53f, ((i / side) - ((side - 1) / 2f)) * 0.9f)
             orderby place.Length() + place.Y
             select place;
-        return Shape.Combine(places.Take(bundles).Select((place, i) => bundle.At(place, 12 * Noise.Hash(i, 0, 3)))).Scale(1.15f, 1.5f, 1.15f)
-            .Glow(0.35f).Up(0.32f);
+        return Shape.Combine(places.Take(bundles).Select((place, i) => bundle.At(place, 12 * Noise.Hash(i, 0, 3))))
+            .Scale(1.15f, 1.5f, 1.15f).Glow(0.35f).Up(0.32f);
     }
 
     private static Shape Lookout(Palette palette) => new ShapeGroup

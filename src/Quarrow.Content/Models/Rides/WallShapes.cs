@@ -47,7 +47,8 @@ public static class WallShapes
 
         if (level == 5)
         {
-            parts.Add(Emblems.Star(Palette.Gold).Scale(2.4f).Glow().TwoSided().RotateX(-25).Move(0, new WallRoute(0, level).Height + 5, -4));
+            parts.Add(Emblems.Star(Palette.Gold).Scale(2.4f).Glow().TwoSided().RotateX(-25)
+                .Move(0, new WallRoute(0, level).Height + 5, -4));
         }
 
         return parts;
@@ -95,7 +96,8 @@ public static class WallShapes
         {
             if (level == 1)
             {
-                return Panel(WallRoute.Width, high - low - 0.08f, palette.Wood.Shade(1.08f + (0.07f * Noise.Hash(row, route.Seat, 0)))).Up(low);
+                return Panel(WallRoute.Width, high - low - 0.08f, palette.Wood.Shade(1.08f + (0.07f * Noise.Hash(row, route.Seat, 0))))
+                    .Up(low);
             }
 
             Colour sheet = level == 2 ? colour.Pale(0.45f) : colour.Pale(0.5f * low / height);

@@ -14,7 +14,9 @@ public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, palette)
         [.. Enumerable.Range(1, 5).Select(level => Detailed(near => WallShapes.Look(level, palette, near).Move(Middle.Position)))];
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.ClimbingWall, QueueLine.Along((56, -21.5f), (57, -20.5f), (68.5f, -20.5f), (68.5f, -18), (60, -18)), Place.OnGround(52, -23))
+        CampLayout.ClimbingWall,
+        QueueLine.Along((56, -21.5f), (57, -20.5f), (68.5f, -20.5f), (68.5f, -18), (60, -18)),
+        Place.OnGround(52, -23))
     {
         CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 10, -1)), 1.25f),
         TapHeight = 12,

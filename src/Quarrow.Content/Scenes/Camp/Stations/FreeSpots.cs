@@ -92,7 +92,8 @@ public static class FreeSpots
     {
         foreach ((int i, Mesh mesh) in Swarms.Index())
         {
-            Node swarm = site.Add(At(SpotShapes.Hive + new Vector3(-0.4f * i, 2.8f + i, -1.6f * i), new Model(mesh) { CastsShadow = false }));
+            Vector3 middle = SpotShapes.Hive + new Vector3(-0.4f * i, 2.8f + i, -1.6f * i);
+            Node swarm = site.Add(At(middle, new Model(mesh) { CastsShadow = false }));
             Func<float> alarm = Eased(spot);
             swarm.Attach(new EachPicture(() =>
             {
@@ -108,7 +109,8 @@ public static class FreeSpots
         Node sling = site.Add(At(new(0, SpotShapes.HookHeight, 0), new Model(mesh)));
         Node bed = sling.Add(new Place(new Vector3(0, 0.15f - SpotShapes.Sag, 0), 90).ToNode("Bed"));
         Func<float> weight = Eased(AddSpot(site, BesideHammock, FigureMotion.Hammock, bed));
-        sling.Attach(new EachPicture(() => sling.LocalRotation = Angles.Euler((4 + (15 * weight())) * Rhythm.Wave(Clock(site), 2.4f), 0, 0)));
+        sling.Attach(new EachPicture(() =>
+            sling.LocalRotation = Angles.Euler((4 + (15 * weight())) * Rhythm.Wave(Clock(site), 2.4f), 0, 0)));
         site.Add(At(new(3, 4, 1), new Lamp { Range = 7, Strength = 0.7f }));
     }
 

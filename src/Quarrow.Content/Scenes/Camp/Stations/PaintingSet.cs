@@ -22,7 +22,7 @@ public sealed class PaintingSet(Palette palette) : RideSet(Plan, palette)
     public static RideLayout Plan { get; } = new(
         CampLayout.Painting, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11)), Place.OnGround(44, 11))
     {
-        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 6, -1)), 1.1f),
+        CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 9, -1)), 1.1f),
         AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(25, 11.4f, z: -3.3f)),
     };
 
@@ -40,6 +40,9 @@ public sealed class PaintingSet(Palette palette) : RideSet(Plan, palette)
             LocalPosition = StudioShapes.Canvas,
             LocalRotation = Angles.Euler(-StudioShapes.Lean, 0, 0),
         });
-        return new SeatRig(root, root.Add(Painter.ToNode()), canvas.Paint) { End = Middle.ToWorld(Place.Local(x + Painter.Position.X, 3.6f)) };
+        return new SeatRig(root, root.Add(Painter.ToNode()), canvas.Paint)
+        {
+            End = Middle.ToWorld(Place.Local(x + Painter.Position.X, 3.6f)),
+        };
     }
 }

@@ -19,7 +19,7 @@ public sealed class RollerSet(Palette palette) : RideSet(Plan, palette)
     public static RideLayout Plan { get; } =
         new(CampLayout.Roller, QueueLine.Along((74, -60.6f), (97, -60.6f)), Place.OnGround(60, -60.4f))
         {
-            CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 7, -1)), 1.6f),
+            CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 12, -1)), 1.5f),
             TapHeight = 10,
             AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(45, 28, z: -1.7f)),
         };

@@ -76,14 +76,20 @@ public sealed partial class GorevUi : Component
         Collected?.Invoke();
     }
 
+    /// <summary>Opens the photo-sharing profile; its reward follows.</summary>
+    public void instaclick() => instagram.Follow(Engine.Services.Addresses.PhotoProfile);
+
+    /// <summary>Opens the video channel; its reward follows.</summary>
+    public void youtubeclick() => youtube.Follow(Engine.Services.Addresses.VideoChannel);
+
     internal static void Reset() => aktifgorev = 0;
 
     /// <inheritdoc/>
     protected override void OnCreate()
     {
         _collectbtn.Clicked += Collectit;
-        instagram.Button.Clicked += () => instagram.Follow(Engine.Services.Addresses.PhotoProfile);
-        youtube.Button.Clicked += () => youtube.Follow(Engine.Services.Addresses.VideoChannel);
+        instagram.Button.Clicked += instaclick;
+        youtube.Button.Clicked += youtubeclick;
     }
 
     /// <inheritdoc/>
@@ -108,6 +114,7 @@ public sealed partial class GorevUi : Component
         youtube.Advance(SaveKeys.VideoChannelFollowed);
     }
 
+    /// <summary>Keeps the collect button and the progress up to date.</summary>
     private void CheckDatas()
     {
         _collectbtn.Interactable = CanCollect;

@@ -19,29 +19,47 @@ public sealed class MainPageButtonsVb : Component
     public void Bind(MainPage page, Button button, PopUp popUp)
     {
         pages.Add(page, (button, popUp));
-        button.Clicked += () => Open(page);
+        button.Clicked += page switch
+        {
+            MainPage.Permanent => OpenPermanent,
+            MainPage.Quests => OpenQuests,
+            MainPage.Exchange => OpenExchange,
+            MainPage.Leaderboard => OpenLeaders,
+            MainPage.Settings => OpenMenu,
+            MainPage.Ages => OpenAges,
+            _ => throw new ArgumentOutOfRangeException(nameof(page)),
+        };
     }
 
     /// <summary>The button of a page.</summary>
     public Button ButtonOf(MainPage page) => pages[page].Button;
 
-    /// <summary>Opens a page. While another is open, only the permanent upgrades do.</summary>
-    public void Open(MainPage page)
-    {
-        if (GameManager.PageAcildi && page != MainPage.Permanent)
-        {
-            return;
-        }
+    /// <summary>Opens the permanent upgrades. Unlike the other pages, they open over one that is open already.</summary>
+    public void OpenPermanent() => Present(pages[MainPage.Permanent].PopUp);
 
-        Present(pages[page].PopUp);
-        if (page == MainPage.Quests)
+    /// <summary>Opens the quests.</summary>
+    public void OpenQuests()
+    {
+        if (TryOpen(MainPage.Quests))
         {
             questguidehand?.Hide();
         }
     }
 
+    /// <summary>Opens the crystal exchange.</summary>
+    public void OpenExchange() => TryOpen(MainPage.Exchange);
+
     /// <summary>Opens the exchange in a moment, once the page that leads to it has closed.</summary>
-    public void OpenEx2() => After(0.3f, () => Open(MainPage.Exchange));
+    public void OpenEx2() => After(0.3f, OpenExchange);
+
+    /// <summary>Opens the leaderboard.</summary>
+    public void OpenLeaders() => TryOpen(MainPage.Leaderboard);
+
+    /// <summary>Opens the settings.</summary>
+    public void OpenMenu() => TryOpen(MainPage.Settings);
+
+    /// <summary>Opens the age change.</summary>
+    public void OpenAges() => TryOpen(MainPage.Ages);
 
     /// <summary>Opens a page as every button of the main screen does.</summary>
     internal static void Present(PopUp page)
@@ -49,5 +67,16 @@ public sealed class MainPageButtonsVb : Component
         page.Open();
         CameraHandler.cameramovetimer = 0;
         SoundManager.instance.RandomizeSfx(SoundManager._click);
+    }
+
+    private bool TryOpen(MainPage page)
+    {
+        if (GameManager.PageAcildi)
+        {
+            return false;
+        }
+
+        Present(pages[page].PopUp);
+        return true;
     }
 }

@@ -45,15 +45,17 @@ public sealed partial class MenuGeneralSettings : Component
     /// <summary>Switches the notification preference, which is only stored.</summary>
     public void NotifKapa() => Flip(SaveKeys.NotificationsOff, off => GameManager.NotificationDurum = off);
 
-    /// <summary>Applies and saves a graphics level. The highest comes with a warning.</summary>
-    public void ChooseGraphics(GraphicsLevel level)
+    /// <summary>Chooses the low graphics level.</summary>
+    public void LowRes() => ChooseGraphics(GraphicsLevel.Low, frameSyncCount: 2);
+
+    /// <summary>Chooses the medium graphics level.</summary>
+    public void MidRes() => ChooseGraphics(GraphicsLevel.Medium, frameSyncCount: 2);
+
+    /// <summary>Chooses the high graphics level, which comes with a warning.</summary>
+    public void HighRes()
     {
-        GameManager.ApplyGraphicsLevel(level);
-        Engine.Device.FrameSyncCount = level == GraphicsLevel.High ? 1 : 2;
-        Engine.Save.SetInt(SaveKeys.GraphicsLevel, (int)level);
-        _akicibiroyuninfo.Active = level == GraphicsLevel.High;
-        ShowSettings();
-        Click();
+        ChooseGraphics(GraphicsLevel.High, frameSyncCount: 1);
+        _akicibiroyuninfo.Show();
     }
 
     /// <summary>Makes a language the player's, and closes the menu.</summary>
@@ -72,10 +74,9 @@ public sealed partial class MenuGeneralSettings : Component
         _musicon.Clicked += Musica;
         _effecton.Clicked += Effecto;
         _notifOn.Clicked += NotifKapa;
-        foreach ((GraphicsLevel level, Button button) in LevelButtons)
-        {
-            button.Clicked += () => ChooseGraphics(level);
-        }
+        LevelButtons[GraphicsLevel.Low].Clicked += LowRes;
+        LevelButtons[GraphicsLevel.Medium].Clicked += MidRes;
+        LevelButtons[GraphicsLevel.High].Clicked += HighRes;
     }
 
     /// <inheritdoc/>
@@ -91,6 +92,15 @@ public sealed partial class MenuGeneralSettings : Component
     private static void Click() => SoundManager.instance.RandomizeSfx(SoundManager._click);
 
     private static bool IsOn(string offKey) => Engine.Save.GetInt(offKey) == 0;
+
+    private void ChooseGraphics(GraphicsLevel level, int frameSyncCount)
+    {
+        GameManager.ApplyGraphicsLevel(level);
+        Engine.Device.FrameSyncCount = frameSyncCount;
+        Engine.Save.SetInt(SaveKeys.GraphicsLevel, (int)level);
+        ShowSettings();
+        Click();
+    }
 
     private bool TakeTurn()
     {

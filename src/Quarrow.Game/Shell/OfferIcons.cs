@@ -39,13 +39,32 @@ public sealed class OfferIcons : Component
     /// <summary>The spin page's button, which leads to the speed offer.</summary>
     public required Button SpinOfferButton { get; init; }
 
+    /// <summary>Offers the jet-ski wave.</summary>
+    public void OpenShip() => Open(RewardOffer.JetSkis, _shipsagicon, () => timerforship = -70);
+
+    /// <summary>Offers the speed booster.</summary>
+    public void OpenSpeedads() => Open(RewardOffer.Speed, _speedsagicon, DelaySpeed);
+
+    /// <summary>Offers the earn booster.</summary>
+    public void OpenCashAds() => Open(RewardOffer.Earn, _cashsagicon, () => timerforcash = -50);
+
+    /// <summary>Offers the night skip.</summary>
+    public void OpenGeceAds() => Open(RewardOffer.NightSkip, _sunsagicon);
+
+    /// <summary>Opens the spin page. Unlike the offers, it does so over a building's page too.</summary>
+    public void OpenSpin()
+    {
+        _spinsagicon.Hide();
+        MainPageButtonsVb.Present(_spinpage);
+    }
+
     /// <inheritdoc/>
     protected override void OnCreate()
     {
-        _shipsagicon.Clicked += () => Open(RewardOffer.JetSkis, _shipsagicon, () => timerforship = -70);
-        _speedsagicon.Clicked += () => Open(RewardOffer.Speed, _speedsagicon, DelaySpeed);
-        _cashsagicon.Clicked += () => Open(RewardOffer.Earn, _cashsagicon, () => timerforcash = -50);
-        _sunsagicon.Clicked += () => Open(RewardOffer.NightSkip, _sunsagicon);
+        _shipsagicon.Clicked += OpenShip;
+        _speedsagicon.Clicked += OpenSpeedads;
+        _cashsagicon.Clicked += OpenCashAds;
+        _sunsagicon.Clicked += OpenGeceAds;
         _spinsagicon.Clicked += OpenSpin;
         SpinOfferButton.Clicked += LeaveSpinForSpeed;
     }
@@ -95,13 +114,6 @@ public sealed class OfferIcons : Component
     }
 
     private void DelaySpeed() => timerforspeed = -80;
-
-    // The one icon that works while a building's page is open.
-    private void OpenSpin()
-    {
-        _spinsagicon.Hide();
-        MainPageButtonsVb.Present(_spinpage);
-    }
 
     private void LeaveSpinForSpeed()
     {

@@ -8,7 +8,7 @@ namespace Quarrow.Game.Shell;
 /// <param name="Step">What each completed quest adds to the target.</param>
 /// <param name="Crystals">The reward.</param>
 /// <param name="Words">Its title and subtitle.</param>
-/// <param name="Cap">The count from which it is passed over.</param>
+/// <param name="Cap">The count or target from which it is passed over.</param>
 public sealed record QuestType(Func<int> Counter, int Step, int Crystals, Func<Lang, (string, string)> Words, int Cap = 10_000)
 {
     /// <summary>The types in their order; the first is saved as 1.</summary>
@@ -25,8 +25,8 @@ public sealed record QuestType(Func<int> Counter, int Step, int Crystals, Func<L
     /// <summary>What the counter must reach. It grows with the quests completed and shrinks with the age.</summary>
     public long Target => (GameManager.Kacgorevtamamlandi + 1L) * Step / GameManager.AgeNumarasi;
 
-    /// <summary>Whether the counter is past what this type asks for.</summary>
-    public bool IsCapped => Counter() >= Cap;
+    /// <summary>Whether it can no longer be collected, because its counter or its target has reached the cap.</summary>
+    public bool IsCapped => Counter() >= Cap || Target >= Cap;
 
     /// <summary>Whether it can be collected.</summary>
     public bool IsDone => Counter() >= Target && !IsCapped;

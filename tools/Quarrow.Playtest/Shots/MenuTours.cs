@@ -47,7 +47,7 @@ public static class MenuTours
         Panel("privacy", menu => menu.FaqOpen()),
         Panel("cloud", menu => menu.infocloudOpen()),
         Panel("credits", menu => menu.Creditsopen()),
-        Panel("battery", menu => menu.ChooseGraphics(GraphicsLevel.High)),
+        Panel("battery", menu => menu.HighRes()),
         new("menu-quit", game =>
         {
             game.One<MenuGeneralSettings>().closeinfografik();

@@ -23,11 +23,18 @@ public sealed class CashCrystalExchange : Component
     /// <summary>The income sampler.</summary>
     public required KazancHesapla _kazanhesaplayici { get; init; }
 
+    /// <summary>Exchanges 70 crystals.</summary>
+    public void Cash1Call() => offers[0].Take();
+
+    /// <summary>Exchanges 420 crystals.</summary>
+    public void Cash2Call() => offers[1].Take();
+
     /// <inheritdoc/>
     protected override void OnCreate()
     {
         offers = [new(price: 70, samples: 300, Small), new(price: 420, samples: 2400, Large)];
-        Array.ForEach(offers, static offer => offer.Bind());
+        Small.Button.Clicked += Cash1Call;
+        Large.Button.Clicked += Cash2Call;
     }
 
     /// <inheritdoc/>

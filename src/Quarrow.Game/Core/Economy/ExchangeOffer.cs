@@ -1,6 +1,5 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
-using Quarrow.Platform.Ui;
 
 namespace Quarrow.Game.Core.Economy;
 
@@ -14,18 +13,10 @@ internal sealed class ExchangeOffer(int price, double samples, ExchangeCard card
 
     private double cash;
 
-    private Button Button => card.Button;
-
     // The player must have more crystals than the price, not just as many.
     private bool CanBeTaken => GameManager.Crystal > price && cash > LeastCash;
 
-    public void Bind()
-    {
-        card.Price.Text = $"{price}";
-        Button.Clicked += Take;
-    }
-
-    public void AwaitSample() => (card.Amount.Active, card.Loading.Active) = (false, true);
+    public void AwaitSample() => (card.Price.Text, card.Amount.Active, card.Loading.Active) = ($"{price}", false, true);
 
     public void Quote()
     {
@@ -36,9 +27,9 @@ internal sealed class ExchangeOffer(int price, double samples, ExchangeCard card
         }
     }
 
-    public void Refresh() => Button.Interactable = CanBeTaken;
+    public void Refresh() => card.Button.Interactable = CanBeTaken;
 
-    private void Take()
+    public void Take()
     {
         if (CanBeTaken && Wallet.TrySpendCrystals(price))
         {

@@ -14,8 +14,8 @@ public sealed class OfflineEarnings : Component
     private const float DoublingWaitSeconds = 10;
     private const int TriplePrice = 20;
 
-    /// <summary>The amount has been worked out in this process.</summary>
-    private static bool acildi;
+    /// <summary>An amount is on offer and has not been collected.</summary>
+    private static bool isOwed;
 
     /// <summary>The amount on offer.</summary>
     private double ToplamKazanc;
@@ -62,6 +62,9 @@ public sealed class OfflineEarnings : Component
     /// <summary>The tripling button.</summary>
     public required Button _3xbutton { get; init; }
 
+    /// <summary>The amount has been worked out in this process.</summary>
+    internal static bool acildi { get; set; }
+
     /// <summary>A reward has settled the time away, so there is nothing to offer for the rest of the process.</summary>
     internal static bool reklamizlendi { get; set; }
 
@@ -95,9 +98,16 @@ public sealed class OfflineEarnings : Component
     }
 
     /// <summary>Stores the present as the time from which the next offline earnings count.</summary>
-    internal static void CountFromNow() => Engine.Save.SetTime(SaveKeys.TimeSaved, Engine.Clock.GetUtcNow());
+    internal static void CountFromNow()
+    {
+        // The old time stays until its money is collected, so a game that ends with the page open offers that again.
+        if (!isOwed)
+        {
+            Engine.Save.SetTime(SaveKeys.TimeSaved, Engine.Clock.GetUtcNow());
+        }
+    }
 
-    internal static void Reset() => acildi = reklamizlendi = Acilmatamamlandi = false;
+    internal static void Reset() => acildi = isOwed = reklamizlendi = Acilmatamamlandi = false;
 
     /// <summary>The grant of the doubling.</summary>
     internal void PayDouble()
@@ -144,10 +154,11 @@ public sealed class OfflineEarnings : Component
         if (seconds > ShortestSeconds)
         {
             ToplamKazanc = rate * seconds;
+            isOwed = ToplamKazanc >= 1;
             CountFromNow();
         }
 
-        if (ToplamKazanc < 1)
+        if (!isOwed)
         {
             Finish();
             yield break;
@@ -163,10 +174,11 @@ public sealed class OfflineEarnings : Component
     {
         Wallet.AddMoney(amount);
         Wallet.SaveMoney();
+        isOwed = false;
         CountFromNow();
         TopCanvas.CashEffectGoster();
         _collectarea.CloseQuietly(_collectarea.CloseSeconds);
     }
 
-    private void Finish() => (Acilmatamamlandi, Enabled) = (true, false);
+    private void Finish() => (Acilmatamamlandi, isOwed, Enabled) = (true, false, false);
 }

@@ -50,8 +50,8 @@ public sealed partial class RewardAdsManager
     /// <summary>Opens the panel on an offer. What it shows now is what accepting grants.</summary>
     public void Offer(RewardOffer offer)
     {
-        (RewardNum, odulverildi) = (offer, false);
-        ShowGranted(false);
+        RewardNum = offer;
+        AddOnEnable();
         TextAyarla();
         Panel.Open();
     }
@@ -81,6 +81,13 @@ public sealed partial class RewardAdsManager
             ShowGranted(true);
             Panel.CloseQuietly(GrantedSeconds);
         }
+    }
+
+    /// <summary>Resets the panel for a new offer.</summary>
+    private void AddOnEnable()
+    {
+        odulverildi = false;
+        ShowGranted(false);
     }
 
     private void ShowGranted(bool granted) =>

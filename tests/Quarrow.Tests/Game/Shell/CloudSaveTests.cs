@@ -130,7 +130,8 @@ public sealed class CloudSaveTests : IDisposable
         from type in typeof(GameManager).Assembly.GetExportedTypes()
         where !type.ContainsGenericParameters
         from property in type.GetProperties()
-        where property is { GetMethod.IsStatic: true, PropertyType.IsValueType: true } && property.Name != "KacinciGun"
+        where property is { GetMethod.IsStatic: true, PropertyType.IsValueType: true }
+        where property.Name is not ("KacinciGun" or "Acilmatamamlandi")
         select $"{type.Name}.{property.Name} = {property.GetValue(null)}");
 
     private void Note(string line)

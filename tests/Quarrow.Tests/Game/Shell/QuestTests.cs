@@ -55,6 +55,15 @@ public sealed class QuestTests
         Assert.Equal(title, Open(game).missiontitle.Reads());
     }
 
+    [Theory]
+    [InlineData(110, "THE BEST CAMPSITE  999 ")]
+    [InlineData(111, "CAMPER TASK  2240 ")]
+    public void ATargetBeyondItsCapDoesNotHoldUpTheOtherQuests(int completed, string title)
+    {
+        using GameDriver game = Camp([], ("Gorevsirasikimde", 6), ("Kacgorevtamamlandi", completed));
+        Assert.Equal(title, Open(game).missiontitle.Reads());
+    }
+
     [Fact]
     public void WithEveryTypeCappedThereIsNoneToCollect()
     {

@@ -1,3 +1,4 @@
+using Quarrow.Game;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
@@ -46,6 +47,30 @@ public sealed class OfflineEarningsTests
         game.Play(0.3f);
         Assert.Equal(500 + paid, game.Save.GetDouble("Para"), 5.0);
         Assert.Equal((left, paid == 0), (game.Save.GetInt("CRYSTAL"), GameManager.PageAcildi));
+    }
+
+    [Fact]
+    public void AGameThatEndsWithThePageOpenOffersTheMoneyAgain()
+    {
+        using GameDriver game = BackAfter(1800, crystals: 0);
+        game.PlayUntil(() => game.Save.GetDouble("SecondlyCash") != 900);
+        game.Save.SetDouble("SecondlyCash", 900);
+        game.Crash(earnsOffline: true);
+        game.Play(4);
+
+        game.Click(Screen.Saying("Collect"));
+        Assert.InRange(game.Save.GetDouble("Para"), 500 + (5 * 1860), 500 + (5 * 1865));
+    }
+
+    [Fact]
+    public void StartingOverOnADownloadedSaveOffersNothingMore()
+    {
+        using GameDriver game = BackAfter(1800, crystals: 0);
+        game.Click(Screen.Saying("Collect"));
+        game.Play(30);
+        GameBoot.Restart();
+        game.Play(5);
+        Assert.Equal(("Bolum1", false), (game.SceneName, GameManager.PageAcildi));
     }
 
     [Theory]

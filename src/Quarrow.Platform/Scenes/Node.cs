@@ -180,6 +180,13 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     private void Link(Node parent, int index)
     {
+        // What is gone stays gone and takes newcomers with it; else it would fill a seat, or they would live on unseen.
+        if (IsDestroyed || parent.IsDestroyed)
+        {
+            Destroy();
+            return;
+        }
+
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = parent;
@@ -235,6 +242,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     private void MarkDestroyed()
     {
+        // A disable or destroy step may itself have destroyed this object.
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         IsDestroyed = true;
         foreach (Component component in components)
         {

@@ -31,7 +31,8 @@ internal sealed class RoutineScheduler
             bool stillWaits = routine.Wait.Condition?.Invoke() == false;
             if (stillWaits || routine.MoveNext())
             {
-                waiting.Enqueue(routine, (Engine.Time + Math.Max(routine.Wait.Duration, 2 * Tolerance), nextOrder++));
+                // A due time that is not a number would sort first, never come, and so hold up every other routine.
+                waiting.Enqueue(routine, (Engine.Time + double.MaxNumber(routine.Wait.Duration, 2 * Tolerance), nextOrder++));
             }
         }
         catch (Exception fault) when (Engine.SurvivesFaults)

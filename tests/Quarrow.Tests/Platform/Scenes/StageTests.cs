@@ -31,6 +31,7 @@ public sealed class StageTests
     {
         Actor page = Engine.Stage.Scene.Add(new Node()).Attach(new Actor());
         Actor other = Engine.Stage.Scene.Add(new Node()).Attach(new Actor());
+        other.Begin(Say("no number", float.NaN));
         other.Begin(Say("late", 0.015f));
         other.Begin(Say("early", 0.01f));
         page.Begin(Close());
@@ -41,7 +42,7 @@ public sealed class StageTests
         page.Node.Show();
         Engine.Tick(0.2f);
 
-        AssertSteps("at once, early, late, after hiding, delayed");
+        AssertSteps("at once, no number, early, late, after hiding, delayed");
 
         IEnumerable<Wait> Say(string word, float seconds)
         {
@@ -90,6 +91,20 @@ public sealed class StageTests
         Assert.Empty(Engine.Stage.Tagged("guest"));
         Assert.False(Component.Exists(rower));
         Assert.Equal(0, rower.Frames);
+    }
+
+    [Fact]
+    public void WhatIsDestroyedHearsOfItOnceFillsNoSeatAndTakesNewcomersWithIt()
+    {
+        Node seat = Engine.Stage.Scene.Add(new Node());
+        Node gone = Engine.Stage.Scene.Add(new Node { new Fleeting(steps) });
+        gone.Destroy();
+        AssertSteps("destroyed");
+
+        gone.SetParent(seat);
+        Assert.Empty(seat.Children);
+        seat.SetParent(gone);
+        Assert.True(seat.IsDestroyed);
     }
 
     [Fact]
@@ -142,6 +157,13 @@ public sealed class StageTests
         protected override void OnStart() => steps.Add($"{name} start");
 
         protected override void Update() => steps.Add($"{name} update");
+    }
+
+    private sealed class Fleeting(List<string> steps) : Component
+    {
+        protected override void OnDisable() => Node.Destroy();
+
+        protected override void OnDestroy() => steps.Add("destroyed");
     }
 
     private sealed class Faulty : Component

@@ -26,5 +26,7 @@ as_root=(env DEBIAN_FRONTEND=noninteractive)
 "${as_root[@]}" apt-get update -qq || true
 if ! "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"; then
     echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
-    exit 1
+
+    # A player without root may well have another driver and other fonts; the game itself says if it cannot start.
+    [ "${1:-play}" = play ]
 fi

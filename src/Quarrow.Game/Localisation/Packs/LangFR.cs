@@ -150,15 +150,15 @@ public sealed class LangFR : Lang
     public override string FollowLink => "Nous suivre";
     public override string PrivacyTitle => "Vie privée";
     public override string PrivacyText =>
-        "Quarrow n'affiche aucune publicité et n'envoie aucune statistique. Votre camp est enregistré sur cet"
+        "Quarrow n'affiche aucune publicité et n'envoie aucune statistique. Votre camping est enregistré sur cet"
         + " ordinateur. Seuls le classement et le cloud peuvent envoyer des données à un serveur.";
     public override string PrivacyPolicy => "Politique de confidentialité";
     public override string CreditsTitle => "Crédits";
-    public override string CreditsText => "Conçu, dessiné et composé par l'équipe Quarrow. Merci d'avoir joué.";
-    public override string QuestsNone => "Ce camp a dépassé toutes les tâches. Il n'y a plus rien à récupérer.";
+    public override string CreditsText => "Conçu, dessiné et composé par l'équipe Quarrow. Merci d'avoir joué\u00A0!";
+    public override string QuestsNone => "Ce camping a dépassé toutes les missions. Il n'y a plus rien à récupérer.";
     public override string SubscribeTitle => "ABONNEZ-VOUS";
-    public override string TentAreasReached => "Montez une tente sur le dernier emplacement.";
-    public override string MoveCamp => "DÉPLACER LE CAMP";
+    public override string TentAreasReached => "Montez une tente sur le dernier campement.";
+    public override string MoveCamp => "DÉPLACER LE CAMPING";
     public override string RegionPineCove => "ANSE DES PINS";
     public override string RegionPalmLagoon => "LAGON DES PALMIERS";
     public override string RegionAutumnFjord => "FJORD D'AUTOMNE";
@@ -259,9 +259,9 @@ public sealed class LangFR : Lang
     public override string exchange2title => "ARGENT POUR 2 HEURES!";
     public override string gecisreklamsubtitle => "Regardez une courte pub pour recevoir la récompense.";
     public override string AddressNotSet => "Aucune adresse web n'est définie pour cette page.";
-    public override string GiftTitle => "UN CADEAU POUR VOUS !";
+    public override string GiftTitle => "UN CADEAU POUR VOUS\u00A0!";
     public override string SpinTitle => "ROUE DE LA VITESSE";
-    public override string SpinSubtitle => "Faites tourner tout le camp trois fois plus vite !";
+    public override string SpinSubtitle => "Faites tourner tout le camping trois fois plus vite\u00A0!";
     public override string TimeAway => "Temps d'absence";
     public override string SaveRestored =>
         "Votre sauvegarde était illisible\u00A0: votre camping a été restauré depuis sa copie de secours.";
@@ -273,17 +273,17 @@ public sealed class LangFR : Lang
         "Impossible de sauvegarder. Vérifiez que le disque n'est ni plein ni protégé en écriture. Le jeu continue d'essayer.";
     public override string SaveWriteRecovered => "Votre progression est de nouveau sauvegardée.";
     public override string UnexpectedError =>
-        "Un problème est survenu, mais votre camp est intact. Si le jeu se comporte mal, relancez-le. Les détails sont dans :";
+        "Un problème est survenu, mais votre camping est intact. Si le jeu se comporte mal, relancez-le. Les détails sont dans :";
     public override string OnThisComputer => "Conservé sur cet ordinateur uniquement";
     public override string PleaseWait => "Un instant…";
     public override string ServerUnreachable => "Pas de connexion au serveur. Réessayez plus tard.";
     public override string ScoreNotPosted => "Le serveur n'a pas accepté votre score.";
-    public override string CloudSaved => "Votre camp est sauvegardé\u00A0!";
+    public override string CloudSaved => "Votre camping est sauvegardé\u00A0!";
     public override string CloudKeepPin => "Retenez votre nom et votre code PIN pour le télécharger.";
-    public override string CloudUnknown => "Aucun camp n'est sauvegardé sous ce nom et ce code PIN.";
+    public override string CloudUnknown => "Aucun camping n'est sauvegardé sous ce nom et ce code PIN.";
     public override string CloudTooManyTries => "Trop d'essais. Patientez quelques minutes.";
     public override string CloudBadCopy =>
-        "La copie du serveur est abîmée ou d'une version plus récente. Votre camp reste inchangé.";
+        "La copie du serveur est abîmée ou d'une version plus récente. Votre camping reste inchangé.";
     public override string CloudNoRoom =>
-        "Impossible de garder une copie de votre camp, il n'a donc pas été remplacé. Vérifiez le disque.";
+        "Impossible de garder une copie de votre camping, il n'a donc pas été remplacé. Vérifiez le disque.";
 }

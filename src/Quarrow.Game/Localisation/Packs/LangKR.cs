@@ -141,15 +141,15 @@ public sealed class LangKR : Lang
     public override string FollowLink => "팔로우";
     public override string PrivacyTitle => "개인정보";
     public override string PrivacyText =>
-        "Quarrow는 광고를 보여 주지 않고 분석 정보도 보내지 않아요. 캠프는 이 컴퓨터에 저장돼요."
+        "Quarrow는 광고를 보여 주지 않고 분석 정보도 보내지 않아요. 캠핑장은 이 컴퓨터에 저장돼요."
         + " 순위표와 클라우드 시스템만 서버로 정보를 보낼 수 있어요.";
     public override string PrivacyPolicy => "개인정보 처리방침";
     public override string CreditsTitle => "만든 사람들";
     public override string CreditsText => "기획과 그림, 음악 모두 Quarrow 팀이 만들었어요. 플레이해 주셔서 고마워요!";
-    public override string QuestsNone => "이 캠프는 모든 임무를 넘어섰어요. 받을 보상이 없어요.";
+    public override string QuestsNone => "이 캠핑장은 모든 임무를 넘어섰어요. 받을 보상이 없어요.";
     public override string SubscribeTitle => "구독하기";
-    public override string TentAreasReached => "마지막 캠핑장에 텐트를 지으세요.";
-    public override string MoveCamp => "캠프 옮기기";
+    public override string TentAreasReached => "마지막 텐트존에 텐트를 설치하세요.";
+    public override string MoveCamp => "캠핑장 옮기기";
     public override string RegionPineCove => "소나무 만";
     public override string RegionPalmLagoon => "야자수 석호";
     public override string RegionAutumnFjord => "가을 피오르";
@@ -239,26 +239,26 @@ public sealed class LangKR : Lang
     public override string exchange1title => "15분의 돈!";
     public override string exchange2title => "2시간의 돈!";
     public override string gecisreklamsubtitle => "짧은 광고를 보고 보상을 받으세요.";
-    public override string AddressNotSet => "이 페이지의 웹 주소가 설정되지 않았습니다.";
+    public override string AddressNotSet => "이 페이지의 웹 주소가 설정되지 않았어요.";
     public override string GiftTitle => "선물이 도착했어요!";
     public override string SpinTitle => "스피드 휠";
-    public override string SpinSubtitle => "캠프 전체를 세 배 빠르게 돌려 보세요!";
+    public override string SpinSubtitle => "캠핑장 전체를 세 배 빠르게 돌려 보세요!";
     public override string TimeAway => "자리를 비운 시간";
-    public override string SaveRestored => "저장 파일을 읽을 수 없어 백업에서 캠프를 복구했어요.";
-    public override string SaveStartedAfresh => "저장 파일이 손상되었고 백업도 없어 새 캠프를 시작해요. 손상된 파일은 따로 보관했어요.";
-    public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠프의 나머지는 안전해요.";
+    public override string SaveRestored => "저장 파일을 읽을 수 없어 백업에서 캠핑장을 복구했어요.";
+    public override string SaveStartedAfresh => "저장 파일이 손상되었고 백업도 없어 새 캠핑장을 시작해요. 손상된 파일은 따로 보관했어요.";
+    public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠핑장의 나머지는 안전해요.";
     public override string SaveWriteFailed => "진행 상황을 저장할 수 없어요. 디스크 공간과 쓰기 권한을 확인해 주세요. 저장은 계속 시도할게요.";
     public override string SaveWriteRecovered => "진행 상황이 다시 저장되고 있어요.";
     public override string UnexpectedError =>
-        "문제가 생겼지만 캠프는 안전해요. 게임이 이상하게 동작하면 다시 시작해 주세요. 자세한 내용이 담긴 파일:";
-    public override string OnThisComputer => "이 컴퓨터에만 저장됩니다";
+        "문제가 생겼지만 캠핑장은 안전해요. 게임이 이상하게 동작하면 다시 시작해 주세요. 자세한 내용이 담긴 파일:";
+    public override string OnThisComputer => "이 컴퓨터에만 저장돼요";
     public override string PleaseWait => "잠시만 기다려 주세요…";
-    public override string ServerUnreachable => "서버에 연결할 수 없습니다. 나중에 다시 시도하세요.";
-    public override string ScoreNotPosted => "서버에 점수를 등록하지 못했습니다.";
-    public override string CloudSaved => "캠프를 저장했습니다!";
+    public override string ServerUnreachable => "서버에 연결할 수 없어요. 나중에 다시 시도하세요.";
+    public override string ScoreNotPosted => "서버에 점수를 등록하지 못했어요.";
+    public override string CloudSaved => "캠핑장을 저장했어요!";
     public override string CloudKeepPin => "다운로드하려면 사용자 이름과 PIN이 필요하니 꼭 기억하세요.";
-    public override string CloudUnknown => "이 사용자 이름과 PIN으로 저장된 캠프가 없습니다.";
-    public override string CloudTooManyTries => "시도 횟수가 너무 많습니다. 몇 분 후에 다시 시도하세요.";
-    public override string CloudBadCopy => "서버의 사본이 손상되었거나 더 새로운 버전입니다. 캠프는 그대로입니다.";
-    public override string CloudNoRoom => "현재 캠프의 사본을 만들 수 없어 교체하지 않았습니다. 디스크를 확인하세요.";
+    public override string CloudUnknown => "이 사용자 이름과 PIN으로 저장된 캠핑장이 없어요.";
+    public override string CloudTooManyTries => "시도 횟수가 너무 많아요. 몇 분 후에 다시 시도하세요.";
+    public override string CloudBadCopy => "서버의 사본이 손상되었거나 더 새로운 버전이에요. 캠핑장은 그대로예요.";
+    public override string CloudNoRoom => "현재 캠핑장의 사본을 만들 수 없어 교체하지 않았어요. 디스크를 확인하세요.";
 }

@@ -148,15 +148,15 @@ public sealed class LangSP : Lang
     public override string FollowLink => "Síguenos";
     public override string PrivacyTitle => "Privacidad";
     public override string PrivacyText =>
-        "Quarrow no muestra anuncios ni envía estadísticas. Tu campamento se guarda en este equipo."
+        "Quarrow no muestra anuncios ni envía estadísticas. Tu camping se guarda en este equipo."
         + " Solo la clasificación y la nube pueden enviar algo a un servidor.";
     public override string PrivacyPolicy => "Política de privacidad";
     public override string CreditsTitle => "Créditos";
     public override string CreditsText => "Diseño, dibujos y música del equipo de Quarrow. ¡Gracias por jugar!";
-    public override string QuestsNone => "Este campamento ha superado todas las tareas. No queda ninguna por cobrar.";
+    public override string QuestsNone => "Este camping ha superado todas las misiones. No queda ninguna por cobrar.";
     public override string SubscribeTitle => "SUSCRÍBETE";
-    public override string TentAreasReached => "Monta una tienda en la última zona de acampada.";
-    public override string MoveCamp => "TRASLADAR EL CAMPAMENTO";
+    public override string TentAreasReached => "Monta una carpa en el último campamento.";
+    public override string MoveCamp => "TRASLADAR EL CAMPING";
     public override string RegionPineCove => "CALA DEL PINAR";
     public override string RegionPalmLagoon => "LAGUNA DE PALMAS";
     public override string RegionAutumnFjord => "FIORDO DE OTOÑO";
@@ -260,7 +260,7 @@ public sealed class LangSP : Lang
     public override string AddressNotSet => "No se ha configurado una dirección web para esta página.";
     public override string GiftTitle => "¡UN REGALO PARA TI!";
     public override string SpinTitle => "RULETA DE LA VELOCIDAD";
-    public override string SpinSubtitle => "¡Haz que todo el campamento vaya tres veces más rápido!";
+    public override string SpinSubtitle => "¡Haz que todo el camping vaya tres veces más rápido!";
     public override string TimeAway => "Tiempo ausente";
     public override string SaveRestored =>
         "No se pudo leer tu partida, así que hemos restaurado tu camping desde la copia de seguridad.";
@@ -272,17 +272,17 @@ public sealed class LangSP : Lang
         "No se puede guardar tu progreso. Comprueba que el disco tenga espacio y permita escribir. El juego seguirá intentándolo.";
     public override string SaveWriteRecovered => "Tu progreso vuelve a guardarse.";
     public override string UnexpectedError =>
-        "Algo ha fallado, pero tu campamento está a salvo. Si notas algo raro, reinicia el juego. Los detalles están en:";
-    public override string OnThisComputer => "Solo se guarda en este ordenador";
+        "Algo ha fallado, pero tu camping está a salvo. Si notas algo raro, reinicia el juego. Los detalles están en:";
+    public override string OnThisComputer => "Solo se guarda en este equipo";
     public override string PleaseWait => "Un momento…";
     public override string ServerUnreachable => "No hay conexión con el servidor. Inténtalo más tarde.";
     public override string ScoreNotPosted => "El servidor no aceptó tu puntuación.";
-    public override string CloudSaved => "¡Tu campamento está guardado!";
+    public override string CloudSaved => "¡Tu camping está guardado!";
     public override string CloudKeepPin => "Recuerda tu usuario y tu PIN: los necesitas para descargarlo.";
-    public override string CloudUnknown => "No hay ningún campamento guardado con este usuario y PIN.";
+    public override string CloudUnknown => "No hay ningún camping guardado con este usuario y PIN.";
     public override string CloudTooManyTries => "Demasiados intentos. Espera unos minutos.";
     public override string CloudBadCopy =>
-        "La copia del servidor está dañada o es de una versión más nueva. Tu campamento no ha cambiado.";
+        "La copia del servidor está dañada o es de una versión más nueva. Tu camping no ha cambiado.";
     public override string CloudNoRoom =>
-        "No se pudo guardar una copia de tu campamento, así que no se reemplazó. Revisa el disco.";
+        "No se pudo guardar una copia de tu camping, así que no se reemplazó. Revisa el disco.";
 }

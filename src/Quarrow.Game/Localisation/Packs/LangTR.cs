@@ -154,7 +154,7 @@ public sealed class LangTR : Lang
     public override string CreditsText => "Tasarım, çizim ve müzik Quarrow ekibine aittir. Oynadığın için teşekkürler!";
     public override string QuestsNone => "Bu kamp tüm görevleri aştı. Toplanacak görev kalmadı.";
     public override string SubscribeTitle => "ABONE OL";
-    public override string TentAreasReached => "Son kamp alanına bir çadır kur.";
+    public override string TentAreasReached => "Son çadır bölgesine bir çadır kur.";
     public override string MoveCamp => "KAMPI TAŞI";
     public override string RegionPineCove => "ÇAM KOYU";
     public override string RegionPalmLagoon => "PALMİYE LAGÜNÜ";

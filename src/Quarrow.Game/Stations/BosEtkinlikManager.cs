@@ -8,8 +8,8 @@ public sealed class BosEtkinlikManager : Component, IDestination
     /// <inheritdoc/>
     public bool IsOpen => true;
 
-    /// <inheritdoc/>
-    public Node? Expect(insan visitor)
+    /// <summary>Reserves a free spot, drawn at random, for a visitor and returns it; null if none is free.</summary>
+    public static Node? BosCagirmaTopla(insan visitor)
     {
         IReadOnlyList<Node> free = Engine.Stage.Tagged(BosCagirma.FreeTag);
         if (free.Count == 0)
@@ -21,6 +21,9 @@ public sealed class BosEtkinlikManager : Component, IDestination
         spot.Get<BosCagirma>().Reserve(visitor);
         return spot;
     }
+
+    /// <inheritdoc/>
+    public Node? Expect(insan visitor) => BosCagirmaTopla(visitor);
 
     /// <inheritdoc/>
     protected override void OnStart() => YerlerBolgelerTransforms.Instance[DestinationKind.FreeSpot] = this;

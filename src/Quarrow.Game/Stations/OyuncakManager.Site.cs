@@ -86,7 +86,7 @@ public sealed partial class OyuncakManager
         Engine.Save.SetInt(StoredAs.Built, 1);
         IsBuilt = true;
         ShowState();
-        _bendenSonraAcilacakOyuncak?.Reveal();
+        BendenSonrakiniAc();
         Finished?.Invoke();
     }
 
@@ -102,9 +102,12 @@ public sealed partial class OyuncakManager
         Load();
         if (alinmis)
         {
-            _bendenSonraAcilacakOyuncak?.Reveal();
+            BendenSonrakiniAc();
         }
     }
+
+    /// <summary>Puts the next station on sale.</summary>
+    private void BendenSonrakiniAc() => _bendenSonraAcilacakOyuncak?.Reveal();
 
     /// <summary>Answers the purchase button, which opens the page once the tutorial is done.</summary>
     private void YeniAlimicinTikladim()
@@ -133,12 +136,22 @@ public sealed partial class OyuncakManager
 
     private void ShowState()
     {
-        ShowTier(Looks);
+        ChangeMat();
+        OpenObjects();
+        SatinAlimOncesiObjesi.Active = !alinmis;
+        _SatinAlimSonrasiLock.Active = alinmis && !IsBuilt;
+        _SonHaliCalisan.Active = IsBuilt;
+    }
+
+    /// <summary>Shows the look of its look level.</summary>
+    private void ChangeMat() => ShowTier(Looks);
+
+    /// <summary>Shows what belongs to the seats in use.</summary>
+    private void OpenObjects()
+    {
         for (int seat = 0; seat < _AcilanObjeler.Count; seat++)
         {
             _AcilanObjeler[seat].Active = seat < hizmetkapasitesi;
         }
-
-        (SatinAlimOncesiObjesi.Active, _SatinAlimSonrasiLock.Active, _SonHaliCalisan.Active) = (!alinmis, alinmis && !IsBuilt, IsBuilt);
     }
 }

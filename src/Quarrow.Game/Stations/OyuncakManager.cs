@@ -1,6 +1,7 @@
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
+using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
 
 namespace Quarrow.Game.Stations;
@@ -13,7 +14,9 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     /// <summary>The seats of a station at its largest.</summary>
     public const int MostSeats = 5;
 
-    private const int HighestVarietyLevel = 1000;
+    /// <summary>The variety level beyond which there is none to buy.</summary>
+    public const int HighestVarietyLevel = 1000;
+
     private const float MostSecondsSaved = 99;
     private const int VarietyRowBonus = 5;
 
@@ -70,6 +73,9 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     /// <summary>The seats of a station with a milestone count.</summary>
     public static int SeatsAt(int milestones) => Math.Min(1 + (milestones / 2), MostSeats);
 
+    /// <summary>Its name in the player's language.</summary>
+    public string GetName() => kind.Name(Lang.Get);
+
     /// <summary>The income of one ride, before the earn booster.</summary>
     public double KazandirilanPara()
     {
@@ -119,7 +125,8 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     {
         base.MegaUpgradeAyarlandi();
         Engine.Save.SetInt(StoredAs.Seats, hizmetkapasitesi);
-        ShowState();
+        ChangeMat();
+        OpenObjects();
     }
 
     /// <inheritdoc/>

@@ -53,6 +53,9 @@ public sealed class UpgradeStationCanvas : UpgradePage
     /// <summary>The seats in use.</summary>
     public required Reading Seats { get; init; }
 
+    /// <summary>The variety level, against the highest there is.</summary>
+    public required Slider stars { get; init; }
+
     /// <summary>The station that is open, or was last.</summary>
     public OyuncakManager _oyuncak { get; private set; } = null!;
 
@@ -110,6 +113,7 @@ public sealed class UpgradeStationCanvas : UpgradePage
     protected override void OnCreate()
     {
         base.OnCreate();
+        Sheet.HoldsCameraWhileClosing = true;
         LevelHold.RepeatsInTutorial = false;
         Node.Attach(new HoldToRepeat(SpeedOffer.Button, bolgeBeklemeUpgYap) { RepeatsInTutorial = false });
         StationOffer.Button.Clicked += BolgeSatinAl;
@@ -133,7 +137,7 @@ public sealed class UpgradeStationCanvas : UpgradePage
     /// <inheritdoc/>
     protected override void SetLabels(Lang words)
     {
-        _stationName.Text = _oyuncak.Kind.Name(words);
+        _stationName.Text = _oyuncak.GetName();
         _lockersubtitle.Text = words.eglenceLockersubtitle;
         (Income.Caption.Text, RideTime.Caption.Text, Seats.Caption.Text) = (words.kazanc, words.Pspeed, words.hizmetkapasitesi + " :");
         StationOffer.Describe(_stationName.Text, words.eglencesatinalsubtitle, words.eglencesatinalbtn);
@@ -149,6 +153,7 @@ public sealed class UpgradeStationCanvas : UpgradePage
         RideTime.Value.Text = PageText.Bold($"{_oyuncak.SonProccessSaniye():0.00}/s", PageText.White);
         Seats.Value.Text = PageText.Bold($"{_oyuncak.hizmetkapasitesi}", PageText.Gold);
         Milestone._maxmilestonetext.Text = $"{AktifMilestoneMegaUpgrade} {Lang.Get.upgisletmelevel}";
+        (stars.Maximum, stars.Value) = (OyuncakManager.HighestVarietyLevel, Level);
         StationOffer.ShowPrice(_oyuncak.Prices.SonFiyat);
         SpeedOffer.ShowPrice(_oyuncak.bolgeBeklemeupgfiyatguncel);
     }

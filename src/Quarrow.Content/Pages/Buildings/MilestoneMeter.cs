@@ -34,6 +34,16 @@ public sealed class MilestoneMeter : Row
     /// <summary>Its parts, as the rules take them.</summary>
     public MilestoneBar Parts { get; }
 
+    /// <summary>Adds a thin bar under the level, for the way to the highest level of all.</summary>
+    public ProgressBar AddOverallBar() => Add(new ProgressBar(Hue.Gold, 7)
+    {
+        Floats = true,
+        Width = 52,
+        MinWidth = 0,
+        Anchor = Platform.Ui.Anchor.BottomLeft,
+        Margin = new Insets(58, 0, 0, 4),
+    });
+
     private Image Reward(Icon icon)
     {
         Image image = Add(new Image(icon, 40));

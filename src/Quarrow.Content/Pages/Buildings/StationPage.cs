@@ -28,6 +28,7 @@ internal static class StationPage
         Stat seconds = new(null, Icons.Speed);
         Stat seats = new(null, Icons.Visitors);
         MilestoneMeter meter = new(extraReward: Icons.NewSeat);
+        ProgressBar stars = meter.AddOverallBar();
         UpgradeCard speed = new(Icons.Speed, Hue.Blue);
         UpgradeCard comfort = new(Icons.Comfort, Hue.Pink);
         Column upgrades = new(8) { Grow = 1, Items = [new StatRow { income, seconds, seats, meter }, new CardRow { speed, comfort }] };
@@ -52,6 +53,7 @@ internal static class StationPage
             Income = income.Reading,
             RideTime = seconds.Reading,
             Seats = seats.Reading,
+            stars = stars,
         });
         sheet.Attach(new WhenShown(() => sheet.Header.Image.Icon = purchase.Image.Icon = coming.Icon = Icons.Of(page._oyuncak.Kind)));
         return page;

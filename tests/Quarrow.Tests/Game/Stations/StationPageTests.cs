@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Timers;
 using Quarrow.Game.Core.Visitors;
@@ -127,6 +128,13 @@ public class StationPageTests
             ],
             milestones.Take(9));
         Assert.Equal((1000, "MAX", 0), (bike.Level, page.LevelOffer.Price.Text, GameManager.Crystal));
+        Assert.Equal((1000, 1000), (page.stars.Value, page.stars.Maximum));
+
+        // The camera stays until the page has gone.
+        game.Click(page.Sheet.CloseButton);
+        Assert.True(CameraHandler.BolgeTiklandi);
+        game.Play(0.3f);
+        Assert.False(CameraHandler.BolgeTiklandi || GameManager.PageAcildi);
     }
 
     [Theory]

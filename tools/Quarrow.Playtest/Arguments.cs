@@ -21,6 +21,9 @@ public sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>Whether an option without a value is given.</summary>
+    public bool Flag(string name) => words.Remove(name);
+
     public string Required(string name) => Option(name) ?? throw new UsageException($"{name} is missing.");
 
     /// <summary>A whole number in a range. Without a fallback the option must be given.</summary>

@@ -1,10 +1,12 @@
 using Quarrow.Playtest;
+using Quarrow.Playtest.Campaigning;
 using Quarrow.Playtest.Saves;
 using Quarrow.Playtest.Shots;
 using Quarrow.Playtest.Soaking;
 
 Verb[] verbs =
 [
+    CampaignVerb.Verb,
     SaveVerb.Verb,
     ShotsVerb.Verb,
     SoakVerb.Verb,

@@ -12,6 +12,7 @@ using Quarrow.Content.Scenes.Camp.Windfalls;
 using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
+using Quarrow.Game.Core.Tents;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes;
@@ -56,10 +57,11 @@ public static class CampScene
         });
         var pages = BuildingPages.AddTo(scene);
         camera.Attach(new ServiceFraming(pages.Services.Menu));
-        TentGroups.AddTo(scene, age, pages.Tents);
+        IReadOnlyList<CadirGroup> groups = TentGroups.AddTo(scene, age, pages.Tents);
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;
         ServiceBuildings.AddTo(scene, age, pages.Services);
+        new CampGuide(scene, screen, pages).Add(age, groups[0], entrance.Sign);
         var menus = MenuPages.AddTo(scene, screen, age);
         HeadquartersBuilding.AddTo(scene, age).Attach(new MerkezUpgrades { _canvasUpgs = menus.Permanent });
         scene.Add(Zones.Build(age));

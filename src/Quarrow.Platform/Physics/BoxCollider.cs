@@ -30,7 +30,7 @@ public sealed class BoxCollider : Component
     }
 
     /// <summary>Whether anyone listens for taps. A box that nobody listens to lets presses through.</summary>
-    internal bool TakesTaps => Tapped is not null;
+    public bool TakesTaps => Tapped is not null;
 
     /// <summary>How far along a ray the box begins, or null if the ray misses it.</summary>
     public float? DistanceAlong(Ray ray)
@@ -45,5 +45,6 @@ public sealed class BoxCollider : Component
         return entry <= Math.Min(exits.X, Math.Min(exits.Y, exits.Z)) ? entry : null;
     }
 
-    internal void Tap() => Tapped?.Invoke();
+    /// <summary>Answers as it does to a tap.</summary>
+    public void Tap() => Tapped?.Invoke();
 }

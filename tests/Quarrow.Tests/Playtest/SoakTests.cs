@@ -23,6 +23,17 @@ public class SoakTests
         Assert.InRange(Tally.Of(Tally.CheckIn), 60, 96);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void AMonkeyBreaksNeitherTheTutorialNorTheFullCamp(bool full, int seed)
+    {
+        using GameDriver game = GameDriver.InCamp(new DriverOptions { Seed = seed, Save = full ? Presets.Full : null });
+        new MonkeySoak(game, seed, report).Play(days: 2);
+        Assert.Empty(report.Violations);
+    }
+
     [Fact]
     public void ABrokenCampIsFoundOut()
     {

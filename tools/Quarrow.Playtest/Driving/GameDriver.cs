@@ -5,6 +5,7 @@ using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
 using Quarrow.Platform.Saving;
 using Quarrow.Platform.Services;
+using Quarrow.Playtest.Saves;
 
 namespace Quarrow.Playtest.Driving;
 
@@ -32,6 +33,13 @@ public sealed partial class GameDriver : IDisposable
         Launch(earnsOffline: false);
     }
 
+    public event Action? FramePlayed;
+
+    /// <summary>The time played over all launches.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    public bool IsInCamp => Engine.Stage.Running<GameManager>().Count > 0;
+
     public SaveStore Save { get; private set; }
 
     public ManualClock Clock => options.Clock;
@@ -56,7 +64,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Save = store =>
         {
-            store.SetInt(SaveKeys.TutorialDone, 1);
+            Presets.PastTheGuide(store);
             save?.Invoke(store);
         },
     });
@@ -71,6 +79,8 @@ public sealed partial class GameDriver : IDisposable
     {
         Clock.Advance(options.FrameSeconds);
         Engine.Tick(options.FrameSeconds);
+        SecondsPlayed += options.FrameSeconds;
+        FramePlayed?.Invoke();
     }
 
     public void Play(float seconds)
@@ -99,7 +109,7 @@ public sealed partial class GameDriver : IDisposable
         return Engine.Time - start;
     }
 
-    public void PlayUntilCamp() => PlayUntil(() => Engine.Stage.Running<GameManager>().Count > 0, limit: 10);
+    public void PlayUntilCamp() => PlayUntil(() => IsInCamp, limit: 10);
 
     /// <summary>Quits as a player would, stays away for a while and launches again, up to the loading scene's first frame.</summary>
     public void Restart(double secondsAway = 0, bool earnsOffline = false)

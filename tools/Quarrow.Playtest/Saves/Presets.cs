@@ -4,6 +4,9 @@ using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Services;
+using Quarrow.Game.Services.Laundry;
+using Quarrow.Game.Services.Restaurant;
+using Quarrow.Game.Shell;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Saving;
 
@@ -30,13 +33,24 @@ public static class Presets
         ["full"] = Full,
     };
 
+    /// <summary>The tutorial is done, and the assistant has nothing more to say.</summary>
+    public static void PastTheGuide(SaveStore save)
+    {
+        save.SetInt(SaveKeys.TutorialDone, 1);
+        save.SetBool(CadirKeys.GuideShown, true);
+        save.SetBool(CamasirAyarlayici.GuideShownKey, true);
+        save.SetBool(Restoran.GuideShownKey, true);
+        save.SetInt(GuideManagerKamp.NewZoneShownKey, 1);
+        save.SetInt(GuideHolsgedin2.ShownKey, 1);
+    }
+
     /// <summary>The tutorial is done and one tent is built.</summary>
     public static void FirstTent(SaveStore save) => FirstTent(save, Ages.First);
 
     public static void FirstTent(SaveStore save, int age)
     {
+        PastTheGuide(save);
         save.SetInt(SaveKeys.Age, age);
-        save.SetInt(SaveKeys.TutorialDone, 1);
         save.SetString(SaveKeys.CampName, "Sunny");
 
         // Answered, or the rating prompt would break into every long run.
@@ -53,7 +67,6 @@ public static class Presets
         FirstTent(save, age);
         save.SetDouble(SaveKeys.Money, 1e15);
         save.SetInt(SaveKeys.Crystals, 500);
-        save.SetBool(CadirKeys.GuideShown, true);
         for (int group = 1; group <= TentGroups; group++)
         {
             Tents(save, group, CadirGroup.SlotCount, FullLevel);

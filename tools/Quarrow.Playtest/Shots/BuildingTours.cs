@@ -15,7 +15,6 @@ public static class BuildingTours
         {
             Presets.FirstTent(save);
             Presets.Tents(save, group: 1, count: 4, level: 87);
-            save.SetBool(CadirKeys.GuideShown, true);
             save.SetDouble(SaveKeys.Money, 50_000);
             save.SetInt(SaveKeys.Crystals, 100);
         },

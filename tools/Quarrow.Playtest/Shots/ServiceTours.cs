@@ -1,7 +1,5 @@
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Services;
-using Quarrow.Game.Services.Laundry;
-using Quarrow.Game.Services.Restaurant;
 using Quarrow.Platform.Saving;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
@@ -27,8 +25,6 @@ public static class ServiceTours
         void Save(SaveStore save)
         {
             preset(save);
-            save.SetBool(CamasirAyarlayici.GuideShownKey, true);
-            save.SetBool(Restoran.GuideShownKey, true);
         }
 
         Shot ShotOf(ServiceTab tab) => new($"service-{tab.ToString().ToLowerInvariant()}-{stage}", game => Reach(game, tab));

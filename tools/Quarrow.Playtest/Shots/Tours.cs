@@ -11,7 +11,7 @@ public static class Tours
 {
     public static IEnumerable<Tour> All =>
     [
-        FirstStart, Pages, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All, .. OnlineTours.All,
+        FirstStart, .. GuideTours.All, Pages, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All, .. OnlineTours.All,
         RewardTours.Day,
         .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn),
     ];

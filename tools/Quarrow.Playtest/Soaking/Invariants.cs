@@ -12,13 +12,6 @@ public static class Invariants
     public static IReadOnlyList<Func<IEnumerable<string>>> All { get; } =
         [Tents, ServiceInvariants.Check, StationInvariants.Check, Stays, Counts, PageFlags, Balances];
 
-    /// <summary>For each page that sets a page flag, whether it is showing.</summary>
-    private static IReadOnlyList<Func<bool>> Pages { get; } =
-    [
-        () => PopUp.Showing.Any(page => page.Node.Subtree().Any(node => node is Widget { IsShown: true })),
-        () => Engine.Stage.Running<CadirGroup>().Any(group => group.CadirGuide is { IsShown: true }),
-    ];
-
     private static IEnumerable<string> Tents()
     {
         ILookup<CadirGiris?, Arabam> boats = Engine.Stage.Running<Arabam>().Where(boat => !boat.donuyorum).ToLookup(boat => boat.mycadir);
@@ -52,11 +45,13 @@ public static class Invariants
 
     private static IEnumerable<string> PageFlags()
     {
-        if ((GameManager.PageAcildi || CameraHandler.BolgeTiklandi) && !Pages.Any(shows => shows()))
+        if ((GameManager.PageAcildi || CameraHandler.BolgeTiklandi) && !PopUp.Showing.Any(Shows))
         {
             yield return "A page flag is set with no page showing.";
         }
     }
+
+    private static bool Shows(PopUp page) => page.Node.Subtree().Any(node => node is Widget { IsShown: true });
 
     private static IEnumerable<string> Balances() =>
         [.. Sound("money", GameManager.Para), .. Sound("crystal", GameManager.Crystal), .. Sound("reputation", GameManager.Reputation)];

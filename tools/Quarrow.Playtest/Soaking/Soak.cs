@@ -1,6 +1,5 @@
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
-using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Soaking;
@@ -8,35 +7,16 @@ namespace Quarrow.Playtest.Soaking;
 /// <summary>Lets a camp run, with a wave of jet skis now and then, and inspects it once a second.</summary>
 public sealed class Soak(GameDriver game, int seed, Report report)
 {
-    /// <summary>What the game counts in its <see cref="Tally"/>, by the names that the report uses too.</summary>
-    private static readonly string[] Uses =
-        [Tally.CheckIn, Tally.Wc, Tally.Laundry, Tally.Meal, Tally.Cleaning, Tally.Swim, Tally.Spot, .. RideKind.All.Select(ride => ride.Use)];
-
     // Its own source, so that the waves fall at the same times whatever the game draws.
     private readonly RandomSource random = new(seed);
-    private readonly Inspector inspector = new(report);
-    private int visitorsPeak;
 
     public void Play(int days)
     {
-        int firstDay = GameManager.KacinciGun;
-        try
-        {
-            PlayUntilDay(firstDay + days, limit: Engine.Time + ((days + 1) * GameManager.DayLength));
-        }
-        finally
-        {
-            report["days"] = GameManager.KacinciGun - firstDay;
-            report["visitorsPeak"] = visitorsPeak;
-            report["rescues"] = Tally.Of(Tally.Rescue);
-            report["uses"] = Uses.ToDictionary(use => use, Tally.Of);
-        }
-    }
-
-    private void PlayUntilDay(int day, double limit)
-    {
+        using Logbook log = new(game, report);
+        game.PlayTutorial();
+        double limit = Engine.Time + ((days + 1) * GameManager.DayLength);
         double nextWave = NextWave();
-        while (GameManager.KacinciGun < day)
+        while (log.Days < days)
         {
             if (Engine.Time > limit)
             {
@@ -52,8 +32,6 @@ public sealed class Soak(GameDriver game, int seed, Report report)
             }
 
             game.Play(1);
-            visitorsPeak = Math.Max(visitorsPeak, GameManager.AktifKacKisi);
-            inspector.Inspect();
             game.AnswerPopUp();
         }
     }

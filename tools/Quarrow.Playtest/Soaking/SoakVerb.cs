@@ -6,7 +6,7 @@ namespace Quarrow.Playtest.Soaking;
 /// <summary>Plays a data folder for days on end without a window, saving as the game does.</summary>
 public static class SoakVerb
 {
-    public static Verb Verb { get; } = new("soak", "--data-dir DIR --days D --seed N", Run);
+    public static Verb Verb { get; } = new("soak", "--data-dir DIR --days D --seed N [--monkey]", Run);
 
     private static void Run(Arguments arguments, Report report)
     {
@@ -18,6 +18,7 @@ public static class SoakVerb
             Device = new HeadlessDevice { IsNetworkReachable = true },
         };
         int days = arguments.Number("--days", min: 1);
+        bool monkey = arguments.Flag("--monkey");
         arguments.ExpectNoMore();
         if (!Directory.Exists(options.DataDirectory))
         {
@@ -25,6 +26,7 @@ public static class SoakVerb
         }
 
         using GameDriver game = GameDriver.InCamp(options);
-        new Soak(game, options.Seed, report).Play(days);
+        Action<int> play = monkey ? new MonkeySoak(game, options.Seed, report).Play : new Soak(game, options.Seed, report).Play;
+        play(days);
     }
 }

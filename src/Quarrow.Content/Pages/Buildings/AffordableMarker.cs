@@ -9,16 +9,7 @@ internal static class AffordableMarker
 {
     public static Node Build()
     {
-        Widget tail = new()
-        {
-            Skin = new Skin(Inks.Of(Hue.Gold.Dark), 4) { Border = Skins.Outline, BorderColour = Inks.Dark },
-            Width = 22,
-            Height = 22,
-            Angle = 45,
-            Anchor = Anchor.Bottom,
-        };
-        IconButton bubble = new(Icons.NewTent, Hue.Gold, 56) { Margin = new Insets(0, 0, 0, 10) };
-        Widget marker = new() { Pivot = new Vector2(0.5f, 1), Items = [tail, bubble] };
+        Pin marker = new(Icons.NewTent, Hue.Gold, 56);
         WorldCanvas canvas = new() { marker, Motions.Breathe(marker, 0.07f) };
 
         // It hangs down from its object, over the fire: standing on it, it would hide the first two tents.

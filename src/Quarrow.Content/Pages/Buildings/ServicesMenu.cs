@@ -17,6 +17,8 @@ public sealed class ServicesMenu
     /// <summary>The title, which the open tab writes.</summary>
     public Label Title => sheet.Title;
 
+    public Row TabRow => sheet.Header.Extras;
+
     /// <summary>Gives a page a close of its own: a handle on the sheet's upper edge, there while the page is in view.</summary>
     public void AddHandle(ServicePage page, Action close)
     {

@@ -5,6 +5,10 @@ public static class Layers
 {
     public const int Hud = 0;
     public const int Sheet = 10;
+
+    /// <summary>The assistant, who speaks over a sheet that is leaving and under any dialog.</summary>
+    public const int Guide = 15;
+
     public const int Dialog = 20;
 
     /// <summary>A question asked on top of a dialog.</summary>

@@ -1,5 +1,4 @@
 using Quarrow.Game.Core.State;
-using Quarrow.Game.Shell;
 using Quarrow.Platform.Input;
 using Quarrow.Platform.Rendering;
 
@@ -66,9 +65,6 @@ public sealed partial class CameraHandler : Component
 
     private static bool PageIsOpen => BolgeTiklandi || GameManager.PageAcildi;
 
-    // From its first step to its end the tutorial steers the camera itself.
-    private static bool TutorialSteers => !GameManager.TutorialDone && GuideManagerKamp.GuideNum != GuideStep.NotStarted;
-
     /// <inheritdoc/>
     protected override void OnStart()
     {
@@ -124,7 +120,7 @@ public sealed partial class CameraHandler : Component
 
     private void Pan()
     {
-        if (PageIsOpen || TutorialSteers || isZooming || timertozoomout < ZoomRest || realesetimer >= GlideEnd)
+        if (PageIsOpen || !GameManager.TutorialDone || isZooming || timertozoomout < ZoomRest || realesetimer >= GlideEnd)
         {
             return;
         }

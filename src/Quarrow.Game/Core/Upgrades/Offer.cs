@@ -12,13 +12,16 @@ namespace Quarrow.Game.Core.Upgrades;
 /// <param name="Price">The price on the button.</param>
 public sealed record Offer(Node Card, Label Title, Label Subtitle, Button Button, Label Verb, Label Price)
 {
+    /// <summary>The price that it shows.</summary>
+    public double Amount { get; private set; }
+
     /// <summary>Writes its words.</summary>
     public void Describe(string title, string subtitle, string verb) => (Title.Text, Subtitle.Text, Verb.Text) = (title, subtitle, verb);
 
     /// <summary>Writes its price, in bold white if it is to be stressed.</summary>
     public void ShowPrice(double price, bool stressed = false)
     {
-        Verb.Active = double.IsFinite(price);
+        Verb.Active = double.IsFinite(Amount = price);
         Price.Text = !double.IsFinite(price) ? PageText.Max : stressed ? PageText.Bold(price, PageText.White) : PageText.Amount(price);
     }
 

@@ -172,25 +172,6 @@ public class ServiceTabTests
         Assert.Equal(opens, Open(game, tab).IsRunning);
     }
 
-    [Fact]
-    public void EachHintComesOnceAndTheRestaurantsWaitsForALaundry()
-    {
-        using GameDriver game = PageDriving.Camp(0);
-        Node laundry = game.One<CamasirAyarlayici>().CamasirGuide = Hint();
-        Node restaurant = game.One<Restoran>().RestoranGuide = Hint();
-        Wallet.AddMoney(1001);
-        game.PlayFrame();
-        Assert.True(laundry.Active && GameManager.PageAcildi);
-
-        laundry.Hide();
-        game.Play(11);
-        Assert.False(laundry.Active || restaurant.Active);
-        GameManager.CamasirSayisi = 1;
-        game.PlayUntil(() => restaurant.Active && GameManager.PageAcildi, limit: 11);
-    }
-
-    private static Node Hint() => Engine.Stage.Scene.Add(new Node { Active = false }).Attach(new PopUp()).Node;
-
     private static ServicePage Open(GameDriver game, ServiceTab tab)
     {
         game.Tap(Plots[(int)tab].Building.Centre + (3 * Vector3.UnitY));

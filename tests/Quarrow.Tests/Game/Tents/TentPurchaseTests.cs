@@ -125,7 +125,7 @@ public class TentPurchaseTests
     {
         using GameDriver game = PageDriving.Camp(950, save => Presets.Tents(save, 1, 4));
         game.Play(10);
-        Button[] markers = [.. game.All<CadirGroup>().Select(group => group.Node.Subtree().OfType<Button>().Single())];
+        Button[] markers = [.. game.All<CadirGroup>().Select(group => group.Node.Subtree().OfType<Button>().Last())];
 
         // The next tents cost 2,000 and 900.
         Assert.Equal([false, true, false, false, false, false], markers.Select(marker => marker.IsShown));

@@ -61,8 +61,8 @@ public static class CampScene
         EntranceBuilding entrance = new(scene, age, pages.Services);
         hud.TopCanvas._giristext = entrance.Sign.Write;
         ServiceBuildings.AddTo(scene, age, pages.Services);
-        new CampGuide(scene, screen, pages).Add(age, groups[0], entrance.Sign);
         var menus = MenuPages.AddTo(scene, screen, age);
+        new CampGuide(scene, screen, pages).Add(age, groups[0], entrance.Sign);
         HeadquartersBuilding.AddTo(scene, age).Attach(new MerkezUpgrades { _canvasUpgs = menus.Permanent });
         scene.Add(Zones.Build(age));
         CloudSection.AddTo(scene, menus.Settings);

@@ -17,7 +17,11 @@ public static class Campaign
     private const double SecondsPerHour = 3600;
     private const double MostHoursPerAge = 8;
     private const float InspectionSeconds = 10;
-    private const float ShoppingSeconds = 30;
+
+    // A person looks round for offers now and then, and goes through the buildings less often than that.
+    private const float GlanceSeconds = 15;
+    private const float ShoppingSeconds = 60;
+
     private const float DiarySeconds = 900;
 
     /// <summary>Plays from the first launch into an age, and writes a line of the diary every quarter of an hour.</summary>
@@ -62,7 +66,7 @@ public static class Campaign
         double start = game.SecondsPlayed;
         for ((double shopping, double entry) = (start, start); game.SecondsPlayed - start < MostHoursPerAge * SecondsPerHour;)
         {
-            game.Play(1);
+            game.Play(GlanceSeconds);
             collector.Collect();
             if (game.SecondsPlayed > shopping)
             {

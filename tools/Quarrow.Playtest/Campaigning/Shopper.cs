@@ -22,7 +22,7 @@ internal sealed class Shopper(GameDriver game)
     private const double MinorLevelShare = 0.01;
 
     /// <summary>The services get a visit on one round in so many.</summary>
-    private const int RoundsPerErrand = 5;
+    private const int RoundsPerErrand = 3;
 
     private readonly IReadOnlyList<CadirGroup> groups = game.All<CadirGroup>();
     private readonly IReadOnlyList<OyuncakManager> stations = game.All<OyuncakManager>();

@@ -11,7 +11,9 @@ public sealed class Inspector(Report report)
     private Dictionary<string, double> brokenSince = [];
     private Dictionary<Component, (object State, double Since)> progress = [];
 
-    /// <summary>Call it about once a second of play.</summary>
+    /// <summary>Whether something was wrong at the last look, so that the next should follow within a second.</summary>
+    public bool IsSuspicious => brokenSince.Count > 0;
+
     public void Inspect()
     {
         brokenSince = Invariants.All.SelectMany(check => check()).Distinct()

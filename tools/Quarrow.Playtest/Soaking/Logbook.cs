@@ -50,7 +50,6 @@ public sealed class Logbook : IDisposable
             return;
         }
 
-        nextLook = game.SecondsPlayed + interval;
         if (watched.Launch != Engine.Stage)
         {
             lastRead.Clear();
@@ -70,5 +69,6 @@ public sealed class Logbook : IDisposable
         }
 
         watched.Inspector!.Inspect();
+        nextLook = game.SecondsPlayed + (watched.Inspector.IsSuspicious ? Math.Min(interval, 1) : interval);
     }
 }

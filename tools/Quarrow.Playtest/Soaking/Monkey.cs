@@ -53,7 +53,7 @@ public sealed class Monkey
     {
         bool coveredToo = random.Int(0, 4) == 0;
         return OneOf(
-            from button in Engine.Ui.Canvases.SelectMany(canvas => canvas.Subtree()).OfType<Button>()
+            from button in Engine.Ui.Canvases.SelectMany(canvas => canvas.Subtree()).OfType<Button>().ToList()
             where button.IsShown && (coveredToo || Engine.Ui.ButtonAt(button.ScreenRect.Centre) == button)
             select button.ScreenRect.Centre);
     }

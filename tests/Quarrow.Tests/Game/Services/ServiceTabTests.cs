@@ -5,7 +5,6 @@ using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Cleaning;
-using Quarrow.Game.Services.Laundry;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Game.Shell;
 using Quarrow.Platform.Rendering;

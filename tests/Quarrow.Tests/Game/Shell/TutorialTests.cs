@@ -54,8 +54,12 @@ public sealed class TutorialTests : IDisposable
 
             game.FollowHand(lesson);
             Assert.False(lesson.Sheet.CloseButton.IsShown);
-            Vector2[] buttons = [.. lesson.Sheet.Node.Subtree().OfType<Button>().Where(button => button.IsShown).Select(game.ScreenPointOf)];
-            Array.ForEach([.. buttons, .. buttons], point => game.Hold(point, 1));
+            Button[] buttons = [.. lesson.Sheet.Node.Subtree().OfType<Button>().Where(button => button.IsShown)];
+            foreach (Button button in buttons.Concat(buttons).Where(button => button.IsShown))
+            {
+                game.Hold(button, 1);
+            }
+
             Assert.True(lesson.Page.IsRunning);
             game.FollowHand(lesson);
         }

@@ -156,7 +156,7 @@ public sealed class OfferTests
     {
         using GameDriver game = GameDriver.InCamp(new DriverOptions
         {
-            Save = save => save.SetInt(SaveKeys.TutorialDone, 1),
+            Save = Presets.PastTheGuide,
             Device = new HeadlessDevice { IsNetworkReachable = true },
         });
         OdulluGecisReklami gift = game.One<OdulluGecisReklami>();

@@ -104,6 +104,7 @@ public sealed class OfflineEarningsTests
             Language = LanguageCode.English,
             Save = save =>
             {
+                Presets.PastTheGuide(save);
                 save.SetInt(SaveKeys.TutorialDone, tutorialDone);
                 save.SetInt(SaveKeys.Crystals, crystals);
                 save.SetDouble(SaveKeys.IncomeSample, 900);

@@ -63,13 +63,14 @@ public sealed class AgeChangeTests
         Assert.Equal((500, 57, reputation, 3), (GameManager.Para, GameManager.Crystal, GameManager.Reputation, GameManager.AgeKatlangac));
         Assert.Equal((1, 1, 1, 0), (GameManager.WcSayisi, GameManager.CamasirSayisi, GameManager.KasaSayisi, GameManager.AcilanToplamBolge));
         Assert.Equal((5, 0, 2), (GameManager.PermanentKazanc, GameManager.HizmetverileninsanSayisi, GameManager.Kacgorevtamamlandi));
-        Assert.False(GameManager.ZiplineAlindimi || GameManager.PageAcildi);
+        Assert.False(GameManager.ZiplineAlindimi);
         Assert.Equal(("Sunny", "old", "Ada"), (Text("PlayerBusinessName"), Text("oldquestsubtitle1"), Text("PlayerName")));
         Assert.All(["Restoran_CalisanSayisi", "Feedlendi", "Music", "instagramtamamlandi"], key => Assert.Equal(1, game.Save.GetInt(key)));
         Assert.All(["Cadirlocked6", "Cloudidvariable", "oldquesttitle2", "youtubetamamlandi"], key => Assert.False(game.Save.Has(key)));
 
         game.Play(2);
-        Assert.Equal("11", game.OpenMenu<PermanentUpgrades>(MainPage.Permanent)[1]._price.Text);
+        Assert.Contains(Screen.Labels, label => label.Text.StartsWith("Welcome to the new zone", StringComparison.Ordinal));
+        Assert.Equal("11", game.CloseMenu().OpenMenu<PermanentUpgrades>(MainPage.Permanent)[1]._price.Text);
 
         string Text(string key) => game.Save.GetString(key);
     }

@@ -44,10 +44,11 @@ public sealed partial class GameDriver
         }
 
         Play(SpringSeconds);
-        Button? answer = page.CloseButton is { IsShown: true } close
-            ? close
-            : page.Node.Subtree().OfType<Button>().Where(button => button is { IsShown: true, Interactable: true })
-                .OrderBy(button => button is not ThickButton).FirstOrDefault();
+
+        // What lies in front may be a question inside the page, with a close button of its own.
+        Button? answer = PopUp.Showing.SelectMany(shown => shown.Node.Subtree()).OfType<ThickButton>().ToList().Where(Reaches)
+            .OrderBy(button => button != page.CloseButton && button != button.Enclosing<Page>()?.CloseButton)
+            .FirstOrDefault();
         if (answer is not null)
         {
             Click(answer);

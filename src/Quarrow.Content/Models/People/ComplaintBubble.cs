@@ -1,5 +1,6 @@
 using Quarrow.Content.Animations.People;
 using Quarrow.Content.Models.Kit;
+using Quarrow.Game.Core.Ambience;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Models.People;
@@ -23,27 +24,22 @@ internal sealed class ComplaintBubble : Component
 
     public static Node Create()
     {
-        Node bubble = new("Complaint") { new Model(Bubble) { Shading = Shading.Unlit, CastsShadow = false }, new ComplaintBubble() };
+        Node bubble = new("Complaint")
+        {
+            new LookAtCameraEnable(),
+            new SetFalseSecond(Seconds),
+            new Node { new Model(Bubble) { Shading = Shading.Unlit, CastsShadow = false }, new ComplaintBubble() },
+        };
         (bubble.Active, bubble.LocalPosition) = (false, new Vector3(0, FigureSize.Height + 0.7f, 0));
         return bubble;
     }
 
-    protected override void OnEnable()
-    {
-        shownAt = Engine.Time;
-        Run(HideLater());
-    }
+    protected override void OnEnable() => shownAt = Engine.Time;
 
     protected override void BeforeDraw()
     {
         float age = (float)(Engine.Time - shownAt);
         Node.LocalScale = new Vector3(Rhythm.During(age, 0, Seconds, 0.18f) + (0.25f * Rhythm.During(age, 0.08f, 0.36f, 0.14f)));
-        Node.Rotation = Angles.Euler(-41, 0, Rhythm.Wave(age, 0.3f) * 9 / (1 + (age * 3)));
-    }
-
-    private IEnumerable<Wait> HideLater()
-    {
-        yield return Wait.Seconds(Seconds);
-        Node.Hide();
+        Node.LocalRotation = Angles.Euler(0, 0, Rhythm.Wave(age, 0.3f) * 9 / (1 + (age * 3)));
     }
 }

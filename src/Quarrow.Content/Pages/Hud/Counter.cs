@@ -1,5 +1,6 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
+using Quarrow.Game.Core.Ambience;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
@@ -37,7 +38,7 @@ public sealed class Counter : Panel
         Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-16, 0, 0, 0) });
         Pop = medal.Add(new Image(Rays, 100) { Floats = true, Anchor = Platform.Ui.Anchor.Centre, Active = false });
         Pop.Attach(Motions.Flash(Pop, PopSeconds, growth: 0.35f));
-        Pop.Attach(new OneShot(PopSeconds));
+        Pop.Attach(new SetFalseSecond(PopSeconds));
         Image = medal.Add(new Image(icon, 58));
         hop = Attach(Motions.Pop(Image, 0.22f));
         Attach(new EachPicture(HopOnChange));

@@ -71,11 +71,8 @@ public static class PermanentPage
             upgradebtn = buy,
         });
         Animator pop = picture.Attach(Motions.Pop(picture));
-        row.Bought += () =>
-        {
-            pop.Play(Motions.PopState);
-            bar.Flash.Show();
-        };
+        row.Bought += () => pop.Play(Motions.PopState);
+        bar.FlashOnChange();
         card.Attach(row.NewHold()).Burst += () => buy.Add(Burst.From(new Widget { Floats = true }, [Icons.Upgrade, icon, Icons.Crystal]));
         card.Attach(new EachPicture(() => step.Active = ((Widget)buy.Face.Children[0]).Active = !row.IsAtMaximum));
         return card;

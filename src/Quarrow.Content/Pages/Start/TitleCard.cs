@@ -1,5 +1,6 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
+using Quarrow.Game.Core.Ambience;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 
@@ -39,7 +40,7 @@ public sealed class TitleCard : Canvas
         card.Attach(new Animator(
             new AnimatorController([0], [leaving]),
             pose => (card.Opacity, card.Scale) = (1 - pose[0], 1 + (0.3f * pose[0] * pose[0]))));
-        card.Attach(new OneShot(Hold + Fade));
+        card.Attach(new SetFalseSecond(Hold + Fade));
         return card;
     }
 

@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Ambience;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
@@ -39,7 +40,7 @@ public static class Motions
     public static Animator Pop(Widget target, float strength = 0.25f, string state = PopState) => Drive(
         target, new AnimationState(state, (time, pose) => pose[Scale] = 1 + (strength * Wobble(time))) { Length = 0.6f, Fade = 0 });
 
-    /// <summary>Grows and fades out once after each showing. Pair it with a <see cref="OneShot"/>.</summary>
+    /// <summary>Grows and fades out once after each showing. Pair it with a <see cref="SetFalseSecond"/>.</summary>
     public static Animator Flash(Widget target, float seconds, float growth = 0) => Drive(target, Always((time, pose) =>
     {
         float left = Math.Max(0, 1 - (time / seconds));

@@ -1,4 +1,5 @@
 using Quarrow.Content.Painting;
+using Quarrow.Game.Core.Ambience;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
@@ -19,7 +20,7 @@ public sealed class ProgressBar : Slider
         (Skin, Fill, Height, MinWidth, Padding) = (Skins.Track, Skins.Glossy(hue), height, 60, Math.Min(3.5f, height / 5));
         Flash = Add(new Widget { Floats = true, Active = false });
         Flash.Attach(Motions.Flash(Flash, FlashSeconds));
-        Flash.Attach(new OneShot(FlashSeconds));
+        Flash.Attach(new SetFalseSecond(FlashSeconds));
         Caption = Add(new Label(TextStyles.Outlined(height * 0.66f)) { Floats = true, MaxLines = 1, Margin = new Insets(8, 0) });
     }
 
@@ -31,6 +32,9 @@ public sealed class ProgressBar : Slider
 
     /// <summary>Pulses the bar when <see cref="MilestoneBar.MilestoneState"/> is played.</summary>
     public Animator Animator => field ??= Attach(Motions.Pop(this, 0.07f, MilestoneBar.MilestoneState));
+
+    /// <summary>Makes the bar light up by itself whenever its value changes.</summary>
+    public void FlashOnChange() => Attach(new SliderEffect { _myslider = this, _effect = Flash });
 
     protected override void Paint(WidgetPainter painter)
     {

@@ -6,6 +6,7 @@ using Quarrow.Content.Pages.Online;
 using Quarrow.Content.Pages.Regions;
 using Quarrow.Content.Scenes;
 using Quarrow.Content.Scenes.Island;
+using Quarrow.Content.Scenes.Life;
 using Quarrow.Content.Sounds;
 using Quarrow.Game.Core.State;
 
@@ -24,6 +25,8 @@ public static class GameContent
         LeaderboardPage.Register(library);
         Region.Register(library);
         Daylight.Register(library);
+        Woodshade.Register(library);
+        Traffic.Register(library);
         VisitorTemplate.Register(library);
         VehicleTemplates.Register(library);
         AddScenes(library);

@@ -10,6 +10,7 @@ using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Scenes.Camp.Tents;
 using Quarrow.Content.Scenes.Camp.Windfalls;
 using Quarrow.Content.Scenes.Island;
+using Quarrow.Content.Scenes.Life;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
@@ -34,6 +35,7 @@ public static class CampScene
         ServiceBuildings.Prepare(age);
         HeadquartersBuilding.Prepare(age);
         Zones.Prepare(age);
+        CampLife.Prepare(age);
     }
 
     public static Node Build(int age)
@@ -74,6 +76,7 @@ public static class CampScene
         FreeSpots.AddTo(scene, age);
         scene.Add(Arrivals.Build(age));
         CampRewards.AddTo(scene, screen);
+        scene.Add(CampLife.Build(age));
         return scene;
     }
 

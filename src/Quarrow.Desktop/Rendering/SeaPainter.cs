@@ -25,7 +25,7 @@ internal sealed class SeaPainter : IDisposable
         }
 
         (painted, paintedAt) = (sea, Engine.Time);
-        SeaMaterial goal = sea.Material;
+        (Colour Shallow, Colour Deep, Colour Foam) goal = sea.Material.Over(sea.Own);
         colours = (colours.Shallow.Mix(goal.Shallow, share), colours.Deep.Mix(goal.Deep, share), colours.Foam.Mix(goal.Foam, share));
 
         Vector2 scale = Vector2.One / (new Vector2(shore.Width, shore.Height) * map.Spacing);

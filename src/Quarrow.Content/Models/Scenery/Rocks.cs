@@ -13,10 +13,12 @@ public static class Rocks
         seed));
 
     /// <summary>A blunt pillar with its foot under water, capped with turf. A row of them makes a cliff.</summary>
-    public static Prop Stack(Colour stone, Colour turf, int seed) => new(
-        Weathered(Lathe(stone, 6, (2.7f, -2.4f), (2.4f, 0.8f), (1.9f, 2.7f), (1.5f, 3.1f), (0, 3.3f)).Roughen(0.33f, seed), seed)
-            .PaintFaces((centre, normal) => normal.Y > 0.85f && centre.Y > 2 ? turf : null),
-        1.7f, 2.2f);
+    public static Prop Stack(Colour stone, Colour turf, int seed) => Prop.Of(1.7f, 2.2f, near => Weathered(
+            (near
+                ? Lathe(stone, 6, (2.7f, -2.4f), (2.4f, 0.8f), (1.9f, 2.7f), (1.5f, 3.1f), (0, 3.3f))
+                : Lathe(stone, 6, (2.7f, -0.8f), (1.8f, 2.9f), (0, 3.3f))).Roughen(0.33f, seed),
+            seed)
+        .PaintFaces((centre, normal) => normal.Y > 0.85f && centre.Y > 2 ? turf : null));
 
     /// <summary>A tall column of rock with a turf ledge on top.</summary>
     public static Prop Buttress(Colour stone, Colour turf, float radius, float height, int seed)

@@ -25,6 +25,7 @@ public static class QuestsPage
         Label title = new(TextStyles.Outlined(23)) { TextAnchor = Anchor.Left, MaxLines = 1 };
         Label subtitle = new(TextStyles.Caption with { Size = 19 }) { TextAnchor = Anchor.Left, MaxLines = 2 };
         ProgressBar bar = new(Hue.Gold, 32);
+        bar.FlashOnChange();
         PriceButton collect = new(Tones.Buy, stacked: true) { Width = 176, Height = 84 };
         collect.Caption.Saying(l => l.collectgorev).Style = TextStyles.Button;
         Image locker = collect.Add(new Image(Icons.Lock, 40) { Floats = true, Anchor = Anchor.TopRight, Margin = -12, Angle = 10 });

@@ -42,6 +42,7 @@ public sealed class CampGround
             Clearance = Clearance,
             Outlines = [island.Coast.Inset(Coast.SlopeWidth - 0.4f), .. Decks],
             Obstacles = [farSide, .. island.Obstacles],
+            Passages = [.. island.Bridges],
         };
         foreach (Action<NavArea> addFootprints in CampFootprints.All)
         {
@@ -58,6 +59,7 @@ public sealed class CampGround
         Obstacles =
         [
             .. island.Coast.Rings, CampLayout.Shore.SwimBounds.Outline,
+            .. island.Theme.Sights.Where(sight => sight.InWater).Select(sight => NavArea.Circle(sight.Place.Flat, sight.Radius)),
             .. CampLayout.TentGroups.Select(group => group.Pier.Rectangle(TentGroupPlot.QuayLength, 10, z: -3)),
         ],
     };

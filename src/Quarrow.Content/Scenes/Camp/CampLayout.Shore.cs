@@ -39,7 +39,7 @@ public static partial class CampLayout
         /// <summary>Open water in view of the overview, for things that float by or surface.</summary>
         public static IReadOnlyList<Plot> OpenWater { get; } =
         [
-            new("west sound", new Place(AtSea(-114, 40)), 12, 20), new("east sound", new Place(AtSea(76, 69)), 12, 10),
+            new("west sound", new Place(AtSea(-113, 46)), 12, 18), new("east sound", new Place(AtSea(76, 69)), 12, 10),
         ];
 
         private static Vector3 AtSea(float x, float z) => new(x, SeaLevel, z);

@@ -28,10 +28,18 @@ public sealed class Coast
         (101, 9), (102, 0), (114, -9), (125, -16), (130, -27), (129, -42), (132, -54), (138, -66), (139, -84), (132, -102),
     ];
 
+    private readonly Vector2[][] inlets;
+    private readonly bool mainland;
+
+    // The middle of each islet, and in Z a radius that holds it.
+    private readonly Vector3[] isletReach;
+
     public Coast(IslandTheme theme, int seed)
     {
         Outline = Grown(theme, seed);
         Rings = [Outline, .. theme.Islets.Select(islet => islet.Outline)];
+        (inlets, mainland) = ([.. theme.Inlets.Select(inlet => inlet.Outline)], theme.Mainland);
+        isletReach = [.. theme.Islets.Select(islet => new Vector3(islet.X, islet.Z, islet.Radius * islet.Stretch * 1.4f))];
         float[] distances = new float[Columns * Rows];
         Parallel.For(0, Rows, row => FillRow(row, distances.AsSpan(row * Columns, Columns)));
         Map = new ShoreMap(Corner, Spacing, Columns, distances);
@@ -91,10 +99,19 @@ public sealed class Coast
         for (int column = 0; column < Columns; column++)
         {
             Vector2 point = Corner + (new Vector2(column, row) * Spacing);
-            float nearest = float.MaxValue;
-            for (int ring = 0; ring < Rings.Count; ring++)
+            float nearest = Lines.SignedDistance(Outline, point);
+            for (int islet = 0; islet < isletReach.Length; islet++)
             {
-                nearest = Math.Min(nearest, Lines.SignedDistance(Rings[ring], point));
+                if (Vector2.Distance(isletReach[islet].AsVector2(), point) - isletReach[islet].Z < nearest)
+                {
+                    nearest = Math.Min(nearest, Lines.SignedDistance(Rings[islet + 1], point));
+                }
+            }
+
+            nearest = mainland ? Math.Min(nearest, point.Y + 110 + (4 * Noise.Smooth(point.X / 19, 0))) : nearest;
+            foreach (Vector2[] inlet in point.Y < -80 ? inlets : [])
+            {
+                nearest = Math.Max(nearest, -Lines.SignedDistance(inlet, point));
             }
 
             distances[column] = nearest;

@@ -10,24 +10,18 @@ public static class Daylight
 {
     private const float BlendSeconds = 5;
 
-    private static readonly float[] Day = Channels(new(-0.55f, 0.75f, 0.35f), 0xFFF0D2, 0xA9C4EE, 0xA39580, 0xBFE6F2, 0);
-    private static readonly float[] Evening = Channels(new(-0.72f, 0.54f, 0.44f), 0xFFD08E, 0xDDB4DC, 0xC89488, 0xFFBFA8, 0.36f);
-    private static readonly float[] Night = Channels(new(-0.4f, 0.8f, 0.42f), 0x6288D8, 0x5878D4, 0x34407A, 0x24356B, 1);
+    private static readonly float[] Evening =
+        Channels(new(-0.72f, 0.54f, 0.44f), 0.36f, Hex(0xFFD08E), Hex(0xDDB4DC), Hex(0xC89488), Hex(0xFFBFA8));
+
+    private static readonly float[] Night =
+        Channels(new(-0.4f, 0.8f, 0.42f), 1, Hex(0x6288D8), Hex(0x5878D4), Hex(0x34407A), Hex(0x24356B));
 
     private static readonly SeaMaterial[] Seas =
     [
-        new(Hex(0x6BE6D4), Hex(0x1F8AD0), White),
-        new(Hex(0x74D2D2), Hex(0x9A68C4), Hex(0xFFDCB8)),
-        new(Hex(0x2C7CA4), Hex(0x16306E), Hex(0x9DB8E8)),
+        new(White, White, White) { Cover = 0 },
+        new(Hex(0x74D2D2), Hex(0x9A68C4), Hex(0xFFDCB8)) { Cover = 0.65f },
+        new(Hex(0x2C7CA4), Hex(0x16306E), Hex(0x9DB8E8)) { Cover = 0.9f },
     ];
-
-    private static readonly AnimatorController Phases = new(Day,
-    [
-        Phase(DayPhase.Evening, Evening), Phase(DayPhase.Night, Night),
-        new("day", (_, _) => { }) { When = _ => true, Fade = BlendSeconds },
-    ]);
-
-    public static SeaMaterial DaySea => Seas[0];
 
     public static void Register(ContentLibrary library)
     {
@@ -37,8 +31,8 @@ public static class Daylight
         }
     }
 
-    /// <summary>An animator that turns a sky from phase to phase.</summary>
-    public static Animator Animate(Sky sky) => new(Phases, pose =>
+    /// <summary>An animator that turns a sky from phase to phase, with a place's own light by day.</summary>
+    public static Animator Animate(Sky sky, Sky noon) => new(Phases(noon), pose =>
     {
         sky.SunDirection = Vector3.Normalize(new Vector3(pose));
         (sky.SunColour, sky.SkyColour) = (Read(pose[3..]), Read(pose[6..]));
@@ -46,16 +40,23 @@ public static class Daylight
         sky.Darkness = pose[15];
     });
 
+    private static AnimatorController Phases(Sky noon) => new(
+        Channels(noon.SunDirection, 0, noon.SunColour, noon.SkyColour, noon.BounceColour, noon.HazeColour),
+        [
+            Phase(DayPhase.Evening, Evening), Phase(DayPhase.Night, Night),
+            new("day", (_, _) => { }) { When = _ => true, Fade = BlendSeconds },
+        ]);
+
     private static AnimationState Phase(DayPhase phase, float[] channels) => new(phase.ToString(), (_, pose) => channels.CopyTo(pose))
     {
         When = animator => animator.GetInt(GameManager.SunParameter) == (int)phase,
         Fade = BlendSeconds,
     };
 
-    private static float[] Channels(Vector3 towardsSun, uint sun, uint sky, uint bounce, uint haze, float darkness) =>
+    private static float[] Channels(Vector3 towardsSun, float darkness, params Colour[] sunSkyBounceHaze) =>
     [
         towardsSun.X, towardsSun.Y, towardsSun.Z,
-        .. new[] { sun, sky, bounce, haze }.Select(Hex).SelectMany(colour => new[] { colour.R, colour.G, colour.B }),
+        .. sunSkyBounceHaze.SelectMany(colour => new[] { colour.R, colour.G, colour.B }),
         darkness,
     ];
 

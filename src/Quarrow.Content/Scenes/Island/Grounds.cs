@@ -10,8 +10,20 @@ internal sealed class Grounds(IslandPlan island, Garden garden)
     private readonly Palette palette = island.Theme.Palette;
     private readonly Dice dice = new(7);
 
+    /// <summary>Where the kites are tied, on the front beach.</summary>
+    public static IReadOnlyList<Place> KiteStakes { get; } = [Place.OnGround(-55, 58.5f), Place.OnGround(62, 33)];
+
+    /// <summary>The middle of the beam from which the swing hangs.</summary>
+    public static Vector3 SwingBough { get; } = new(-56.5f, 6.4f, 19);
+
     public void SetOut()
     {
+        garden.Put(Wonders.SwingFrame(palette, SwingBough.Y - CampLayout.GroundLevel), new Vector2(SwingBough.X, SwingBough.Z), 35);
+        foreach (Place stake in KiteStakes)
+        {
+            garden.Put(new Prop(Shapes.Cylinder(0.22f, 1, palette.WoodDark, 5), 1), stake.Flat);
+        }
+
         Lanterns();
         Fences();
         Beach();

@@ -18,8 +18,8 @@ public sealed class IslandMeshes
         Ground = island.Terrain.ToMesh();
         Scenery =
         [
-            Roadway.Model(island.Coast, palette).ToMesh(),
-            .. relief.AllPeaks.Select(peak => relief.Model(peak, palette).ToMesh()),
+            Roadway.Model(island.Coast, island.Theme).ToMesh(),
+            Shape.Combine(relief.AllPeaks.Select(peak => relief.Model(peak, palette))).Where(CanShow).ToMesh(),
             .. IslandPlan.Crags.Select(crag => relief.Model(crag, palette).ToMesh()),
             .. island.Scenery.Where(item => item.Meadow is null)
                 .GroupBy(item => (MathF.Floor(item.Place.Position.X / PatchSide), MathF.Floor(item.Place.Position.Z / PatchSide)))
@@ -42,6 +42,11 @@ public sealed class IslandMeshes
         return Look(item => item.Prop.Near).ToMesh(Look(item => item.Prop.Far));
 
         Shape Look(Func<Planted, Shape> shapeOf) =>
-            Shape.Combine(items.Select(item => shapeOf(item).At(item.Place.Position, item.Place.Yaw, item.Scale)));
+            Shape.Combine(items.Select(item => shapeOf(item).At(item.Place.Position, item.Place.Yaw, item.Scale)))
+                .Where(CanShow);
     }
+
+    // The camera never turns, so a face that looks away from both it and the sun is neither seen nor missed in a shadow.
+    private static bool CanShow(Vector3 centre, Vector3 normal) =>
+        Vector3.Dot(normal, new Vector3(0, 0.656f, 0.755f)) > -0.36f || Vector3.Dot(normal, new Vector3(-0.6f, 0.7f, 0.38f)) > 0;
 }

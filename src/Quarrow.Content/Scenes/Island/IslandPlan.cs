@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Platform.Navigation;
 
@@ -30,8 +29,8 @@ public sealed class IslandPlan
             garden.Reserve(gap, 2.5f);
         }
 
-        garden.Put(new Planted(new Prop(Theme.Landmarks.East, 10) { Light = 16 }, Place.OnGround(88, -113)));
-        garden.Put(new Planted(new Prop(Theme.Landmarks.West, 10) { Light = 16 }, Place.OnGround(-96, -113)));
+        Array.ForEach(Theme.Sights, sight => garden.Put(sight.ToPlanted()));
+        Bridges = new Waterworks(this, garden).SetOut();
         new PlazaGarden(Theme, garden).SetOut();
         new Grounds(this, garden).SetOut();
         new Wilds(this, garden, age).Sow();
@@ -52,10 +51,14 @@ public sealed class IslandPlan
 
     public IReadOnlyList<Planted> Scenery { get; }
 
+    /// <summary>The ways over the streams.</summary>
+    public IReadOnlyList<NavCorridor> Bridges { get; }
+
     /// <summary>The footprints of the rocks and the scenery where people walk. Meadows have none.</summary>
     public IEnumerable<Vector2[]> Obstacles => Scenery
         .Where(item => item is { Meadow: null, Prop.Solid: > 0 } && item.Place.Position.Z > BackFence - item.Prop.Solid)
         .Select(item => NavArea.Circle(item.Place.Flat, item.Prop.Solid * item.Scale, item.Prop.Solid > 2 ? 8 : 3))
+        .Concat(Theme.Streams.SelectMany(stream => stream.Footprints))
         .Concat(Crags.Select(crag => NavArea.Circle(crag.Place.Flat, crag.Radius + 0.5f, 14)))
         .Concat(Relief.Shoulders.Select(peak => NavArea.Circle(new Vector2(peak.X, peak.Z), peak.Radius * 0.8f)));
 

@@ -1,5 +1,6 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
+using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Island;
 
@@ -36,8 +37,31 @@ public sealed partial record IslandTheme
     /// <summary>What stands in the plaza's fountain.</summary>
     public required Shape Monument { get; init; }
 
-    /// <summary>Beyond the road, on the right and on the left.</summary>
-    public required (Shape East, Shape West) Landmarks { get; init; }
+    public required Sight[] Sights { get; init; }
+
+    public required SeaMaterial Water { get; init; }
+
+    public required Soil Soil { get; init; }
+
+    /// <summary>The light by day.</summary>
+    public Sky Noon { get; init; } = new();
+
+    /// <summary>Whether the land goes on to the horizon beyond the road.</summary>
+    public bool Mainland { get; init; }
+
+    /// <summary>Arms of the sea that cut into the land beyond the road.</summary>
+    public Islet[] Inlets { get; init; } = [];
+
+    public Stream[] Streams { get; init; } = [];
+
+    /// <summary>The trees that grow beside a stream, where they are not the usual ones.</summary>
+    public Prop[] Waterside { get; init; } = [];
+
+    /// <summary>What stands in the shallows.</summary>
+    public Prop[] Reef { get; init; } = [];
+
+    /// <summary>The height of the tallest rocks along the shore, or 0 if there are only low ones.</summary>
+    public float SeaStacks { get; init; }
 
     public static IslandTheme OfAge(int age) => age switch
     {
@@ -48,4 +72,16 @@ public sealed partial record IslandTheme
         5 => BlossomVolcano(Palette.BlossomVolcano),
         _ => throw new ArgumentOutOfRangeException(nameof(age), age, "The ages are numbered from 1 to 5."),
     };
+
+    /// <summary>How far a point is from the nearest stream; negative in it.</summary>
+    public float ToStream(Vector2 point)
+    {
+        float nearest = 1000;
+        foreach (Stream stream in Streams)
+        {
+            nearest = Math.Min(nearest, stream.DistanceTo(point));
+        }
+
+        return nearest;
+    }
 }

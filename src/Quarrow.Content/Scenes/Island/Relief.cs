@@ -70,7 +70,7 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
         if (top < 0.5f)
         {
             // A horn behind the level top gives the mountain its point.
-            Shape horn = Rocks.Mountain(8, 15, Alpine, 3, _ => Ruggedness).Move(0.5f, crag.Height - 9.5f, -6);
+            Shape horn = Rocks.Mountain(8, 15, Profile, 3, _ => Ruggedness).Move(0.5f, crag.Height - 9.5f, -6);
             return (this with { TreeLine = 0 }).Painted(body + horn, crag.Height + 3, palette).Move(crag.Place.Position);
         }
 

@@ -10,9 +10,9 @@ internal static class Roadway
 {
     private const float Span = 8;
 
-    public static Shape Model(Coast coast, Palette palette)
+    public static Shape Model(Coast coast, IslandTheme theme)
     {
-        Plot road = CampLayout.Road;
+        (Plot road, Palette palette) = (CampLayout.Road, theme.Palette);
         Colour surface = Colour.Hex(0x7C7F8E).Mix(palette.Path, 0.2f);
         ShapeGroup parts =
         [
@@ -32,9 +32,10 @@ internal static class Roadway
         Shape portal = Extrude(palette.Rock, 9, arch).Move(0, 0, -4).Jitter()
             + Extrude(palette.Stone, 1, arch).Scale(1.08f).Move(0, 0, 1)
             + Extrude(Palette.Ink, 0.1f, arch).Scale(0.8f).Move(0, 0, 1.6f);
-        foreach ((Peak shoulder, int side) in Relief.Shoulders.Zip([-1, 1]))
+        Peak[] pierced = [.. Relief.Shoulders, .. theme.Relief.Volcano is { } volcano ? [volcano, volcano] : Array.Empty<Peak>()];
+        foreach ((Peak peak, int side) in pierced.Zip([-1, 1, -1, 1]))
         {
-            parts.Add(portal.Scale(0.9f, 0.8f, 1).RotateY(side * 90).Move(shoulder.X + (side * shoulder.Radius * 0.9f), 0, 0));
+            parts.Add(portal.Scale(0.9f, 0.8f, 1).RotateY(side * 90).Move(peak.X + (side * peak.Radius * 0.88f), 0, 0));
         }
 
         return parts.ToShape().Move(road.Centre);

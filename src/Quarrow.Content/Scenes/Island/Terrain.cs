@@ -11,6 +11,7 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
     private const float SeabedWidth = 4.5f;
 
     private readonly Palette palette = theme.Palette;
+    private readonly Soil soil = theme.Soil;
 
     /// <summary>How far a point is inside the grass; negative on sand and paths.</summary>
     public float IntoGrass(Vector2 point)
@@ -19,6 +20,8 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
         float widerInFront = float.Lerp(0.55f, 1, Ramp.Linear(-100, 20, point.Y));
         float beach = coast.Inland(point) - (theme.BeachWidth * (1 + (0.45f * broad)) * widerInFront);
         float path = Clearings.ToPath(point) + (0.45f * Noise.Smooth(point.X / 4, point.Y / 4, seed));
+        float dunes = (Noise.Layered(point.X / 19, point.Y / 12, seed + 5) + 1 - (2 * soil.Bare)) * 14;
+        beach = soil.Bare > 0 ? Blend(beach, dunes) : beach;
         return Blend(Blend(beach, Clearings.ToYard(point) - (2 * broad)), path);
 
         // Rounds the corners where two edges meet.
@@ -29,13 +32,14 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
 
     public Mesh ToMesh()
     {
-        const int Columns = 100, Rows = 96;
+        const int Columns = 108, Rows = 93;
         Sample[,] lattice = new Sample[Columns, Rows];
         Parallel.For(0, Rows, row =>
         {
             for (int column = 0; column < Columns; column++)
             {
-                Vector2 point = new(-178 + ((column + (row % 2 * 0.5f)) * Spacing), -176 + (row * Spacing * 0.866f));
+                Vector2 point = new(-192 + ((column + (row % 2 * 0.5f)) * Spacing), -166 + (row * Spacing * 0.866f));
+                point = new Vector2(Stretched(point.X, 150), Stretched(point.Y, 122));
                 float inland = coast.Inland(point);
                 lattice[column, row] = new Sample(point, inland, inland < -SeabedWidth ? inland : IntoGrass(point));
             }
@@ -54,6 +58,10 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
 
         return new Shape([.. corners]).ToMesh();
     }
+
+    /// <summary>Spreads the lattice ever wider beyond a limit, so that a mainland reaches the horizon in few triangles.</summary>
+    private static float Stretched(float coordinate, float limit) =>
+        coordinate + MathF.CopySign(0.004f * MathF.Pow(Math.Max(0, MathF.Abs(coordinate) - limit), 3), coordinate);
 
     private static float Height(float inland) =>
         float.Lerp(CampLayout.SeaLevel, CampLayout.GroundLevel, Math.Min(inland / Coast.SlopeWidth, 1));
@@ -108,15 +116,25 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
     {
         float mottle = Noise.Layered(sample.Point.X / 7, sample.Point.Y / 7, seed + 1);
         float trodden = Ramp.Smooth(theme.BeachWidth * 0.8f, theme.BeachWidth * 2, sample.Inland) * Ramp.Smooth(-9, -1, sample.Grass);
-        return palette.WetSand.Mix(palette.Sand, Ramp.Linear(0.4f, 3.6f, sample.Inland))
-            .Mix(palette.Path, (trodden * 0.8f) + (0.12f * (mottle + 1)));
+        return soil.Wet.Mix(soil.Beach, Ramp.Linear(0.4f, 3.6f, sample.Inland)).Shade(1 + (0.03f * mottle))
+            .Mix(palette.Sand, Ramp.Smooth(theme.BeachWidth * 1.1f, theme.BeachWidth * 1.9f, sample.Inland))
+            .Mix(palette.Path, trodden * (0.75f + (0.2f * mottle)));
     }
 
     private Colour Grass(Sample sample)
     {
         float patch = Noise.Layered(sample.Point.X / 17, sample.Point.Y / 13, seed + 2) + Ramp.Linear(-85, -125, sample.Point.Y);
         float fleck = Noise.Smooth(sample.Point.X / 3, sample.Point.Y / 3, seed + 3);
-        return palette.Grass.Mix(palette.GrassDeep, Ramp.Smooth(-0.35f, 0.6f, patch) * 0.85f)
+        float drift = Noise.Layered(sample.Point.X / 9, sample.Point.Y / 7, seed + 4);
+        if (soil.Arid)
+        {
+            drift = MathF.Sin((sample.Point.Y * 0.55f) + (sample.Point.X * 0.16f) + (patch * 5));
+            patch = Ramp.Linear(15, 4, theme.ToStream(sample.Point) + (fleck * 2)) * 1.4f;
+            (drift, patch) = (drift - (patch * 2), patch - 0.35f);
+        }
+
+        return palette.Grass.Mix(palette.GrassDeep, Ramp.Smooth(-0.35f, 0.6f, patch) * 0.9f)
+            .Mix(soil.Drift, Ramp.Smooth(0.05f, 0.55f, drift) * 0.75f)
             .Mix(palette.Sand, 0.16f * Ramp.Linear(2.5f, 0, sample.Grass)).Shade(1 + (0.025f * fleck));
     }
 

@@ -16,8 +16,11 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     public void Sow()
     {
         Buttresses();
+        SeaStacks();
         Cliffs();
+        Reef();
         Slopes();
+        Waterside();
         Woods();
         Meadows();
         Undergrowth();
@@ -42,6 +45,47 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         }
     }
 
+    /// <summary>Tall columns along the shore, each as high as it can be without hiding the camp.</summary>
+    private void SeaStacks()
+    {
+        foreach (Vector2 point in island.Coast.Inset(-0.5f).Where(point => point.Y > IslandPlan.BackFence))
+        {
+            (float radius, float height) = (dice.Range(2.6f, 3.8f), theme.SeaStacks * dice.Range(0.5f, 1));
+            while (height > 3 && Garden.HidesPlot(point, height * 1.3f))
+            {
+                height--;
+            }
+
+            if (height > 3 && IsFreeShore(point, radius + 1) && garden.HasRoom(point, radius * 0.2f))
+            {
+                Colour cap = theme.Soil.Arid ? palette.Peak : palette.GrassDeep;
+                Prop column = Rocks.Buttress(palette.Rock, cap, radius, height, dice.Below(99));
+                garden.Put(new Planted(column, new Place(new Vector3(point.X, CampLayout.SeaLevel, point.Y), Turn())));
+                Place top = new(new Vector3(point.X, CampLayout.SeaLevel + height, point.Y), Turn());
+                garden.Put(new Planted(height > 6.5f ? TreeFor(point) : theme.Shrubs[dice.Below(3)], top, 0.55f));
+            }
+        }
+    }
+
+    private void Reef()
+    {
+        foreach (Vector2 point in theme.Reef.Length == 0 ? [] : island.Coast.Inset(-5).Concat(island.Coast.Inset(-8.5f)))
+        {
+            Vector2 spot = point + Flat(dice.InDisc(1.8f));
+            if (Patch(point, 15, 8) > -0.15f && IsFreeShore(spot, 3) && island.Coast.Inland(spot) < -2 && garden.HasRoom(spot, 1))
+            {
+                Place bed = new(new Vector3(spot.X, CampLayout.SeaLevel - 0.1f, spot.Y), Turn());
+                garden.Put(new Planted(dice.Pick(theme.Reef), bed, dice.Range(0.7f, 1.4f)));
+            }
+        }
+    }
+
+    /// <summary>Whether something may stand by the water without being in the way of piers, swimmers, jet skis or streams.</summary>
+    private bool IsFreeShore(Vector2 point, float radius) =>
+        CampLayout.Shore.OpenWater.All(water => water.DistanceTo(point) > radius / 2)
+        && Clearings.ToPlot(point) > radius && CampLayout.Shore.SwimArea.DistanceTo(point) > radius && theme.ToStream(point) > radius
+        && CampLayout.Road.DistanceTo(point) > radius && (CampLayout.Shore.JetSkiBeach with { Depth = 40 }).DistanceTo(point) > radius;
+
     private void Cliffs()
     {
         Prop[] stacks = [.. Enumerable.Range(0, 4).Select(i => Rocks.Stack(palette.Rock, i < 2 ? palette.Grass : palette.Rock, i))];
@@ -50,8 +94,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
             float strength = theme.Cliffs - 0.5f + (Patch(point, 22, 1) * 0.9f) + (Ramp.Linear(-60, -120, point.Y) * 0.3f);
             Vector2 spot = point + Flat(dice.InDisc(1.2f));
             float scale = Math.Min(1.5f, 0.45f + (strength * dice.Range(0.6f, 2)));
-            if (strength > 0 && Clearings.ToPlot(spot) > 3 + (2 * scale) && CampLayout.Shore.SwimArea.DistanceTo(spot) > 3.2f * scale
-                && CampLayout.Road.DistanceTo(spot) > 3 * scale && garden.HasRoom(spot, scale))
+            if (strength > 0 && IsFreeShore(spot, 2.5f + (2 * scale)) && island.Coast.Inland(spot) < 2.5f && garden.HasRoom(spot, scale))
             {
                 Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn());
                 garden.Put(new Planted(dice.Pick(stacks), foot, scale));
@@ -62,17 +105,30 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     /// <summary>Trees on the green facets of the mountains.</summary>
     private void Slopes()
     {
-        foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders))
+        foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders).Where(peak => MathF.Abs(peak.X) < 150))
         {
             Mesh mountain = theme.Relief.Model(peak, palette).ToMesh();
             foreach (int[] face in mountain.Indices.Chunk(3))
             {
                 Vector3 centre = face.Aggregate(Vector3.Zero, (sum, index) => sum + mountain.Vertices[index].Position) / 3;
-                if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > peak.Z - 4
+                if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > Math.Max(peak.Z - 4, -135)
                     && CampLayout.Road.DistanceTo(Flat(centre)) > 2 && garden.HasRoom(Flat(centre), 1.8f))
                 {
                     garden.Put(new Planted(TreeFor(Flat(centre)), new Place(centre, Turn()), dice.Range(0.5f, 0.75f)));
                 }
+            }
+        }
+    }
+
+    /// <summary>A fringe of trees behind each pool. They are slender, and so may stand closer than the woods do.</summary>
+    private void Waterside()
+    {
+        foreach (Vector2 point in theme.Waterside.Length == 0 ? [] : Lattice(2))
+        {
+            if (theme.ToStream(point) is > 1.2f and < 6 && theme.ToStream(point - new Vector2(0, 5)) > 0.5f
+                && Clearings.ToPlot(point) > 1.4f && Clearings.ToPath(point) > 0 && garden.HasRoom(point, 0.6f))
+            {
+                garden.Put(dice.Pick(theme.Waterside), point, Turn(), dice.Range(0.8f, 1.05f));
             }
         }
     }
@@ -82,7 +138,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
         foreach (Vector2 point in Lattice(2.6f))
         {
             // The woods thicken beyond the road in a green age, and thin out there in a dry one.
-            float cover = (theme.Woods * 2) - 1.2f + (Ramp.Linear(-90, -110, point.Y) * (theme.Woods - 0.6f) * 4);
+            float cover = (theme.Woods * 2) - 1.2f + (Ramp.Linear(-90, -110, point.Y) * (theme.Mainland ? -0.25f : (theme.Woods - 0.6f) * 4));
             bool wooded = Patch(point, 20, 2) < cover && island.Terrain.IntoGrass(point) > 0;
             bool onIslet = theme.Islets.Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius - 3);
             if ((wooded || onIslet) && theme.Relief.Uphill(point) < 0.05f)
@@ -162,7 +218,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     private IEnumerable<Vector2> Lattice(float spacing)
     {
         List<Vector2> points = [];
-        for (float z = -160; z < 115; z += spacing)
+        for (float z = -146; z < 115; z += spacing)
         {
             for (float x = -170; x < 170; x += spacing)
             {

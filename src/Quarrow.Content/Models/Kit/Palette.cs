@@ -50,15 +50,15 @@ public sealed record Palette
 
     public static Palette RedRockOasis { get; } = new()
     {
-        Sand = Hex(0xF7D6A0),
+        Sand = Hex(0xFADFAE),
         WetSand = Hex(0xDDAE78),
-        Path = Hex(0xF3CF9A),
-        Grass = Hex(0xE39F66),
+        Path = Hex(0xFAE0B2),
+        Grass = Hex(0xE8B274),
         GrassDeep = Hex(0x86B653),
         Leaf = Hex(0x7DB24E),
         LeafDeep = Hex(0x3F8F5F),
         Bloom = Hex(0xF2568C),
-        Rock = Hex(0xCB6A43),
+        Rock = Hex(0xC45E3E),
         Peak = Hex(0xEDA468),
         Wood = Hex(0xBE8A5C),
         WoodDark = Hex(0x74492F),

@@ -91,7 +91,7 @@ public static partial class CampLayout
         [OnGround(0, 17), OnGround(-30, 33), OnGround(17, 10), OnGround(12, -28)];
 
     /// <summary>Two lanes across the far side, from bridge to bridge and through the mountain.</summary>
-    public static Plot Road { get; } = new("road", 0, -101, 560, 9);
+    public static Plot Road { get; } = new("road", 0, -101, 704, 9);
 
     /// <summary>Every plot on land.</summary>
     public static IReadOnlyList<Plot> Plots { get; } =

@@ -19,7 +19,7 @@ public static class Daylight
     private static readonly SeaMaterial[] Seas =
     [
         new(White, White, White) { Cover = 0 },
-        new(Hex(0x74D2D2), Hex(0x9A68C4), Hex(0xFFDCB8)) { Cover = 0.65f },
+        new(Hex(0x74D2D2), Hex(0x9A68C4), Hex(0xFFDCB8)) { Cover = 0.85f },
         new(Hex(0x2C7CA4), Hex(0x16306E), Hex(0x9DB8E8)) { Cover = 0.9f },
     ];
 

@@ -25,6 +25,7 @@ public sealed class IslandMeshes
                 .GroupBy(item => (MathF.Floor(item.Place.Position.X / PatchSide), MathF.Floor(item.Place.Position.Z / PatchSide)))
                 .AsParallel().AsOrdered().Select(Merge),
         ];
+        Horizon = Hinterland.Meshes(island.Theme);
         Meadows = IslandPlan.MeadowPlots.AsParallel()
             .ToDictionary(plot => plot, plot => Merge(island.Scenery.Where(item => item.Meadow == plot)));
     }
@@ -32,6 +33,9 @@ public sealed class IslandMeshes
     public Mesh Ground { get; }
 
     public IReadOnlyList<Mesh> Scenery { get; }
+
+    /// <summary>What lies outside the overview.</summary>
+    public IReadOnlyList<Mesh> Horizon { get; }
 
     public IReadOnlyDictionary<Plot, Mesh> Meadows { get; }
 

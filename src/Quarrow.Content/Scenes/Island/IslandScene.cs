@@ -25,7 +25,7 @@ public sealed class IslandScene
         Root.Attach(new Denizanimation { _this = Sea, ScrollX = 0.006f, ScrollY = -0.002f });
         Root.Add(new Node("Tree shadows") { new ShadowMaker() });
         Root.Attach(new Model(meshes.Ground) { Still = true });
-        foreach (Mesh mesh in meshes.Scenery)
+        foreach (Mesh mesh in meshes.Scenery.Concat(meshes.Horizon))
         {
             Root.Attach(new Model(mesh) { Still = true });
         }

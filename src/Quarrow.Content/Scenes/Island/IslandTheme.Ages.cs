@@ -67,7 +67,7 @@ public sealed partial record IslandTheme
         Islets =
         [
             new(-140, -130, 10), new(134, -128, 9), new(36, -124, 9), new(-64, -126, 9), new(-100, -124, 4.5f, 4, -6),
-            new(84, -122, 4.5f, 5, 5), new(124, 16, 3.6f, 2.6f, -60), new(-20, 72, 3.2f, 1.6f),
+            new(84, -122, 4.5f, 5, 5), new(124, 16, 3.6f, 2.6f, -60),
             new(-140, 30, 5, 4, 100), new(-90, 98, 5, 4, 160), new(60, 100, 5, 5, 185), new(150, 40, 5, 4, -110),
         ],
         Relief = new Relief(Relief.Towers, [new(37, -125, 7, 13), new(-64, -127, 7, 12), new(-141, -131, 7, 12), new(135, -129, 6, 11)])
@@ -108,7 +108,7 @@ public sealed partial record IslandTheme
         BeachWidth = 3.5f,
         Cliffs = 0.6f,
         SeaStacks = 12,
-        Woods = 0.58f,
+        Woods = 0.65f,
         Mainland = true,
         FarShore = [(128, -124), (80, -140), (0, -140), (-80, -140), (-130, -122)],
         Inlets = [new(-112, -109, 10, 5.6f), new(116, -109, 10, 5.6f)],
@@ -117,7 +117,6 @@ public sealed partial record IslandTheme
         [
             new(-52, -128, 19, 25), new(14, -124, 22, 24), new(42, -122, 17, 20), new(-104, -134, 22, 20), new(-146, -131, 22, 24),
             new(112, -134, 23, 21), new(154, -130, 22, 24), new(78, -142, 22, 26),
-            .. Range(30, 34),
         ])
         {
             TreeLine = 0.15f,
@@ -135,8 +134,8 @@ public sealed partial record IslandTheme
         ],
         Trees =
         [
-            Pine(p.LeafDeep, p.WoodDark, 3), Birch(Yellow, 1), Broadleaf(p.Bloom, p.WoodDark, 3), Birch(p.Leaf, 4),
-            Pine(p.LeafDeep, p.WoodDark, 3),
+            Pine(p.LeafDeep, p.WoodDark, 3), Broadleaf(p.Leaf, p.WoodDark, 2), Birch(Yellow, 1), Broadleaf(p.Bloom, p.WoodDark, 3),
+            Birch(p.Leaf, 4), Pine(p.LeafDeep, p.WoodDark, 3),
         ],
         Shrubs = [Bush(p.Bloom, 1), Bush(p.Leaf, 2), Bush(p.GrassDeep, 3, p.Bloom), Rocks.Boulder(p.Rock, 2)],
         Flowers = [.. Beds(p, Violet, p.Leaf, p.Bloom), Toadstools(p.Accent)],
@@ -167,7 +166,6 @@ public sealed partial record IslandTheme
         [
             new(-62, -121, 15, 11), new(16, -122, 18, 13), new(41, -114, 4.5f, 14), new(-128, -122, 17, 10), new(-149, -116, 5, 14),
             new(126, -124, 18, 12), new(152, -117, 6, 15), new(-92, -150, 24, 15), new(72, -152, 25, 16),
-            .. Range(26, 17),
         ])
         {
             TreeLine = 0,
@@ -195,7 +193,7 @@ public sealed partial record IslandTheme
         ],
         Water = new(Hex(0x6FE8BE), Hex(0x0C9494), Hex(0xFFFBEA)),
         Noon = new() { SunColour = Hex(0xFFEFCE), SkyColour = Hex(0xC8C4E4), BounceColour = Hex(0xD09868), HazeColour = Hex(0xF8DDB4) },
-        Soil = new(p.Sand, p.WetSand, Hex(0xF5C588)) { Arid = true },
+        Soil = new(p.Sand, p.WetSand, Hex(0xF8D49C)) { Arid = true },
     };
 
     private static IslandTheme BlossomVolcano(Palette p) => new()
@@ -213,13 +211,13 @@ public sealed partial record IslandTheme
         Islets = [new(-134, -124, 8), new(140, -126, 8), new(129, 20, 6), new(-150, 20, 7), new(-68, 104, 7), new(84, 100, 5)],
         Relief = new Relief(Relief.Alpine, [new(-134, -125, 7, 9)])
         {
-            Volcano = new Peak(45, -108, 25, 15),
+            Volcano = new Peak(46, -107, 24, 17),
             TreeLine = 0.2f,
             SnowLine = 0.7f,
         },
         Streams =
         [
-            new((47, -93, 2.5f), (48.5f, -80, 2), (48.5f, -66, 2), (48.5f, -55, 2), (50, -47, 3.5f), (55, -44.5f, 4.5f), (60, -45, 2.5f))
+            new((46.5f, -92, 2.5f), (48.5f, -80, 2), (48.5f, -66, 2), (48.5f, -55, 2), (50, -47, 3.5f), (55, -44.5f, 4.5f), (60, -45, 2.5f))
             {
                 Colours = new(Hex(0xF2501E), Hex(0xFFE04A), Hex(0x7A2A22)),
                 Heat = 1,
@@ -229,7 +227,7 @@ public sealed partial record IslandTheme
         ],
         Trees =
         [
-            Bamboo(p.GrassDeep), Pine(p.LeafDeep, p.WoodDark, 3), Broadleaf(p.Leaf, p.WoodDark, 1, 1.15f),
+            Bamboo(p.GrassDeep), Broadleaf(p.Leaf, p.WoodDark, 1, 1.15f), Pine(p.LeafDeep, p.WoodDark, 3),
             Broadleaf(p.Bloom.Mix(p.Leaf, 0.4f), p.WoodDark, 2, 1.1f),
             Broadleaf(p.Leaf.Mix(Colour.White, 0.55f), p.WoodDark, 3),
         ],
@@ -245,10 +243,6 @@ public sealed partial record IslandTheme
         Noon = new() { SunColour = Hex(0xFFEEE0), SkyColour = Hex(0xC4C0F0), HazeColour = Hex(0xF2D4EA) },
         Soil = new(Hex(0x5A5468), Hex(0x353246), Hex(0xF7C4D8)) { Paving = Paving.SteppingStones },
     };
-
-    /// <summary>Mountains along the horizon of a mainland, seen only when the view is moved.</summary>
-    private static IEnumerable<Peak> Range(float radius, float height) => Enumerable.Range(-4, 9).Select(i => new Peak(
-        i * 66, (Math.Abs(i) > 2 ? -148 : -186) + (Noise.Hash(i) * 10), radius + (Noise.Hash(i, 1) * 6), height + (Noise.Hash(i, 2) * 5)));
 
     private static Sight Fall(Palette palette, float x, float z, float height, float width) =>
         new(Wonders.Waterfall(palette, Meltwater, height, width), x, z, width * 1.5f) { Light = 0, Spray = new(0, 0.3f, width * 0.45f) };

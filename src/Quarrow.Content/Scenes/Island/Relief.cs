@@ -81,16 +81,17 @@ public sealed record Relief((float Radius, float Y)[] Profile, Peak[] Peaks)
 
     private Shape VolcanoModel(Peak peak, Palette palette)
     {
-        (float Radius, float Y)[] slope = Crater[2..^2];
-        Shape cone = (this with { SnowLine = 2 }).Painted(
+        Shape cone = (this with { SnowLine = 2, TreeLine = 0 }).Painted(
             Rocks.Mountain(peak.Radius, peak.Height, Crater, 1, _ => 0.07f), peak.Height,
             palette with { Rock = palette.Rock.Shade(0.7f) });
-        Shape flows = Shape.Many(3, flow => Shapes.Tube(
+        Shape flows = Shape.Many(5, flow => Shapes.Tube(
             [
-                .. slope.Select((level, i) => new Place(default, ((flow - 1) * 42) + (Noise.Hash(i, flow) * 9))
-                    .ToWorld(new Vector3(0, level.Y * peak.Height, level.Radius * peak.Radius))),
+                // The middle flow runs all the way down, to where the lava stream begins.
+                .. Crater[(flow == 2 ? 0 : 1 + (flow % 2))..^2]
+                    .Select((level, i) => new Place(default, ((flow - 2) * 33) + (Noise.Hash(i, flow) * Math.Min(i * 4, 9)))
+                        .ToWorld(new Vector3(0, level.Y * peak.Height, level.Radius * peak.Radius))),
             ],
-            0.5f, Colour.White, 5, 1.3f));
+            flow == 2 ? 2 : 0.4f, Colour.White, 5, 1.2f));
         Shape lake = Shapes.Cone(peak.Radius * 0.23f, 0.4f, Colour.White, 10).Gradient(Palette.Flame, Colour.Hex(0xFFF07A));
         return cone + (flows.Gradient(Colour.Hex(0xE8402A), Palette.Flame) + lake.Up(peak.Height * 0.95f)).Glow();
     }

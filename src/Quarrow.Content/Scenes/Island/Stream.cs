@@ -29,9 +29,10 @@ public sealed class Stream
 
     public Vector2 Widest => Line[Array.IndexOf(Radii, Radii.Max())];
 
-    /// <summary>The outline of each stretch between two points of the line.</summary>
+    /// <summary>The outline of each stretch between two points of the line, and of its two round ends.</summary>
     public IEnumerable<Vector2[]> Footprints => Enumerable.Range(1, Line.Length - 1)
-        .Select(i => new[] { Edge(i - 1, -1), Edge(i - 1, 1), Edge(i, 1), Edge(i, -1) });
+        .Select(i => new[] { Edge(i - 1, -1), Edge(i - 1, 1), Edge(i, 1), Edge(i, -1) })
+        .Concat([NavArea.Circle(Line[0], Radii[0]), NavArea.Circle(Line[^1], Radii[^1])]);
 
     /// <summary>How far a point is from the water; negative in it.</summary>
     public float DistanceTo(Vector2 point)

@@ -126,6 +126,9 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
         float patch = Noise.Layered(sample.Point.X / 17, sample.Point.Y / 13, seed + 2) + Ramp.Linear(-85, -125, sample.Point.Y);
         float fleck = Noise.Smooth(sample.Point.X / 3, sample.Point.Y / 3, seed + 3);
         float drift = Noise.Layered(sample.Point.X / 9, sample.Point.Y / 7, seed + 4);
+
+        // Where the lattice is stretched, a pattern would be drawn out into streaks.
+        float fineness = Ramp.Linear(-150, -130, sample.Point.Y) * Ramp.Linear(185, 160, MathF.Abs(sample.Point.X));
         if (soil.Arid)
         {
             drift = MathF.Sin((sample.Point.Y * 0.55f) + (sample.Point.X * 0.16f) + (patch * 5));
@@ -134,8 +137,8 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
         }
 
         return palette.Grass.Mix(palette.GrassDeep, Ramp.Smooth(-0.35f, 0.6f, patch) * 0.9f)
-            .Mix(soil.Drift, Ramp.Smooth(0.05f, 0.55f, drift) * 0.75f)
-            .Mix(palette.Sand, 0.16f * Ramp.Linear(2.5f, 0, sample.Grass)).Shade(1 + (0.025f * fleck));
+            .Mix(soil.Drift, Ramp.Smooth(0.05f, 0.55f, drift) * 0.75f * fineness)
+            .Mix(palette.Sand, 0.16f * Ramp.Linear(2.5f, 0, sample.Grass)).Shade(1 + (0.025f * fleck * fineness));
     }
 
     private readonly record struct Sample(Vector2 Point, float Inland, float Grass)

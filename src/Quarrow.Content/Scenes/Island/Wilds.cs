@@ -83,6 +83,7 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     /// <summary>Whether something may stand by the water without being in the way of piers, swimmers, jet skis or streams.</summary>
     private bool IsFreeShore(Vector2 point, float radius) =>
         CampLayout.Shore.OpenWater.All(water => water.DistanceTo(point) > radius / 2)
+        && theme.Sights.All(sight => Vector2.Distance(sight.Place.Flat, point) > sight.Radius + (radius * 1.5f))
         && Clearings.ToPlot(point) > radius && CampLayout.Shore.SwimArea.DistanceTo(point) > radius && theme.ToStream(point) > radius
         && CampLayout.Road.DistanceTo(point) > radius && (CampLayout.Shore.JetSkiBeach with { Depth = 40 }).DistanceTo(point) > radius;
 
@@ -105,13 +106,13 @@ internal sealed class Wilds(IslandPlan island, Garden garden, int seed)
     /// <summary>Trees on the green facets of the mountains.</summary>
     private void Slopes()
     {
-        foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders).Where(peak => MathF.Abs(peak.X) < 150))
+        foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders))
         {
             Mesh mountain = theme.Relief.Model(peak, palette).ToMesh();
             foreach (int[] face in mountain.Indices.Chunk(3))
             {
                 Vector3 centre = face.Aggregate(Vector3.Zero, (sum, index) => sum + mountain.Vertices[index].Position) / 3;
-                if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > Math.Max(peak.Z - 4, -135)
+                if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > peak.Z - 4
                     && CampLayout.Road.DistanceTo(Flat(centre)) > 2 && garden.HasRoom(Flat(centre), 1.8f))
                 {
                     garden.Put(new Planted(TreeFor(Flat(centre)), new Place(centre, Turn()), dice.Range(0.5f, 0.75f)));

@@ -10,7 +10,6 @@ namespace Quarrow.Content.Scenes.Island;
 internal static class Woodshade
 {
     private const float ClumpSide = 13;
-    private const float LeastHeight = 5;
 
     public static void Register(ContentLibrary library)
     {
@@ -29,8 +28,8 @@ internal static class Woodshade
 
     private static Shape Patches(IslandPlan island) => Shape.Combine(
         from tree in island.Scenery
-        where tree is { Meadow: null, Prop.Solid: > 0.4f, Prop.Light: 0, Place.Position.Y: CampLayout.GroundLevel }
-            && tree.Prop.Height > LeastHeight
+        where tree is { Meadow: null, Place.Position.Y: CampLayout.GroundLevel }
+            && (island.Theme.Trees.Contains(tree.Prop) || island.Theme.Waterside.Contains(tree.Prop))
         group tree.Place.Flat by Vector2.Round(tree.Place.Flat / ClumpSide) into clump
         where clump.Count() > 1
         let middle = clump.Aggregate(Vector2.Add) / clump.Count()

@@ -31,11 +31,11 @@ internal static class CampLife
 
         life.Add(new Node("Flotsam")
         {
-            new Procession(() => new Node { new Model(wildlife.Flotsam) }) { Start = new(-330, CampLayout.SeaLevel, 115), Speed = 3 },
+            new Procession(() => new Node { new Model(wildlife.Flotsam) }) { Start = new(-350, CampLayout.SeaLevel, 115), Speed = 3 },
         });
         life.Add(new Node("Birds")
         {
-            new Procession(() => Flapping.Flock(wildlife.Flier)) { Start = new(-330, 34, 30), Speed = 13, Breadth = 60 },
+            new Procession(() => Flapping.Flock(wildlife.Flier)) { Start = new(-350, 34, 30), Speed = 13, Breadth = 60 },
         });
         Strollers.AddTo(life, wildlife.Stray);
         Tethers.AddKites(life, Palette.OfAge(age));

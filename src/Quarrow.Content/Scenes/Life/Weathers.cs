@@ -11,9 +11,9 @@ internal static class Weathers
 {
     private static readonly Vector3 Island = new(125, 2, 72);
 
-    public static ParticleStyle Fireflies { get; } = new(Disc(0.3f, Hex(0xEFFF8A), 4).RotateX(49).ToMesh())
+    public static ParticleStyle Fireflies { get; } = new(Disc(0.45f, Hex(0xEFFF8A), 4).RotateX(49).ToMesh())
     {
-        Rate = 22,
+        Rate = 26,
         Life = 4,
         Area = Island * new Vector3(0.85f, 1, 0.85f),
         Scatter = new(1.2f, 0.5f, 1.2f),

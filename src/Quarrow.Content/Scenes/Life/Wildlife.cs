@@ -28,13 +28,13 @@ internal sealed record Wildlife(Shape Leaper, Shape Paddler, Beast Stray, Mesh F
             SailingBoat(Hex(0x93673C), Palette.Gold), Weathers.Butterflies(Hex(0x3FA9FF), Palette.Flame, Palette.Brights[5])),
         3 => new(
             Dolphin(Hex(0x2B3040), fin: 1.7f).Scale(1.25f), Waterfowl(White, White, 1.3f), Beast.Fox(),
-            Bird(Hex(0xD8CFC2), Palette.Ink, 1.15f), Iceberg(), Weathers.Falling(0.62f, Hex(0xF29A2E), Hex(0xD9482F), Palette.Gold)),
+            Bird(Hex(0xD8CFC2), Palette.Ink, 1.15f), Iceberg(), Weathers.Falling(0.8f, Hex(0xF29A2E), Hex(0xD9482F), Palette.Gold)),
         4 => new(
             Dolphin(Hex(0x9AA8B8)), SeaAnimals.Ray(), Beast.Camel(), Bird(Hex(0x74492F), Palette.Cream, 1.3f),
             SailingBoat(Hex(0x74492F), Hex(0xE8583C)), Weathers.BlownSand()),
         _ => new(
             Dolphin(Hex(0xF5A3BC)), Koi(), Beast.Deer(), Bird(White, Palette.Ink, 1.3f), LanternRafts(),
-            Weathers.Falling(0.5f, Hex(0xFFB3CE), Hex(0xFFE3EE), Hex(0xFF8FB8))),
+            Weathers.Falling(0.68f, Hex(0xFFB3CE), Hex(0xFFE3EE), Hex(0xFF8FB8))),
     });
 
     public static Wildlife Of(int age) => Cache[age];

@@ -22,7 +22,7 @@ public sealed class CampLifeTests
         game.PlayUntil(() => pool.Any(car => car.Node.Active), limit: 15);
         BosAraba pooled = pool.First(car => car.Node.Active);
 
-        game.PlayUntil(() => Watch() && !pooled.Node.Active, limit: 90);
+        game.PlayUntil(() => Watch() && !pooled.Node.Active, limit: 110);
         Assert.Equal(0, pooled.Node.DistanceTo(pooled.spawner), 2);
         game.Play(20);
         Assert.True(first.IsDestroyed);

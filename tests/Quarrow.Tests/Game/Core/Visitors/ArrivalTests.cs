@@ -79,6 +79,7 @@ public class ArrivalTests
     public void ASlopeTiltsAVehicleWhileItCrosses()
     {
         using GameDriver game = GameDriver.InCamp();
+        game.One<SloperGrounds>().Node.Hide();
         Node spawn = GemiManager.Instance.spawnareas[2];
         Node jetSki = Arabam.LaunchJetSki(spawn, GemiManager.Instance.teleportareas[0]).Node;
         BoxCollider volume = new() { Size = new Vector3(200, 10, 10) };

@@ -124,7 +124,10 @@ public class ServiceTabTests
         Quaternion gaze = Camera.Main!.Node.Rotation;
         Open(game, ServiceTab.Entrance);
         Vector3[] views =
-            [new(0, 93, 110), new(13.95f, 104.45f, 107.15f), new(21.01f, 86.75f, 116.29f), new(-10.75f, 95.21f, 94.89f), new(-20.5f, 91.17f, 111.87f)];
+        [
+            new(0, 93, 110), new(13.95f, 104.45f, 107.15f), new(21.01f, 86.75f, 116.29f),
+            new(-10.75f, 95.21f, 94.89f), new(-20.5f, 91.17f, 111.87f),
+        ];
         foreach (ServiceTab open in Enum.GetValues<ServiceTab>())
         {
             game.Click(game.SwitchTo(open).LevelOffer.Button);

@@ -1,5 +1,6 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Buildings;
@@ -12,8 +13,10 @@ internal static class AffordableMarker
         Pin marker = new(Icons.NewTent, Hue.Gold, 56);
         WorldCanvas canvas = new() { marker, Motions.Breathe(marker, 0.07f) };
 
-        // It hangs down from its object, over the fire: standing on it, it would hide the first two tents.
-        canvas.LocalPosition = new Vector3(0, -9, 5);
-        return new Node { canvas };
+        // It hangs down from its object toward the pier: higher up it would hide the fire or the first two tents.
+        canvas.LocalPosition = new Vector3(0, -9, 14);
+
+        // While a building's page is open it takes no clicks, and would only stand in the picture.
+        return new Node { canvas, new EachPicture(() => canvas.Active = !CameraHandler.BolgeTiklandi) };
     }
 }

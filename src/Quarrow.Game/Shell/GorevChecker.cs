@@ -8,6 +8,7 @@ public sealed class GorevChecker : Component
 {
     private const float SecondsBetweenChecks = 10;
 
+    /// <summary>Seconds since the last check.</summary>
     private float checktimer;
 
     /// <summary>The quests page.</summary>

@@ -45,6 +45,7 @@ public sealed class CampHud : Node
             _casheffect = money.Pop,
             _crystaleffect = crystals.Pop,
         });
+        Add(ToastStack());
         Add(Effects(money, crystals));
         Reveal = Add(TitleCard.Reveal());
     }
@@ -67,10 +68,16 @@ public sealed class CampHud : Node
         return new Canvas(Layers.Hud - 1) { Active = false, Items = [dusk], Behaviours = [animator] };
     }
 
+    // Behind the dialogs: a busy camp toasts without a pause, and would cover their words.
+    private static Canvas ToastStack() => new(Layers.Sheet + 1)
+    {
+        IgnoresPointer = true,
+        Items = [new Widget { Name = "Toasts", Margin = new Insets(4, 60, 0, 0), Behaviours = [new infosShower()] }],
+    };
+
     private static Canvas Effects(Counter money, Counter crystals)
     {
         Canvas canvas = new(Layers.Effects) { IgnoresPointer = true };
-        canvas.Add(new Widget { Name = "Toasts", Margin = new Insets(4, 60, 0, 0), Behaviours = [new infosShower()] });
         canvas.Attach(new CanvasEffects { CashEffect = FlightTo(money), CrystalEffect = FlightTo(crystals) });
         return canvas;
 

@@ -14,7 +14,7 @@ public static class Layers
     /// <summary>A question asked on top of a dialog.</summary>
     public const int Prompt = 30;
 
-    /// <summary>Toasts, bursts and flying coins.</summary>
+    /// <summary>Bursts and flying coins.</summary>
     public const int Effects = 40;
 
     /// <summary>The picture that covers a change of scene.</summary>

@@ -6,6 +6,7 @@ namespace Quarrow.Game.Core.Economy;
 /// <summary>The cash that floats on the sea.</summary>
 public sealed class CashCollectDeniz() : SeaPickup(intervalSeconds: 90)
 {
+    /// <summary>What it pays, fixed when it surfaces.</summary>
     private double Cash;
 
     /// <inheritdoc/>

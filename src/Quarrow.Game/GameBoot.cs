@@ -27,14 +27,7 @@ public static class GameBoot
         // A new process would have no cookies either.
         Web web = new() { TimeLimit = Engine.Services.Web.TimeLimit };
         PlatformServices services = Engine.Services with { Web = web, Seed = Engine.Random.Int(0, int.MaxValue) };
-
-        // The player has not been away, so the offline earnings are not offered a second time.
-        bool offlineOffered = OfflineEarnings.acildi;
-        Engine.RebootWith(() =>
-        {
-            Start(services, Engine.Content);
-            OfflineEarnings.acildi = offlineOffered;
-        });
+        Engine.RebootWith(() => Start(services, Engine.Content));
     }
 
     private static void ResetStatics()

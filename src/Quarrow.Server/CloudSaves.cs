@@ -19,6 +19,9 @@ internal sealed class CloudSaves(Database database, GuessLimit guesses)
     {
         string tag = context.Value("tag");
         Require(context.Value("webfilename") == FileName && tag.Length is >= 5 and <= 128);
+
+        // The hash pads a short tag with zeros, so one that ends in them would open the save of the tag without.
+        Require(!tag.Any(char.IsControl));
         byte[]? upload = HttpMethods.IsPost(context.Request.Method) ? await BodyOf(context) : null;
         Require(upload is not []);
 

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Quarrow.Platform.Services;
 
 /// <summary>Web requests that never hold up a frame and never throw. A routine waits until the task has completed.</summary>
@@ -18,9 +15,6 @@ public sealed class Web
 
     /// <summary>Makes a text safe as one value of an address's query.</summary>
     public static string Escape(string text) => Uri.EscapeDataString(text);
-
-    /// <summary>The MD5 digest of a text's UTF-8 bytes, in lowercase hexadecimal.</summary>
-    public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Fetches an address.</summary>
     public Task<WebAnswer> Get(string address) => Send(HttpMethod.Get, address, null);

@@ -46,6 +46,7 @@ public sealed class ServerTests
 
         Assert.Equal(413, await client.Upload("ann1234", new string('x', (1 << 20) + 1)));
         Assert.Equal(400, await client.Upload("ann1234", ""));
+        Assert.Equal(400, await client.Upload("ann1234\0", "other"));
         Assert.Equal(400, await client.Upload("ann1234", "other", file: "../quarrow.db"));
         Assert.Equal((404, ""), await client.Download("ann1235"));
 

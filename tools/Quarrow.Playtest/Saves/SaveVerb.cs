@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Quarrow.Game.Core.State;
 using Quarrow.Platform.Saving;
 using Quarrow.Playtest.Driving;
@@ -25,6 +26,9 @@ public static class SaveVerb
             {
                 save.Clear();
                 preset(save, age);
+
+                // Not left to the seeded game: every folder would be the same player, with one row on a leaderboard.
+                save.SetInt(SaveKeys.PlayerId, RandomNumberGenerator.GetInt32(FirstRunDefaults.PlayerIdLimit));
             },
         });
         game.Save.Flush();

@@ -14,6 +14,9 @@ public sealed class OfflineEarnings : Component
     private const float DoublingWaitSeconds = 10;
     private const int TriplePrice = 20;
 
+    /// <summary>The amount has been worked out in this process.</summary>
+    private static bool acildi;
+
     /// <summary>An amount is on offer and has not been collected.</summary>
     private static bool isOwed;
 
@@ -61,9 +64,6 @@ public sealed class OfflineEarnings : Component
 
     /// <summary>The tripling button.</summary>
     public required Button _3xbutton { get; init; }
-
-    /// <summary>The amount has been worked out in this process.</summary>
-    internal static bool acildi { get; set; }
 
     /// <summary>A reward has settled the time away, so there is nothing to offer for the rest of the process.</summary>
     internal static bool reklamizlendi { get; set; }

@@ -6,7 +6,8 @@ namespace Quarrow.Game.Core.State;
 /// <summary>What the save holds when a camp is new.</summary>
 public static class FirstRunDefaults
 {
-    private const int PlayerIdLimit = 2_100_000_000;
+    /// <summary>Every player id is below this.</summary>
+    public const int PlayerIdLimit = 2_100_000_000;
 
     /// <summary>The fixed defaults. They also answer for a key that a save has lost.</summary>
     public static IReadOnlyDictionary<string, object> Values { get; } = Table();

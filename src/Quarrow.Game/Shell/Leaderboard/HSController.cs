@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Platform.Services;
@@ -37,12 +39,15 @@ public sealed class HSController : Component
 
     private static OnlineServer Server => Engine.Services.Server;
 
+    /// <summary>The MD5 digest of a text's UTF-8 bytes, in lowercase hexadecimal.</summary>
+    public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
     /// <summary>The path and query that post a score. The digest is taken over the values before they are escaped.</summary>
     public static string PostAddress(int uniqueID, string name, double score, string scorestring, string secretKey)
     {
         (string id, string scoreText) = (uniqueID.ToString(CultureInfo.InvariantCulture), score.ToString(CultureInfo.InvariantCulture));
         return $"{addScoreURL}uniqueID={id}&name={Web.Escape(name).Replace("%20", "+")}&score={Web.Escape(scoreText)}"
-            + $"&scorestring={Web.Escape(scorestring)}&hash={Web.Md5(name + scoreText + scorestring + secretKey)}";
+            + $"&scorestring={Web.Escape(scorestring)}&hash={Md5Sum(name + scoreText + scorestring + secretKey)}";
     }
 
     /// <summary>Asks for a name if there is none; otherwise shows the list and brings it up to date.</summary>
@@ -61,10 +66,16 @@ public sealed class HSController : Component
         (_NoConnection.Active, NotPosted.Active, _scrolist.LoadingText.Active) = (!IsBusy, false, false);
         if (IsBusy)
         {
-            Run(GetScores());
-            Run(PostThenGetScores());
+            startGetScores();
+            startPostScores();
         }
     }
+
+    /// <summary>Begins a request for the list.</summary>
+    public void startGetScores() => Run(GetScores());
+
+    /// <summary>Begins to post the player's score, after which the list is fetched again.</summary>
+    public void startPostScores() => Run(PostThenGetScores());
 
     internal static void Reset() => onlineHighscore = [];
 

@@ -125,13 +125,12 @@ public sealed class CloudSaveTests : IDisposable
         return (save.GetDouble("Para"), save.GetInt("CRYSTAL"));
     }
 
-    /// <summary>Every static number and flag of the rules, so that one that a restart forgets shows up by itself.</summary>
+    /// <summary>The visitors, and every public static number and flag of the rules.</summary>
     private static string SharedState(GameDriver game) => $"{game.All<insan>().Count} visitors\n" + string.Join('\n',
         from type in typeof(GameManager).Assembly.GetExportedTypes()
         where !type.ContainsGenericParameters
         from property in type.GetProperties()
-        where property is { GetMethod.IsStatic: true, PropertyType.IsValueType: true }
-        where property.Name is not ("KacinciGun" or "Acilmatamamlandi")
+        where property is { GetMethod.IsStatic: true, PropertyType.IsValueType: true } && property.Name != "KacinciGun"
         select $"{type.Name}.{property.Name} = {property.GetValue(null)}");
 
     private void Note(string line)

@@ -63,14 +63,14 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
-    public void StartingOverOnADownloadedSaveOffersNothingMore()
+    public void ADownloadedSaveEarnsForItsTimeAwayAsAtAnyStart()
     {
         using GameDriver game = BackAfter(1800, crystals: 0);
         game.Click(Screen.Saying("Collect"));
-        game.Play(30);
+        game.Clock.Advance(600);
         GameBoot.Restart();
-        game.Play(5);
-        Assert.Equal(("Bolum1", false), (game.SceneName, GameManager.PageAcildi));
+        game.Play(7);
+        Assert.True(game.One<OfflineEarnings>()._collectarea.IsOpen);
     }
 
     [Theory]

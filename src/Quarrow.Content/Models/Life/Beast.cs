@@ -29,9 +29,11 @@ internal sealed record Beast(Mesh Trunk, Mesh Leg, Vector3 Hip)
     public static Beast Deer() => Make(Hex(0xC07A48), Palette.Cream, legs: 1.6f, neck: 1.5f,
         Ears(Hex(0xC07A48), 0.45f) + (Rod(new(0.2f, 0.4f, 0), new(0.7f, 1.6f, -0.2f), 0.08f, Palette.Cream, 3)
             + Rod(new(0.4f, 0.9f, -0.1f), new(0.3f, 1.4f, 0.4f), 0.07f, Palette.Cream, 3)).MirrorX(),
-        Blob(0.25f, White).Move(0, 0.7f, -1.3f) + Sphere(0.12f, White, 4, 2).Move(0.4f, 0.82f, -0.7f).Repeat(3, new(0, 0, 0.45f)).MirrorX());
+        Blob(0.25f, White).Move(0, 0.7f, -1.3f)
+            + Sphere(0.12f, White, 4, 2).Move(0.4f, 0.82f, -0.7f).Repeat(3, new(0, 0, 0.45f)).MirrorX());
 
-    private static Shape Ears(Colour colour, float length) => Cone(0.24f, length, colour, 4).RotateZ(-20).Move(0.32f, 0.4f, -0.1f).MirrorX();
+    private static Shape Ears(Colour colour, float length) =>
+        Cone(0.24f, length, colour, 4).RotateZ(-20).Move(0.32f, 0.4f, -0.1f).MirrorX();
 
     private static Beast Make(Colour coat, Colour muzzle, float legs, float neck, Shape onHead, Shape onBody, float size = 1)
     {

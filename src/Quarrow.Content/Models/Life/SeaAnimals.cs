@@ -48,7 +48,8 @@ internal static class SeaAnimals
         + Flipper(White, new(0, 0.12f, -1.4f), 0.8f, 1) + Flipper(White, new(0.4f, 0.12f, 0.9f), 0.8f, 0.6f)).Scale(1.2f);
 
     /// <summary>A round body along Z, from its radii.</summary>
-    public static Shape Spindle(Colour colour, params (float Radius, float Z)[] profile) => Lathe(colour, 7, profile).RotateX(90).Smooth();
+    public static Shape Spindle(Colour colour, params (float Radius, float Z)[] profile) =>
+        Lathe(colour, 7, profile).RotateX(90).Smooth();
 
     public static Shape Eyes(Vector3 left) => Sphere(0.11f, Palette.Ink, 4, 2).Move(left).MirrorX();
 

@@ -12,11 +12,11 @@ public static class Wonders
     {
         Shape Column(float x, float z, float share, int seed) =>
             Rocks.Buttress(palette.Rock, palette.GrassDeep, width * 0.95f, height * share, seed).Near.Move(x * width, 0, z * width);
-        Shape cascade = Surface(5, 7,
+        Shape cascade = Surface(7, 7,
             (u, v) => new Vector3(
                 (u - 0.5f) * width * (0.75f + (v * 0.35f)), (height + 0.6f) * (1 - MathF.Pow(Ramp.Linear(0.25f, 1, v), 1.6f)),
                 (width * (Math.Min(v * 3.4f, 0.85f + (v * 0.5f)) - 1)) + 0.4f),
-            (column, row) => water.Shallow.Mix(water.Foam, 0.35f + (row * 0.07f) + (0.3f * Noise.Hash(column, row / 2))));
+            (column, row) => water.Shallow.Mix(water.Foam, 0.2f + (row * 0.06f) + (column % 2 * 0.35f)));
         return Column(0, -1, 1, 1) + Column(-1.15f, -0.6f, 1.12f, 2) + Column(1.15f, -0.55f, 0.8f, 3)
             + cascade.TwoSided().Map(corner => corner with { Normal = Vector3.UnitY }).Sway(_ => 0.5f).Glow(0.3f);
     }
@@ -29,7 +29,8 @@ public static class Wonders
     /// <summary>Heads and branches of coral that just break the surface.</summary>
     public static Prop Coral(Colour colour, int seed) => Prop.Of(1.3f, 0, near =>
         Dome(1.1f, colour, near ? 7 : 5, near ? 2 : 1).Scale(1, 0.5f, 1).Roughen(0.12f, seed).Jitter(0.08f)
-        + Shape.Many(near ? 5 : 2, i => Cone(0.3f, 1.3f, colour.Mix(Colour.White, 0.35f), 3).RotateX(28).RotateY(i * 137).Move(1.3f, -0.1f, 0.5f)));
+        + Shape.Many(near ? 5 : 2, i => Cone(0.3f, 1.3f, colour.Mix(Colour.White, 0.35f), 3).RotateX(28).RotateY(i * 137)
+            .Move(1.3f, -0.1f, 0.5f)));
 
     public static Shape Pyramid(Palette palette, float side) =>
         Shape.Many(5, i => Frustum(side * (1 - (i * 0.18f)), side * (1 - (i * 0.18f)), side * (0.9f - (i * 0.18f)),

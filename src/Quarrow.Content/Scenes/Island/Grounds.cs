@@ -4,7 +4,7 @@ using Quarrow.Content.Scenes.Camp;
 
 namespace Quarrow.Content.Scenes.Island;
 
-/// <summary>Sets out what the camp's keepers put on the island: lanterns, fences and parasols.</summary>
+/// <summary>Sets out what the camp's keepers put on the island: lanterns, fences, parasols and a swing.</summary>
 internal sealed class Grounds(IslandPlan island, Garden garden)
 {
     private readonly Palette palette = island.Theme.Palette;

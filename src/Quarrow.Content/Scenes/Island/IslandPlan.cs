@@ -57,6 +57,7 @@ public sealed class IslandPlan
     /// <summary>The footprints of the rocks and the scenery where people walk. Meadows have none.</summary>
     public IEnumerable<Vector2[]> Obstacles => Scenery
         .Where(item => item is { Meadow: null, Prop.Solid: > 0 } && item.Place.Position.Z > BackFence - item.Prop.Solid)
+        .Where(item => item.Place.Position.Y < 1 && Coast.Inland(item.Place.Flat) + (item.Prop.Solid * item.Scale) > 1.5f)
         .Select(item => NavArea.Circle(item.Place.Flat, item.Prop.Solid * item.Scale, item.Prop.Solid > 2 ? 8 : 3))
         .Concat(Theme.Streams.SelectMany(stream => stream.Footprints))
         .Concat(Crags.Select(crag => NavArea.Circle(crag.Place.Flat, crag.Radius + 0.5f, 14)))

@@ -72,7 +72,7 @@ public sealed partial record IslandTheme
         ],
         Relief = new Relief(Relief.Towers, [new(37, -125, 7, 13), new(-64, -127, 7, 12), new(-141, -131, 7, 12), new(135, -129, 6, 11)])
         {
-            TreeLine = 0.3f,
+            TreeLine = 0.45f,
             SnowLine = 0.75f,
         },
         Streams =
@@ -94,7 +94,7 @@ public sealed partial record IslandTheme
         Sights =
         [
             new(StiltVillage(p), -88, -113, InWater: true), new(StiltVillage(p), 62, -113, InWater: true),
-            new(StiltVillage(p), 100, -113, InWater: true), new(Wreck(p).Scale(0.7f).RotateY(-30), -108, 29, 5, InWater: true),
+            new(StiltVillage(p), 100, -113, InWater: true), new(Wreck(p).Scale(0.72f).RotateY(20), -110, 31.5f, 5, InWater: true),
         ],
         Water = new(Hex(0x7CF2DC), Hex(0x0CB4DC), White),
         Noon = new() { SunDirection = new(-0.48f, 0.8f, 0.35f), SunColour = Hex(0xF4EAD2), SkyColour = Hex(0x9CC4E8) },
@@ -245,7 +245,11 @@ public sealed partial record IslandTheme
     };
 
     private static Sight Fall(Palette palette, float x, float z, float height, float width) =>
-        new(Wonders.Waterfall(palette, Meltwater, height, width), x, z, width * 1.5f) { Light = 0, Spray = new(0, 0.3f, width * 0.45f) };
+        new(Wonders.Waterfall(palette, Meltwater, height, width), x, z, width * 1.5f)
+        {
+            Light = 0,
+            Spray = new(0, 0.3f, width * 0.45f),
+        };
 
     private static Stream HotSpring(params (float X, float Z, float Radius)[] course) =>
         new(course) { Colours = new(Hex(0xA8F0F0), Hex(0x4CC4E4), White), Heat = 0.4f };

@@ -32,11 +32,12 @@ internal static class Roadway
         Shape portal = Extrude(palette.Rock.Shade(0.8f), 9, arch).Move(0, 0, -4).Jitter()
             + Extrude(palette.Stone, 1, arch).Scale(1.08f).Move(0, 0, 1)
             + Extrude(Palette.Ink, 0.1f, arch).Scale(0.8f).Move(0, 0, 1.6f);
-        // The volcano's foot is low, so its tunnel begins further in.
         Peak[] pierced = [.. Relief.Shoulders, .. theme.Relief.Volcano is { } volcano ? [volcano, volcano] : Array.Empty<Peak>()];
         foreach ((Peak peak, int side) in pierced.Zip([-1, 1, -1, 1]))
         {
-            parts.Add(portal.Scale(0.9f, 0.8f, 1).RotateY(side * 90).Move(peak.X + (side * peak.Radius * (peak == theme.Relief.Volcano ? 0.78f : 0.9f)), 0, 0));
+            // The volcano's foot is low, so its tunnel begins further in.
+            float mouth = peak.Radius * (peak == theme.Relief.Volcano ? 0.78f : 0.9f);
+            parts.Add(portal.Scale(0.9f, 0.8f, 1).RotateY(side * 90).Move(peak.X + (side * mouth), 0, 0));
         }
 
         return parts.ToShape().Move(road.Centre);

@@ -1,4 +1,5 @@
 using Quarrow.Content.Models.Kit;
+using Quarrow.Content.Scenes.Camp;
 using Quarrow.Platform.Navigation;
 using Quarrow.Platform.Rendering;
 
@@ -93,7 +94,9 @@ public sealed class Stream
             Vertex Corner(Vector2 point, Colour colour, float sink) => new(Lying(point, lift + sink), Vector3.UnitY, colour);
         }
 
-        Vector3 Lying(Vector2 point, float lift) => new(point.X, terrain.HeightAt(point) + lift, point.Y);
+        // It rides a little above the beach's slope, whose brink would otherwise cut through it.
+        Vector3 Lying(Vector2 point, float lift) =>
+            new(point.X, Math.Min(CampLayout.GroundLevel, terrain.HeightAt(point) + 0.55f) + lift, point.Y);
     }
 
     private Vector2 Edge(int i, float share, float margin = 0) => Line[i] + (Across(i) * share * (Radii[i] + margin));

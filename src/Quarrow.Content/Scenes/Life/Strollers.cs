@@ -38,6 +38,7 @@ internal static class Strollers
     {
         Shapes.Box(0.95f, 0.62f, 0.42f, Palette.Ink),
         Shapes.Box(0.35f, 0.22f, 0.3f, Palette.Metal).Up(0.62f),
-        (Shapes.Cylinder(0.27f, 0.55f, Palette.Metal, 7) + Shapes.Disc(0.2f, Palette.Glass, 7).Up(0.56f)).RotateX(90).Move(0, 0.3f, 0.2f),
+        (Shapes.Cylinder(0.27f, 0.55f, Palette.Metal, 7) + Shapes.Disc(0.2f, Palette.Glass, 7).Up(0.56f))
+            .RotateX(90).Move(0, 0.3f, 0.2f),
     }.ToShape().Move(0.15f, 0, 0.15f).ToMesh();
 }

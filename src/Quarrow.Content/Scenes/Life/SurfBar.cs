@@ -17,7 +17,8 @@ internal static class SurfBar
     public static Node Build(SeaMaterial water)
     {
         Shape wave = Shapes.Surface(40, 4, Swell, (_, _) => Colour.White).TwoSided().Where((_, normal) => normal.Y > 0).Smooth()
-            .Paint(point => water.Deep.Mix(water.Shallow, Ramp.Linear(0, 0.6f, point.Y)).Mix(water.Foam, Ramp.Linear(0.6f, 1.1f, point.Y)))
+            .Paint(point => water.Deep.Mix(water.Shallow, Ramp.Linear(0, 0.6f, point.Y))
+                .Mix(water.Foam, Ramp.Linear(0.6f, 1.1f, point.Y)))
             .Sway(0, 1);
         BoxCollider volume = new() { Size = new Vector3(Length, 6, 1) };
         Trigger trigger = new(volume, Tags.Vehicle);

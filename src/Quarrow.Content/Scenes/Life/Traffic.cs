@@ -27,7 +27,12 @@ internal static class Traffic
         Node road = (CampLayout.Road.Place with { Yaw = 90 }).ToNode("Traffic");
         float end = (CampLayout.Road.Width / 2) - 2;
         (Node start, Node exit) = (Point(-LaneOffset, -end), Point(-LaneOffset, end));
-        road.Add(new CarSpawner { _Car = Templates, _gelis = [Point(LaneOffset, end), start], _cikis = [Point(LaneOffset, -end), exit] });
+        road.Add(new CarSpawner
+        {
+            _Car = Templates,
+            _gelis = [Point(LaneOffset, end), start],
+            _cikis = [Point(LaneOffset, -end), exit],
+        });
         road.Add(new BosArabaSpawner { arabalar = [.. CarModels.Local.Select(Pooled)], exitarea = exit });
         return road;
 

@@ -28,16 +28,24 @@ public sealed class Snapshot : IDisposable
     /// <summary>What the latest frame cost.</summary>
     public FrameCost Cost { get; private set; }
 
-    /// <summary>Draws a frame and shows it, without waiting for the display.</summary>
-    public void Draw()
+    /// <summary>Draws the stage as last prepared and shows it. Returns when the driver is done, whatever the display's pace.</summary>
+    public void Show()
     {
         Paint();
-        Raylib.SwapScreenBuffer();
+        Present();
+    }
+
+    /// <summary>Shows a frame that is only cleared: the least that any frame can cost.</summary>
+    public void ShowEmpty()
+    {
+        Raylib.ClearBackground(Color.Black);
+        Present();
     }
 
     /// <summary>Draws a frame and writes it as a PNG file.</summary>
     public unsafe void Save(string path)
     {
+        Engine.PrepareToDraw();
         Paint();
         (int width, int height) = ((int)window.Size.X, (int)window.Size.Y);
         Image picture = new()
@@ -61,6 +69,12 @@ public sealed class Snapshot : IDisposable
     {
         painter.Dispose();
         window.Dispose();
+    }
+
+    private static unsafe void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        Gl.Finish();
     }
 
     private void Paint()

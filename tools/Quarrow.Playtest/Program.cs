@@ -1,4 +1,5 @@
 using Quarrow.Playtest;
+using Quarrow.Playtest.Benchmarking;
 using Quarrow.Playtest.Campaigning;
 using Quarrow.Playtest.Saves;
 using Quarrow.Playtest.Shots;
@@ -6,6 +7,7 @@ using Quarrow.Playtest.Soaking;
 
 Verb[] verbs =
 [
+    BenchVerb.Verb,
     CampaignVerb.Verb,
     SaveVerb.Verb,
     ShotsVerb.Verb,

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Quarrow.Desktop.Rendering;
 
-/// <summary>Paints one whole frame into the window's back buffer: the 3D view, then the widgets.</summary>
+/// <summary>Paints one whole frame, as last prepared, into the window's back buffer: the 3D view, then the widgets.</summary>
 internal sealed class FramePainter : IDisposable
 {
     private readonly WidgetRenderer widgets = new();
@@ -15,7 +15,6 @@ internal sealed class FramePainter : IDisposable
     /// <param name="share">The share of that size at which the 3D view is drawn.</param>
     public FrameCost Paint(Vector2 size, Vector2 share)
     {
-        Engine.PrepareToDraw();
         Geometry.Drawn = default;
         if (Camera.Main is { } camera)
         {

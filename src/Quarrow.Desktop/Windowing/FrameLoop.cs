@@ -52,6 +52,7 @@ internal sealed class FrameLoop : IDisposable
     private void Draw()
     {
         window.WaitsForDisplay = device.FrameSyncCount > 0;
+        Engine.PrepareToDraw();
         painter.Paint(device.ScreenSize, device.ResolutionShare);
         Raylib.SwapScreenBuffer();
         if (shownScene != Engine.Stage.Scene)

@@ -1,0 +1,61 @@
+using Quarrow.Desktop;
+using Quarrow.Game.Core.State;
+using Quarrow.Playtest.Driving;
+
+namespace Quarrow.Playtest.Benchmarking;
+
+/// <summary>Times whole frames of the full camp in a window. The figures are for reading: a slow machine is no violation.</summary>
+public static class BenchVerb
+{
+    private const int Frames = 300;
+
+    private static readonly GraphicsLevel[] Levels = [GraphicsLevel.Low, GraphicsLevel.Medium, GraphicsLevel.High];
+
+    public static Verb Verb { get; } = new("bench", "[--age N]", Run);
+
+    private static void Run(Arguments arguments, Report report)
+    {
+        int age = arguments.Number("--age", Ages.First, Ages.First, Ages.Last);
+        arguments.ExpectNoMore();
+        using Snapshot window = new();
+        MeasureFullCamp(window, age, report);
+
+        using GameDriver game = Crowd.Quarter.Gather(age, report);
+        FrameTimer timer = new(game, window);
+        report["logicQuarterMs"] = Rounded(Levels.SelectMany(level => timer.Time(level, Frames / 2)).Average(frame => frame.LogicMs));
+    }
+
+    private static void MeasureFullCamp(Snapshot window, int age, Report report)
+    {
+        using GameDriver game = Crowd.Full.Gather(age, report);
+        FrameTimer timer = new(game, window);
+        report["visitors"] = GameManager.AktifKacKisi;
+
+        Dictionary<GraphicsLevel, FrameSample[]> resting = Levels.ToDictionary(level => level, level => timer.Time(level, Frames));
+        Dictionary<GraphicsLevel, FrameSample[]> panning = Levels.ToDictionary(level => level, level => timer.TimePan(level, Frames / 3));
+        FrameSample[] all = [.. resting.Values.SelectMany(frames => frames)];
+        double empty = Percentile(timer.EmptyFrames, 50);
+
+        report["logicMs"] = Rounded(all.Average(frame => frame.LogicMs));
+        report["logicP99Ms"] = Percentile(all.Select(frame => frame.LogicMs), 99);
+        report["bytesPerFrame"] = (int)all.Average(frame => frame.Bytes);
+        report["emptyFrameMs"] = empty;
+        report["frameMs"] = Medians(resting);
+        report["timesEmpty"] = Medians(resting).ToDictionary(level => level.Key, level => Math.Round(level.Value / empty, 1));
+        report["panningFrameMs"] = Medians(panning);
+        report["drawCalls"] = resting[GraphicsLevel.Medium].Max(frame => frame.Cost.DrawCalls);
+        report["triangles"] = resting[GraphicsLevel.Medium].Max(frame => frame.Cost.Triangles);
+        report["rssMb"] = timer.MostResidentBytes >> 20;
+    }
+
+    private static Dictionary<string, double> Medians(Dictionary<GraphicsLevel, FrameSample[]> levels) => levels.ToDictionary(
+        level => level.Key.ToString().ToLowerInvariant(), level => Percentile(level.Value.Select(frame => frame.WholeMs), 50));
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return Rounded(sorted[sorted.Length * percent / 100]);
+    }
+
+    private static double Rounded(double milliseconds) => Math.Round(milliseconds, 3);
+}

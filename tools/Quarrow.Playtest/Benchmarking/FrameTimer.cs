@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Quarrow.Desktop;
+using Quarrow.Game.Core.State;
+using Quarrow.Platform.Rendering;
+using Quarrow.Playtest.Driving;
+
+namespace Quarrow.Playtest.Benchmarking;
+
+/// <summary>Plays and shows frames as the game's own loop does, and times them.</summary>
+internal sealed class FrameTimer(GameDriver game, Snapshot window)
+{
+    // Enough for a level's shaders to be compiled and its maps drawn.
+    private const int SettlingFrames = 45;
+    private const int EmptyFramesPerRun = 60;
+    private const float PanReach = 12;
+
+    /// <summary>The milliseconds of empty frames, taken beside each run so that both meet the same load on the machine.</summary>
+    public List<double> EmptyFrames { get; } = [];
+
+    public long MostResidentBytes { get; private set; }
+
+    public FrameSample[] Time(GraphicsLevel level, int frames) => Time(level, frames, _ => { });
+
+    /// <summary>Times frames in which the camera circles, closely enough to keep the whole camp in view.</summary>
+    public FrameSample[] TimePan(GraphicsLevel level, int frames)
+    {
+        Node camera = Camera.Main!.Node;
+        Vector3 home = camera.Position;
+        return Time(level, frames, share =>
+            camera.Position = home + (new Vector3(float.SinPi(2 * share), 0, float.CosPi(2 * share) - 1) * PanReach));
+    }
+
+    private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private FrameSample[] Time(GraphicsLevel level, int frames, Action<float> steer)
+    {
+        GameManager.ApplyGraphicsLevel(level);
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            TimeFrame();
+        }
+
+        var samples = new FrameSample[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            steer((i + 1f) / frames);
+            samples[i] = TimeFrame();
+        }
+
+        for (int i = 0; i < EmptyFramesPerRun; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.ShowEmpty();
+            EmptyFrames.Add(MillisecondsSince(start));
+        }
+
+        MostResidentBytes = Math.Max(MostResidentBytes, Environment.WorkingSet);
+        return samples;
+    }
+
+    private FrameSample TimeFrame()
+    {
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long start = Stopwatch.GetTimestamp();
+        game.PlayFrame();
+        Engine.PrepareToDraw();
+        double logic = MillisecondsSince(start);
+        window.Show();
+        return new FrameSample(logic, MillisecondsSince(start), GC.GetTotalAllocatedBytes(precise: true) - allocated, window.Cost);
+    }
+}

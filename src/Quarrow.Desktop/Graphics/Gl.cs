@@ -11,11 +11,13 @@ internal static unsafe class Gl
     public const uint Triangles = 4;
     public const uint UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
-    public const uint One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, OneMinusSourceColour = 0x301;
+    public const uint Zero = 0, One = 1, SourceColour = 0x300, OneMinusSourceColour = 0x301;
+    public const uint SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const uint ColourBit = 0x4000, DepthBit = 0x100;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint Texture2D = 0xDE1, Texture0 = 0x84C0;
-    public const uint Red = 0x1903, Rgba = 0x1908, Depth = 0x1902, Rgba8 = 0x8058, R32F = 0x822E, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const uint Red = 0x1903, Rgba = 0x1908, Depth = 0x1902;
+    public const uint Rgba8 = 0x8058, Rgba16 = 0x805B, R32F = 0x822E, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
     public const uint ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint Nearest = 0x2600, Linear = 0x2601, RendererName = 0x1F01;
@@ -67,6 +69,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
+    public static readonly delegate* unmanaged<int, uint*, void> DrawBuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDrawBuffers");
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");

@@ -1,3 +1,5 @@
+using Quarrow.Platform.Rendering;
+
 namespace Quarrow.Desktop.Graphics;
 
 /// <summary>Something to draw into other than the window.</summary>
@@ -5,7 +7,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint id;
     private readonly List<uint> buffers = [];
-    private Texture? texture;
+    private readonly List<Texture> textures = [];
 
     private RenderTarget(int width, int height)
     {
@@ -19,8 +21,11 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>What was drawn. A multisampled target has none: see <see cref="ResolveInto"/>.</summary>
-    public Texture Texture => texture!;
+    /// <summary>What was drawn. A multisampled target has none: see <see cref="CopyInto"/>.</summary>
+    public Texture Texture => textures[0];
+
+    /// <summary>What a shader's second output drew into a <see cref="Pair"/>.</summary>
+    public Texture SecondTexture => textures[1];
 
     public static RenderTarget Colours(int width, int height, bool withDepth = false)
     {
@@ -34,11 +39,27 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    public static RenderTarget Multisampled(int width, int height, int samples)
+    /// <summary>Colours and depths, with so many samples to a pixel.</summary>
+    public static RenderTarget Scene(int width, int height, int samples)
     {
+        if (samples == 1)
+        {
+            return Colours(width, height, withDepth: true);
+        }
+
         RenderTarget target = new(width, height);
         target.Attach(Gl.ColourAttachment, Gl.Rgba8, samples);
         target.Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+        return target;
+    }
+
+    /// <summary>Colours and depths, and a second picture of 16 bits to a channel.</summary>
+    public static RenderTarget Pair(int width, int height)
+    {
+        RenderTarget target = Colours(width, height, withDepth: true);
+        target.Attach(Gl.ColourAttachment + 1, Texture.Colours(width, height, Gl.Rgba16));
+        uint* slots = stackalloc uint[] { Gl.ColourAttachment, Gl.ColourAttachment + 1 };
+        Gl.DrawBuffers(2, slots);
         return target;
     }
 
@@ -59,18 +80,27 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void ResolveInto(RenderTarget other)
+    /// <summary>Empties it, and sends what is drawn from now on here.</summary>
+    public void Clear(Colour colour)
+    {
+        Begin();
+        Gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+    }
+
+    /// <summary>Copies colours or depths to a target of the same size, and sends what is drawn from now on there.</summary>
+    public void CopyInto(RenderTarget other, uint bits)
     {
         other.Begin();
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, bits, Gl.Nearest);
     }
 
     public void Dispose()
     {
         uint name = id;
         Gl.DeleteFramebuffers(1, &name);
-        texture?.Dispose();
+        textures.ForEach(static texture => texture.Dispose());
         foreach (uint buffer in buffers)
         {
             name = buffer;
@@ -80,7 +110,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private void Attach(uint slot, Texture attached)
     {
-        texture = attached;
+        textures.Add(attached);
         Gl.FramebufferTexture2D(Gl.Framebuffer, slot, Gl.Texture2D, attached.Id, 0);
     }
 

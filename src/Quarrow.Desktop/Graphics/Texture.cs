@@ -29,7 +29,8 @@ internal sealed unsafe class Texture : IDisposable
 
     public int Height { get; }
 
-    public static Texture Colours(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte, null);
+    public static Texture Colours(int width, int height, uint storage = Gl.Rgba8) =>
+        new(width, height, storage, Gl.Rgba, Gl.UnsignedByte, null);
 
     /// <summary>A square of four bytes to a pixel that repeats for ever.</summary>
     public static Texture Tile(int size, byte[] pixels)

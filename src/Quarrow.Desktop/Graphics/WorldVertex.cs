@@ -13,4 +13,6 @@ internal struct WorldVertex
 
     /// <summary>Glow, sway and unlit, a byte each.</summary>
     public uint Traits;
+
+    public readonly bool Sways => (Traits & 0xFF00) != 0;
 }

@@ -6,29 +6,35 @@ namespace Quarrow.Desktop.Rendering;
 internal sealed unsafe class Film(Quality quality) : IDisposable
 {
     private readonly Shader develop = new("Film", $"#define EDGE_TAPS {quality.EdgeTaps}\n");
-    private RenderTarget? picture;
-    private RenderTarget? multisampled;
+    private RenderTarget? target;
+    private RenderTarget? resolved;
 
-    public void Begin(Vector2 size)
+    /// <summary>What to draw on for a view of this size.</summary>
+    public RenderTarget Load(Vector2 size)
     {
         (int width, int height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
-        if (picture is null || (picture.Width, picture.Height) != (width, height))
+        if (target is null || (target.Width, target.Height) != (width, height))
         {
             Release();
-            picture = RenderTarget.Colours(width, height, withDepth: quality.Samples == 1);
-            multisampled = quality.Samples > 1 ? RenderTarget.Multisampled(width, height, quality.Samples) : null;
+            target = RenderTarget.Scene(width, height, quality.Samples);
+            resolved = quality.Samples > 1 ? RenderTarget.Colours(width, height) : null;
         }
 
-        (multisampled ?? picture).Begin();
+        return target;
     }
 
     public void Show(Geometry screen, Vector2 windowSize)
     {
-        multisampled?.ResolveInto(picture!);
+        RenderTarget picture = resolved ?? target!;
+        if (resolved is not null)
+        {
+            target!.CopyInto(resolved, Gl.ColourBit);
+        }
+
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
         develop.Use();
-        develop.Set("picture", 0, picture!.Texture);
+        develop.Set("picture", 0, picture.Texture);
         develop.Set("texel", new Vector3(1f / picture.Width, 1f / picture.Height, 0));
         screen.Draw();
     }
@@ -41,7 +47,7 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
 
     private void Release()
     {
-        picture?.Dispose();
-        multisampled?.Dispose();
+        target?.Dispose();
+        resolved?.Dispose();
     }
 }

@@ -22,6 +22,9 @@ internal sealed unsafe class GroundMap : IDisposable
     private int drawnVersion = -1;
     private int drawnLamps;
 
+    /// <summary>A number that changes with the lamps' light.</summary>
+    public int Lamplight => drawnLamps;
+
     public void Update(Shader depthOnly, Geometry screen, StillWorld world, float darkness)
     {
         if (drawnVersion != world.Version)
@@ -65,7 +68,7 @@ internal sealed unsafe class GroundMap : IDisposable
             (2 * placement.Z) - 1, (2 * placement.W) - 1, (Ceiling + Floor) / (Ceiling - Floor), 1));
         foreach (Chunk chunk in world.Chunks)
         {
-            chunk.Draw(plain: true);
+            chunk.Draw(Parts.All, plain: true);
         }
 
         map.Begin();

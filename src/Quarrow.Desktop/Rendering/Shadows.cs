@@ -20,6 +20,9 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
     private int drawnVersion = -1;
     private int slice;
 
+    /// <summary>The sun that the kept shadows were drawn for, which lags a little behind one that moves.</summary>
+    public Vector3 TowardsSun => still.TowardsSun;
+
     public void Update(Shader depthOnly, StillWorld world, Movers movers, Vector3 towardsSun)
     {
         Gl.Enable(Gl.PolygonOffsetFill);
@@ -61,6 +64,11 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
         int taps = soft ? quality.ShadowTaps : 1;
         Vector2 firstTap = taps > 1 ? new Vector2(0.9f, 0.35f) / quality.StillShadowSize : Vector2.Zero;
         shader.Set("shadowTaps", new Vector4(firstTap, taps, 1f / taps));
+        BindMovers(shader);
+    }
+
+    public void BindMovers(Shader shader)
+    {
         if (moving is not null)
         {
             Vector4 place = moving.Placement;

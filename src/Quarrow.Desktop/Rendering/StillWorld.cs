@@ -64,13 +64,13 @@ internal sealed class StillWorld : IDisposable
         }
     }
 
-    public void Draw(in View view, Quality quality)
+    public void Draw(Parts parts, in View view, Quality quality)
     {
         foreach (Chunk chunk in chunks)
         {
             if (view.Sees(chunk.Bounds.Grow(1)))
             {
-                chunk.Draw(plain: view.PixelsPerUnit(chunk.Bounds.Centre) < quality.DetailFrom);
+                chunk.Draw(parts, plain: view.PixelsPerUnit(chunk.Bounds.Centre) < quality.DetailFrom);
             }
         }
     }

@@ -47,12 +47,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         ground.Update(depthOnly, square, stills, sky.Darkness);
         pipeline.Shadows.Update(depthOnly, stills, movers, towardsSun);
 
-        pipeline.Film.Begin(windowSize * share);
-        Gl.ClearColor(sky.HazeColour.R, sky.HazeColour.G, sky.HazeColour.B, 1);
-        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
-        Light(pipeline.Surface, sky, view);
-        movers.DrawSolids();
-        stills.Draw(view, quality);
+        DrawSolids(pipeline, pipeline.Film.Load(windowSize * share), sky, view);
         DrawBlended(sky, view);
 
         Gl.Disable(Gl.DepthTest);
@@ -111,6 +106,43 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         stills.Settle();
         movers.Upload();
+    }
+
+    private void DrawSolids(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
+    {
+        Backdrop backdrop = pipeline.Backdrop;
+        bool atRest = backdrop.Watch(new Outlook(film, view.ToClip, stills.Version, ground.Lamplight, pipeline.Shadows.TowardsSun, sky));
+        if (atRest && !backdrop.IsPainted)
+        {
+            PaintBackdrop(pipeline, film, sky, view);
+        }
+
+        if (atRest)
+        {
+            backdrop.LayOn(film, square, pipeline.Shadows);
+        }
+        else
+        {
+            film.Clear(sky.HazeColour);
+        }
+
+        Light(pipeline.Surface, sky, view);
+        movers.DrawSolids();
+        stills.Draw(atRest ? Parts.Swaying : Parts.All, view, pipeline.Quality);
+    }
+
+    private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
+    {
+        (RenderTarget picture, RenderTarget? shade) = pipeline.Backdrop.Repaint(film);
+        picture.Clear(sky.HazeColour);
+        Light(pipeline.BareSurface, sky, view);
+        stills.Draw(Parts.Rigid, view, pipeline.Quality);
+        if (shade is not null)
+        {
+            shade.Clear(Colour.White);
+            Light(pipeline.ShadedSurface, sky, view);
+            stills.Draw(Parts.Rigid, view, pipeline.Quality);
+        }
     }
 
     private void DrawBlended(Sky sky, in View view)

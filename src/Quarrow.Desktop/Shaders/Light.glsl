@@ -32,7 +32,7 @@ float hazeAt(float depth)
 #ifndef VERTEX
 uniform sampler2DShadow stillShadows, moverShadows;
 uniform sampler2D ground;
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
 
 // The share of the sun that reaches a place in the shadow map.
 float sunshine(vec3 place)

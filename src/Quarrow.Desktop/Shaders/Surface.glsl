@@ -40,21 +40,35 @@ void main()
     paint = vec4(mix(colour.rgb, vec3(dot(colour.rgb, vec3(0.35, 0.5, 0.15))), paling), colour.a);
 }
 #else
-void main()
+// The surface's colour, given its texel of the ground map and the share of the sun that reaches it.
+vec3 lit(vec4 around, float sun)
 {
-    vec4 around = texture(ground, groundPlaceHeightAndLamps.xy);
     float hemmedIn = clamp((around.a * 16.0 - 2.15 - groundPlaceHeightAndLamps.z) * 0.36, 0.0, 1.0);
     vec3 lamps = lampLight(around) * groundPlaceHeightAndLamps.w;
 
     // Lamplight pushes the blue of the night aside; added to it, it would be pink.
     vec3 light = fillAndSun.rgb * (1.0 - 0.42 * hemmedIn);
-    light += sunLight * (fillAndSun.a * (0.04 + 0.98 * sunshine(shadowPlaceAndHaze.xyz)) * (1.0 - 0.17 * hemmedIn));
+    light += sunLight * (fillAndSun.a * (0.04 + 0.98 * sun) * (1.0 - 0.17 * hemmedIn));
     light.b *= 1.0 - 0.65 * min(lamps.r * 1.3, 1.0);
     vec3 colour = paint.rgb * sqrt(max(light + lamps, 0.0));
 
     // Highlights roll off rather than clip.
     vec3 over = clamp(colour - 0.88, 0.0, 0.24);
     colour = min(colour, 0.88) + over * (1.0 - over * 2.08);
-    pixel = vec4(mix(colour, hazeColour, shadowPlaceAndHaze.w), paint.a);
+    return mix(colour, hazeColour, shadowPlaceAndHaze.w);
+}
+
+#ifdef RECORDS_SHADE
+layout(location = 1) out vec4 shadowPlace;
+#endif
+
+void main()
+{
+    vec4 around = texture(ground, groundPlaceHeightAndLamps.xy);
+    pixel = vec4(lit(around, sunshine(shadowPlaceAndHaze.xyz)), paint.a);
+#ifdef RECORDS_SHADE
+    pixel.rgb = (lit(around, 0.0) + 0.002) / (pixel.rgb + 0.002);
+    shadowPlace = vec4(shadowPlaceAndHaze.xyz, 1.0);
+#endif
 }
 #endif

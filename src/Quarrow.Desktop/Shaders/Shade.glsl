@@ -1,0 +1,28 @@
+// The movers' shadows on the backdrop, as a factor for its colours.
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+
+void main()
+{
+    gl_Position = vec4(position.x * 2.0, position.z * -2.0, 0.0, 1.0);
+}
+#else
+uniform sampler2D shares, places;
+uniform sampler2DShadow moverShadows;
+uniform vec4 toMoverShadows;
+out vec4 pixel;
+
+void main()
+{
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    vec3 place = texelFetch(places, here, 0).xyz;
+    float open = texture(moverShadows, vec3(place.xy * toMoverShadows.xy + toMoverShadows.zw, place.z));
+    if (open > 0.99)
+    {
+        discard;
+    }
+
+    vec3 share = texelFetch(shares, here, 0).rgb;
+    pixel = vec4(sqrt(mix(share * share, vec3(1.0), open)), 1.0);
+}
+#endif

@@ -10,6 +10,7 @@ internal sealed class FramePainter : IDisposable
 {
     private readonly WidgetRenderer widgets = new();
     private WorldRenderer? world;
+    private Camera? lastCamera;
 
     /// <param name="size">The window's size in pixels.</param>
     /// <param name="share">The share of that size at which the 3D view is drawn.</param>
@@ -20,6 +21,7 @@ internal sealed class FramePainter : IDisposable
         {
             world ??= new WorldRenderer();
             world.Draw(camera, size, share, Quality.Of(Engine.Device.QualityLevel, Driver.IsSoftware));
+            TidyUpIfNew(camera);
         }
         else
         {
@@ -40,5 +42,15 @@ internal sealed class FramePainter : IDisposable
     {
         widgets.Dispose();
         world?.Dispose();
+    }
+
+    // Building a camp leaves much garbage, and steady play makes too little for the runtime ever to give that memory back.
+    private void TidyUpIfNew(Camera camera)
+    {
+        if (camera != lastCamera)
+        {
+            lastCamera = camera;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }

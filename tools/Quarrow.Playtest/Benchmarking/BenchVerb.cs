@@ -31,8 +31,9 @@ public static class BenchVerb
         FrameTimer timer = new(game, window);
         report["visitors"] = GameManager.AktifKacKisi;
 
-        Dictionary<GraphicsLevel, FrameSample[]> resting = Levels.ToDictionary(level => level, level => timer.Time(level, Frames));
+        // Panning comes first, so that the runtime has optimised its code by the time the logic is timed.
         Dictionary<GraphicsLevel, FrameSample[]> panning = Levels.ToDictionary(level => level, level => timer.TimePan(level, Frames / 3));
+        Dictionary<GraphicsLevel, FrameSample[]> resting = Levels.ToDictionary(level => level, level => timer.Time(level, Frames));
         FrameSample[] all = [.. resting.Values.SelectMany(frames => frames)];
         double empty = Percentile(timer.EmptyFrames, 50);
 

@@ -51,12 +51,12 @@ public static class Campaign
         game.PlayUntil(() => game.SceneName == SceneNames.Languages);
         game.Play(2);
         GDPR consent = game.One<GDPR>();
-        _ = ButtonsOf(consent._this).Last(button => game.TryClick(button) && consent._langs.IsShown);
+        game.Click(ButtonsOf(consent._this).Last());
         game.Play(2);
         game.Click(ButtonsOf(consent._langs).First());
         game.PlayUntilCamp();
 
-        static List<Button> ButtonsOf(Node page) => [.. page.Subtree().OfType<Button>().Where(button => button.IsShown && button is not Toggle)];
+        static IEnumerable<Button> ButtonsOf(Node page) => page.Subtree().OfType<Button>().Where(button => button.IsShown);
     }
 
     private static bool PlayAge(GameDriver game, TextWriter diary)

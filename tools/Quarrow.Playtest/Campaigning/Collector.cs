@@ -26,11 +26,13 @@ internal sealed class Collector(GameDriver game)
     public void Collect()
     {
         game.ClearPages();
-        foreach (Button icon in (Button[])[icons._shipsagicon, icons._cashsagicon, icons._sunsagicon, icons._speedsagicon])
+        foreach (Button icon in (Button[])[icons._shipsagicon, icons._cashsagicon, icons._speedsagicon])
         {
             AcceptIf(game.TryClick(icon));
         }
 
+        // Every other evening is spent at the campfire.
+        AcceptIf(int.IsOddInteger(GameManager.KacinciGun) && game.TryClick(icons._sunsagicon));
         if (game.TryClick(icons._spinsagicon))
         {
             game.Play(0.6f);

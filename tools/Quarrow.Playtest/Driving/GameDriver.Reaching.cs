@@ -21,7 +21,7 @@ public sealed partial class GameDriver
         return !GameManager.PageAcildi;
     }
 
-    /// <summary>Taps a box where nothing covers it, after dragging it into view if need be. Tells whether there was such a place.</summary>
+    /// <summary>Taps a box where nothing covers it, dragging it into view if need be, and tells whether it could.</summary>
     public bool TryTap(BoxCollider box)
     {
         Rect screen = new(Vector2.Zero, Engine.Device.ScreenSize);

@@ -5,12 +5,15 @@ using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Soaking;
 
-/// <summary>Inspects the camp as it is played and counts what happens, across launches and ages. Disposing reports the counts.</summary>
+/// <summary>Inspects the camp and counts what happens, across launches and ages. Disposing reports the counts.</summary>
 public sealed class Logbook : IDisposable
 {
     /// <summary>What the game counts in its <see cref="Tally"/>, by the names that the report uses too.</summary>
     private static readonly string[] Uses =
-        [Tally.CheckIn, Tally.Wc, Tally.Laundry, Tally.Meal, Tally.Cleaning, Tally.Swim, Tally.Spot, .. RideKind.All.Select(ride => ride.Use)];
+    [
+        Tally.CheckIn, Tally.Wc, Tally.Laundry, Tally.Meal, Tally.Cleaning, Tally.Swim, Tally.Spot,
+        .. RideKind.All.Select(ride => ride.Use),
+    ];
 
     private readonly GameDriver game;
     private readonly Report report;

@@ -4,7 +4,7 @@ using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Soaking;
 
-/// <summary>Leaves a game to a <see cref="Monkey"/>, and then checks that a player could carry on from where it left things.</summary>
+/// <summary>Leaves a game to a <see cref="Monkey"/>, and then checks that a player could carry on from there.</summary>
 public sealed class MonkeySoak(GameDriver game, int seed, Report report)
 {
     private readonly Monkey monkey = new(game, seed);

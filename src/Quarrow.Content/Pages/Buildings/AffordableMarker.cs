@@ -1,6 +1,7 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.State;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Buildings;
@@ -16,7 +17,7 @@ internal static class AffordableMarker
         // It hangs down from its object toward the pier: higher up it would hide the fire or the first two tents.
         canvas.LocalPosition = new Vector3(0, -9, 14);
 
-        // While a building's page is open it takes no clicks, and would only stand in the picture.
-        return new Node { canvas, new EachPicture(() => canvas.Active = !CameraHandler.BolgeTiklandi) };
+        // In the tutorial and while a building's page is open it takes no clicks, and would only stand in the picture.
+        return new Node { canvas, new EachPicture(() => canvas.Active = GameManager.TutorialDone && !CameraHandler.BolgeTiklandi) };
     }
 }

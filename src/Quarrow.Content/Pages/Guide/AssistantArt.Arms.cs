@@ -41,7 +41,8 @@ internal static partial class AssistantArt
             (side == Side.Left ? part.Mirrored().Moved(-100, 0) : part).Turned(degrees, 0, 0).Moved(wrist.X, wrist.Y);
     }
 
-    private static string Course(params Vector2[] points) => "M" + string.Join('L', points.Select(point => Invariant($"{point.X} {point.Y}")));
+    private static string Course(params Vector2[] points) =>
+        "M" + string.Join('L', points.Select(point => Invariant($"{point.X} {point.Y}")));
 
     private sealed record Hand(Figure Shape, string Creases);
 }

@@ -18,7 +18,8 @@ internal static partial class AssistantArt
     private static void Head(Paintbox p, Eyes eyes, Action<Paintbox> mouth)
     {
         Figure face = Area("M97 108Q97 70 150 70Q203 70 203 108V124Q200 170 150 173Q100 170 97 124Z");
-        Figure fringe = Area("M90 122Q82 62 150 60Q218 62 210 122Q198 108 193 88Q172 102 142 98Q148 91 149 84Q130 100 108 96Q102 112 90 122Z");
+        Figure fringe = Area(
+            "M90 122Q82 62 150 60Q218 62 210 122Q198 108 193 88Q172 102 142 98Q148 91 149 84Q130 100 108 96Q102 112 90 122Z");
         p.Solid(Disc(96, 130, 10) + Disc(204, 130, 10), Skin);
         p.Solid(face, Skin);
         p.Within(face, () =>
@@ -47,7 +48,8 @@ internal static partial class AssistantArt
         p.Solid(crown, Felt);
         p.Solid(crown & Area("M100 42Q150 56 200 42V80H100Z"), Hue.Teal);
         p.Line("M134 22Q131 30 133 37M166 22Q169 30 167 37", 2.4f, Felt.Dark);
-        p.Solid(Enumerable.Range(0, 6).Select(petal => Oval(186, 41, 5, 7).Turned(petal * 60, 186, 50)).Aggregate((a, b) => a + b), Hue.White);
+        IEnumerable<Figure> petals = Enumerable.Range(0, 6).Select(petal => Oval(186, 41, 5, 7).Turned(petal * 60, 186, 50));
+        p.Solid(petals.Aggregate((daisy, petal) => daisy + petal), Hue.White);
         p.Solid(Disc(186, 50, 5.5f), Hue.Gold);
     }
 

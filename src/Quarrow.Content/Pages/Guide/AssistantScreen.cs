@@ -18,6 +18,8 @@ internal sealed class AssistantScreen : Canvas
     private static readonly Icon Dusk = new(nameof(Dusk), canvas => new Paintbox(canvas).Fade(
         Figure.Box(0, 0, 100, 100), 0, 100, Hue.Ink.WithAlpha(25), Hue.Ink.WithAlpha(25), Hue.Ink.WithAlpha(90)));
 
+    private static readonly TextStyle Spoken = TextStyles.Body with { Size = 25 };
+
     private readonly Widget bubbles;
 
     /// <summary>Makes it hidden, with the assistant in one of her poses.</summary>
@@ -28,7 +30,8 @@ internal sealed class AssistantScreen : Canvas
         Image backdrop = Add(new Image(Dusk) { Fitting = ImageFit.Stretch, BlocksPointer = true, Margin = -2 });
         Image figure = new(AssistantArt.Of(pose), FigureHeight) { Pivot = new Vector2(0.5f, 1), Margin = new Insets(0, 0, 0, -26) };
         bubbles = new Widget { Width = BubbleWidth, Anchor = Platform.Ui.Anchor.Bottom, Margin = new Insets(0, 0, 0, 44) };
-        Row stage = Add(new Row(6) { Anchor = Platform.Ui.Anchor.Bottom, Margin = new Insets(0, 0, 60, 0), Items = [figure, bubbles] });
+        Row stage = Add(new Row(6) { figure, bubbles });
+        (stage.Anchor, stage.Margin) = (Platform.Ui.Anchor.Bottom, new Insets(0, 0, 60, 0));
         Motion = Attach(Motions.SlideIn(stage, FigureHeight + 20));
         Attach(new EachPicture(() => backdrop.Opacity = Math.Clamp(1 - (stage.Offset.Y / FigureHeight), 0, 1)));
         Poses = figure.Attach(Posing(figure, pose));
@@ -52,7 +55,7 @@ internal sealed class AssistantScreen : Canvas
             Angle = -2,
             MaxLines = 1,
         };
-        Label words = new(TextStyles.Body with { Size = 25 }) { TextAnchor = Platform.Ui.Anchor.Left, MinHeight = 70, MaxHeight = 150 };
+        Label words = new(Spoken) { TextAnchor = Platform.Ui.Anchor.Left, MinHeight = 70, MaxHeight = 150 };
         TextButton answer = new(Tones.Buy)
         {
             Floats = true,
@@ -88,23 +91,23 @@ internal sealed class AssistantScreen : Canvas
     private static Image Tail() =>
         new(AssistantArt.BubbleTail, 48) { Floats = true, Anchor = Platform.Ui.Anchor.TopLeft, Margin = new Insets(-33, 34, 0, 0) };
 
-    // She bounces into each new pose, and breathes in between.
     private static Animator Posing(Image figure, AssistantPose first)
     {
-        AnimationState[] states =
-        [
-            .. Enum.GetValues<AssistantPose>().Select(pose => new AnimationState($"{pose}", (time, channels) =>
-                (channels[0], channels[1], channels[2]) =
-                    ((int)pose, 1 - (0.08f * Motions.Settle(time)) + (0.008f * MathF.Sin(time * 2.4f)), 1.1f * MathF.Sin(time * 1.3f)))
-            {
-                When = animator => animator.GetInt(GuideManagerKamp.PoseParameter) == (int)pose,
-                Fade = 0,
-            }),
-        ];
-        Animator poses = new(
-            new AnimatorController([(int)first, 1, 0], states),
-            pose => (figure.Icon, figure.Scale, figure.Angle) = (AssistantArt.Of((AssistantPose)MathF.Round(pose[0])), pose[1], pose[2]));
+        Animator poses = new(new AnimatorController([(int)first, 1, 0], [.. Enum.GetValues<AssistantPose>().Select(Holding)]), pose =>
+            (figure.Icon, figure.Scale, figure.Angle) = (AssistantArt.Of((AssistantPose)MathF.Round(pose[0])), pose[1], pose[2]));
         poses.SetInt(GuideManagerKamp.PoseParameter, (int)first);
         return poses;
     }
+
+    // She bounces into a pose, and then breathes and sways in it.
+    private static AnimationState Holding(AssistantPose pose) => new($"{pose}", (time, channels) =>
+    {
+        channels[0] = (int)pose;
+        channels[1] = 1 - (0.08f * Motions.Settle(time)) + (0.008f * MathF.Sin(time * 2.4f));
+        channels[2] = 1.1f * MathF.Sin(time * 1.3f);
+    })
+    {
+        When = animator => animator.GetInt(GuideManagerKamp.PoseParameter) == (int)pose,
+        Fade = 0,
+    };
 }

@@ -23,7 +23,8 @@ internal static class BuildingMarker
     }
 
     /// <summary>The small one that says a level is affordable.</summary>
-    public static Node Reminder(BoxCollider building, Vector3 at) => Over(building, new Pin(Icons.Upgrade, Hue.Cream, 46, round: true), at);
+    public static Node Reminder(BoxCollider building, Vector3 at) =>
+        Over(building, new Pin(Icons.Upgrade, Hue.Cream, 46, round: true), at);
 
     private static WorldCanvas Over(BoxCollider building, Pin pin, Vector3 at)
     {

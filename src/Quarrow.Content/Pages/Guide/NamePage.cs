@@ -1,6 +1,7 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Shell;
+using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Guide;
@@ -25,6 +26,9 @@ internal sealed class NamePage
         };
         Dialog = new Dialog(Icons.Signboard, Hue.Teal) { rules, sign, done };
         Dialog.CloseButton.Hide();
+
+        // This is the first sight of the island, so it is dimmed less than under other pages.
+        Dialog.Dimmer.SkinTint = Colour.White with { A = 0.45f };
         Dialog.Dimmer.Clicked += input.Focus;
         Dialog.AddClosedTo(scene);
     }

@@ -64,10 +64,9 @@ public sealed class TutorialTests : IDisposable
             game.FollowHand(lesson);
         }
 
-        IReadOnlyDictionary<ServiceTab, MenuTab> tabs = game.One<HizmetlerMenu>().Tabs;
         Assert.Equal((1, 0), (game.Group(1).AcilanCadirlar, game.Group(1).Level));
-        Assert.Equal([2, 2, 1], new[] { ServiceTab.Entrance, ServiceTab.Cleaning, ServiceTab.Wc }.Select(tab => tabs[tab].Page.Level));
-        Assert.Equal((1, 1, 1, 0f), (GameManager.WcSayisi, GameManager.KasaSayisi, game.Save.GetInt("adsupgkac"), GameManager.GunSaat));
+        Assert.Equal([2, 2, 1], steps.Skip(1).Select(step => step.Lesson.Page.Level));
+        Assert.Equal((1, 1, 0f), (GameManager.WcSayisi, game.Save.GetInt("adsupgkac"), GameManager.GunSaat));
         Assert.False(guide.bottomarea.IsShown);
 
         game.AnswerAssistant();

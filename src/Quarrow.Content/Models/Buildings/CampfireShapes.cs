@@ -9,9 +9,11 @@ namespace Quarrow.Content.Models.Buildings;
 /// <summary>A tent group's fire and the seats round it.</summary>
 public static class CampfireShapes
 {
-    /// <summary>A ring of stones with the wood laid ready, on a round of trodden earth.</summary>
-    public static Shape Hearth(Palette palette) => new ShapeGroup
+    /// <summary>A ring of stones with the wood laid ready, on a sun paved in the group's colour.</summary>
+    public static Shape Hearth(Palette palette, Colour colour) => new ShapeGroup
     {
+        Disc(4.7f, palette.Canvas.Mix(palette.Sand, 0.35f), 16).Up(0.05f),
+        Face(colour.Mix(palette.Sand, 0.15f), new(0, 0.08f, 4.5f), new(0.95f, 0.08f, 2.3f), new(-0.95f, 0.08f, 2.3f)).Around(8),
         Lathe(Colour.White, 8, (1.5f, 0.1f), (0, 0.14f)).Gradient(Colour.Hex(0x6A5A55), Palette.Ink),
         Shape.Many(9, i => Blob(0.55f, palette.Rock.Shade(1 + (0.12f * Noise.Hash(i, 0, 0))), i)
             .Where((centre, _) => centre.Y > -0.15f).Move(0, 0.15f, TentGroupPlot.FireRadius - 0.35f).RotateY(40 * i)),

@@ -39,15 +39,24 @@ public static class HarbourShapes
         Shape side = LampPost(lamp.Y + 2, palette.WoodDark).Move(lamp.X, -2, Back)
             + Furniture.Bunting(new(Gate, 4, Back), lamp)
             + Furniture.Bunting(lamp, new(End, 4, Back))
-            + Post(4.2f, palette.WoodDark, 0.24f).Move(Gate, 0, Back);
+            + Post(6.4f, palette.WoodDark, 0.4f).Move(Gate, 0, Back);
         return new ShapeGroup
         {
             side.MirrorX(),
+            Welcome(colour).Move(0, 5.4f, Back + 0.6f),
             Pennant(7, colour, 2.8f).Move(-End, 0, Back).Repeat(2, new Vector3(QuayLength, 0, 0)),
             Lifebuoy().Move(lamp.X, 1.9f, Back + 0.16f),
             Crate(1.3f, palette.Wood).At(new(1.3f - End, FloorTop, -1.1f), 8),
             Crate(0.9f, colour).At(new(1.3f - End, 1.4f, -1.1f), -20),
             Barrel(palette.WoodDark).Move(End - 1.3f, FloorTop, -1.1f),
         };
+    }
+
+    /// <summary>The board over the gangway, in the group's colour.</summary>
+    private static Shape Welcome(Colour colour)
+    {
+        Shape board = Face(colour, new(-3.3f, 0, 0), new(3.3f, 0, 0), new(3.3f, 1.5f, 0), new(0, 3, 0), new(-3.3f, 1.5f, 0));
+        return (board.Paint(Palette.Cream).Scale(1.1f, 1.2f, 1).Move(0, -0.27f, -0.04f).TwoSided() + board
+            + Emblems.Tent(Palette.Cream).Move(0, 1.25f, 0.04f)).Glow(0.5f).RotateX(-20);
     }
 }

@@ -16,7 +16,7 @@ public static class SiteShapes
         return new ShapeGroup
         {
             Earth(width, depth, palette),
-            emblem.Map(corner => corner with { Colour = corner.Colour.Mix(palette.Sand, 0.4f) }).Scale(1.5f).OnFloor(0.1f),
+            emblem.Map(corner => corner with { Colour = corner.Colour.Mix(palette.Sand, 0.25f) }).Scale(1.5f).OnFloor(0.1f),
             peg.MirrorX().MirrorZ(),
             Stick(new(x, 0.65f, -z), new(x, 0.65f, z), Palette.Cream, 0.07f).MirrorX(),
             Stick(new(-x, 0.65f, -z), new(x, 0.65f, -z), Palette.Cream, 0.07f),
@@ -72,7 +72,7 @@ public static class SiteShapes
 
     private static Shape Earth(float width, float depth, Palette palette)
     {
-        Colour earth = palette.Path.Mix(palette.WoodDark, 0.2f);
+        Colour earth = palette.Sand.Mix(palette.Canvas, 0.35f);
         return (Tile(width, depth - 0.8f, earth) + Tile(width - 0.8f, depth, earth)).Up(0.04f);
     }
 }

@@ -11,11 +11,16 @@ public sealed class TentShapes(Palette palette, Colour colour)
     // How much of the lamp inside shines through the cloth.
     private const float Sheer = 0.55f;
 
+    private const int DomeSides = 10;
+    private const float DomeMiddle = -0.3f;
+
+    private static readonly Colour Pool = Colour.Hex(0x5FDDE6), Reflection = Colour.Hex(0x3F9BD8);
+
     private Colour Canvas => palette.Canvas;
 
-    // The round ones are drawn in a little, so that a guest fits between two neighbours.
+    // The pavilion is drawn in a little, so that a guest fits between two neighbours.
     public IReadOnlyList<Shape> Tiers =>
-        [Ridge(), Bell(), Safari(), Pavilion().Scale(0.94f, 1, 0.94f), GlassDome().Scale(0.88f, 1, 0.92f)];
+        [Ridge(), Bell(), Safari(), Pavilion().Scale(0.94f, 1, 0.94f), GlassDome()];
 
     private Shape Ridge()
     {
@@ -112,34 +117,32 @@ public sealed class TentShapes(Palette palette, Colour colour)
 
     private Shape GlassDome()
     {
-        (float, float)[] arch = [(1.5f, 0), (1.5f, 2.7f), (0.85f, 3.75f), (-0.85f, 3.75f), (-1.5f, 2.7f), (-1.5f, 0)];
+        const float Porch = 3.45f;
+        (float X, float Y)[] arch = [(1.25f, 0), (1.25f, 2.2f), (0.7f, 3), (-0.7f, 3), (-1.25f, 2.2f), (-1.25f, 0)];
+        Shape tub = Lathe(palette.WoodDark, 7, (0.95f, 0), (1.05f, 0.95f), (0.8f, 0.95f)) + Disc(0.85f, Pool, 7).Up(0.85f).Glow(Sheer);
         return new ShapeGroup
         {
-            Cylinder(3.95f, FloorTop, palette.WoodDark, 10).WithoutUnderside() + Disc(3.7f, palette.Wood).Up(FloorTop + 0.01f),
-            Lattice(),
-            Extrude(colour, 1.6f, arch).Where((_, normal) => normal is { Y: > -0.9f, Z: > -0.9f }).Move(0, 0, 2.65f).Glow(Sheer),
-            Face(Palette.Cream, [.. arch.Select(point => new Vector3(point.Item1 * 0.9f, point.Item2 * 0.96f, 3.47f))]).Glow(Sheer),
-            Doorway([.. arch.Select(point => new Vector3(point.Item1 * 0.72f, point.Item2 * 0.89f, 3.49f))]),
-            Cupola().Move(0, 5.35f, -0.25f),
-            PottedShrub(Palette.Cream, palette.Leaf).Move(2.3f, 0, 3.1f).MirrorX(),
+            Deck(7.4f, 7.4f, 6, palette.Wood.Shade(1.08f)).Move(0, 0, 0.2f),
+            Lathe(colour, DomeSides, (3.55f, 0), (3.55f, 0.8f)).Move(0, 0, DomeMiddle).Glow(Sheer),
+            Lattice().Move(0, 0, DomeMiddle),
+            Extrude(colour, 1.7f, arch).Where((_, normal) => normal is { Y: > -0.9f, Z: > -0.9f }).Move(0, 0, Porch - 0.87f).Glow(Sheer),
+            Doorway([.. arch.Select(point => new Vector3(point.X * 0.76f, point.Y * 0.89f, Porch))]),
+            Pennant(2.2f, colour, 2.1f).Move(0, 4.7f, DomeMiddle).Glow(Sheer),
+            Stick(new(-2, 3, -2.1f), new(-2, 5.6f, -2.1f), Palette.Gold, 0.3f),
+            tub.Move(2.7f, 0, 2.85f),
+            LampPost(1.6f, palette.WoodDark).Move(-2.9f, 0, 3.2f),
             Mat().Move(0, 0, 0.4f),
         };
     }
 
-    private static Shape Cupola() =>
-        Lathe(Palette.Glass, 6, (0.95f, 0), (0.95f, 0.9f)).Glow()
-        + Lathe(Palette.Gold, 6, (1.25f, 0.85f), (0.8f, 1.45f), (0.15f, 1.8f), (0, 2.5f)).Glow(Sheer)
-        + Emblems.Star(Palette.Gold).Scale(0.8f).RotateX(-25).Up(2.9f).Glow();
-
-    /// <summary>Rings of triangular panes in white frames: in the group's colour, with a band of lit glass.</summary>
-    private Shape Lattice()
+    /// <summary>Half a ball of white triangles, with a bay of glass across its front that shows the lamplight inside.</summary>
+    private static Shape Lattice()
     {
-        const int Sides = 9;
-        (float Radius, float Y)[] profile = [(3.6f, 0), (3.75f, 2), (3.15f, 3.9f), (1.8f, 5.2f), (0, 5.7f)];
+        (float Radius, float Y)[] profile = [(3.55f, 0.8f), (3.2f, 2.55f), (2, 4.1f), (0, 4.8f)];
         ShapeGroup panes = [];
         for (int ring = 0; ring < profile.Length - 1; ring++)
         {
-            for (int side = 0; side < Sides; side++)
+            for (int side = 0; side < DomeSides; side++)
             {
                 Pane(Knot(ring, side), Knot(ring, side + 1), Knot(ring + 1, side));
                 if (profile[ring + 1].Radius > 0)
@@ -153,19 +156,20 @@ public sealed class TentShapes(Palette palette, Colour colour)
 
         Vector3 Knot(int ring, int side)
         {
-            (float sin, float cos) = MathF.SinCos(MathF.Tau * (side + (ring / 2f)) / Sides);
-            return new Vector3(sin * profile[ring].Radius, profile[ring].Y, (cos * profile[ring].Radius) - 0.25f);
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * (side + ((ring + 1) / 2f)) / DomeSides);
+            return new Vector3(sin * profile[ring].Radius, profile[ring].Y, cos * profile[ring].Radius);
         }
 
         void Pane(Vector3 a, Vector3 b, Vector3 c)
         {
             Vector3 middle = (a + b + c) / 3;
             Vector3 lift = Vector3.Normalize(Vector3.Cross(b - a, c - a)) * 0.03f;
-            bool glass = middle is { Y: > 2 and < 3.9f };
-            Colour fill = (glass ? Palette.Lamplight : colour).Shade(1 + (0.07f * Noise.Offset(middle, 1).X));
-            panes.Add(Face(Palette.Cream, a, b, c).Glow(Sheer));
-            panes.Add(Face(fill, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.84f) + lift)])
-                .Glow(glass ? 1 : Sheer));
+            panes.Add(Face(Palette.Cream.Shade(0.97f + (0.04f * Noise.Offset(middle, 1).X)), a, b, c).Glow(0.3f));
+            if (middle is { Y: < 4.1f, Z: > 1.1f })
+            {
+                panes.Add(Face(Pool, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.86f) + lift)])
+                    .Paint(point => Palette.Lamplight.Mix(Reflection, Ramp.Smooth(0.6f, 2.9f, point.Y))).Glow());
+            }
         }
     }
 

@@ -32,6 +32,11 @@ internal sealed partial class FigureBody
         FigurePose pose = MemoryMarshal.Cast<float, FigurePose>(channels)[0];
         BlendInWalk(ref pose);
         pose.Turn.Y += TurnLeft();
+        if (Animator.GetBool(FigureMotion.Ladder))
+        {
+            pose = FigurePose.Standing(pose.Gait);
+            SportMotions.Climb((float)(Engine.Time % 60) * 3, ref pose);
+        }
 
         // The body is away from its origin only during a leap.
         Animator.SetBool(FigureControllers.Leaping, LocalPosition != Vector3.Zero);

@@ -16,7 +16,7 @@ internal sealed class LaundryShapes(Palette palette)
 
     public Shape House() => new ShapeGroup
     {
-        TiledFloor(Width + 1, 9.4f, 1.75f, Palette.Cream, Violet.Pale(0.62f)).Move(0, 0, -0.2f),
+        TiledFloor(Width + 1, 9.4f, 2.3f, Violet.Pale(0.8f), Violet.Pale(0.7f)).Move(0, 0, -0.2f),
         Walls(Width, Eaves, 3.4f, Pink.Pale(0.7f), Violet.Pale(0.2f), palette.WoodDark).Move(0, 0, Middle),
         Roof().Move(0, Eaves, Middle),
         Window(1.5f, 1.6f, Violet).Move(-5.9f, 2.4f, Middle + 1.74f).Repeat(4, new(3.9f, 0, 0)),
@@ -44,7 +44,7 @@ internal sealed class LaundryShapes(Palette palette)
         13,
         5,
         (u, v) => new((u - 0.5f) * (Width + 1), float.SinPi(v) * 1.9f, float.CosPi(v) * 2.3f),
-        (column, _) => column % 2 == 0 ? Violet : Violet.Pale(0.3f)).Smooth()
+        (column, _) => column % 2 == 0 ? Violet : Violet.Pale(0.1f)).Smooth()
         + Cylinder(2.2f, Width, Palette.Cream, 10).Centred().RotateZ(90).Scale(1, 0.8f, 0.9f)
             .Where((_, normal) => MathF.Abs(normal.X) > 0.9f)
         + Awning(Width + 1, 0.2f, 0.1f, 13, Violet, Palette.Cream).Move(0, 0.05f, 2.25f);

@@ -19,10 +19,10 @@ internal sealed class RestaurantShapes(Palette palette)
 
     public Shape House() => new ShapeGroup
     {
-        TiledFloor(Width + 0.8f, 10, 1.6f, Palette.Cream, Coral.Pale(0.5f)).Move(0, 0, -0.4f),
+        TiledFloor(Width + 0.8f, 10, 2.3f, Coral.Pale(0.76f), Coral.Pale(0.64f)).Move(0, 0, -0.4f),
         Walls(Width, Eaves, 2.4f, Sun.Pale(0.68f), Coral.Shade(0.9f), palette.WoodDark).Move(0, 0, Middle),
         Shingles(Width + 1, 3.8f, 1.6f, palette.WoodDark.Mix(palette.Wood, 0.4f), hip: 1.4f, courses: 3).Move(0, Eaves, Middle),
-        Awning(Width + 1, 1.1f, 0.5f, 17, Crimson, Palette.Cream).Move(0, Eaves + 0.1f, Middle + 1.75f).Glow(0.4f),
+        Awning(Width + 1, 1.1f, 0.5f, 11, Crimson, Palette.Cream).Move(0, Eaves + 0.1f, Middle + 1.75f).Glow(0.4f),
         Window(1.6f, 1.4f, palette.WoodDark).Move(-7.2f, 2.3f, Middle + 1.23f).Repeat(5, new(3.6f, 0, 0)),
         Burger().Move(-4.6f, Eaves + 0.9f, Middle),
         Cup().RotateZ(-7).Move(-0.4f, Eaves + 0.8f, Middle),

@@ -1,6 +1,5 @@
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
-using Quarrow.Content.Models.Scenery;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
 using static Quarrow.Content.Models.Plaza.Trimmings;
@@ -17,15 +16,13 @@ internal sealed class WcShapes(Palette palette)
 
     public Shape House() => new ShapeGroup
     {
-        TiledFloor(Width + 1, 9.4f, 1.75f, Porcelain, Blue.Pale(0.62f)).Move(0, 0, -0.2f),
+        TiledFloor(Width + 1, 9.4f, 2.3f, Blue.Pale(0.8f), Blue.Pale(0.7f)).Move(0, 0, -0.2f),
         Walls(Width, Eaves, 2.6f, palette.Canvas, Blue.Pale(0.25f), palette.WoodDark).Move(0, 0, Middle),
         Shingles(Width + 1.2f, 4.2f, 2.3f, Blue).Move(0, Eaves, Middle - 0.3f),
         (Emblems.Round(0.7f, Blue, 8) + Emblems.Round(0.52f, Palette.Lamplight, 8).Move(0, 0, 0.03f).Glow())
             .Move(-7.8f, 3.4f, Middle + 1.34f).Repeat(5, new(3.9f, 0, 0)),
         WaterTower().Move(6.4f, Eaves + 0.6f, Middle - 0.3f),
         Roundel(Letters(), Blue.Shade(0.85f), Palette.Cream).Scale(1.45f).Move(0, 9, Middle + 0.9f),
-        Pennant(3, Sun, 2).Move(-9.5f, Eaves + 2.1f, Middle - 0.3f),
-        Furniture.Bunting(new(-9.5f, 9.6f, Middle - 0.3f), new(-2, 9.6f, Middle)),
         LampPost(3.6f, palette.WoodDark).Move(10.4f, 0, 1.6f).MirrorX(),
     };
 

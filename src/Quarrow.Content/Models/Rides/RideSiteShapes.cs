@@ -9,11 +9,11 @@ namespace Quarrow.Content.Models.Rides;
 /// <summary>A ride's plot before it opens, about 24 by 12. Each look shows the emblem of what is to come.</summary>
 public static class RideSiteShapes
 {
-    /// <summary>A faded sign with a padlock on it.</summary>
-    public static Shape Promised(Shape emblem, Palette palette) => Signboard(
-        emblem.Map(corner => corner with { Colour = corner.Colour.Mix(Palette.Cream, 0.45f) }).Scale(0.9f).Move(-0.3f, 0, 0)
-            + Emblems.Padlock().Scale(0.55f).Move(0.95f, -0.5f, 0.08f),
-        palette.Wood, palette.WoodDark).At(new(0, 0, 4), 0, 1.5f);
+    /// <summary>A weathered sign among bushes, which must not vie with the plot that is for sale.</summary>
+    public static Shape Promised(Shape emblem, Palette palette) =>
+        Signboard(emblem, palette.WoodDark, palette.WoodDark)
+            .Map(corner => corner with { Colour = corner.Colour.Mix(palette.Wood, 0.62f), Glow = 0 }).At(new(0, 0, 4), -6, 1.15f)
+        + RideFittings.Shrub(palette, 1).Move(-3.4f, 0, 3.4f) + RideFittings.Shrub(palette, 2).At(new(3.2f, 0, 4.4f), 40, 0.7f);
 
     public static Shape ForSale(Shape emblem, Palette palette)
     {

@@ -28,7 +28,7 @@ public static class StudioShapes
     public static Shape Look(int level, Palette palette, bool near)
     {
         Shape masterpiece = Shape.Combine(Pictures.All[(level + 4) % 5]);
-        Colour floor = level == 1 ? palette.Sand : level < 4 ? palette.Stone.Pale(0.3f) : Palette.Cream;
+        Colour floor = level == 1 ? palette.Sand : palette.Wood.Mix(palette.Sand, 0.35f + (0.08f * level));
         ShapeGroup parts =
         [
             Oval(13.4f, 9.4f, level == 5 ? Palette.Gold : level == 1 ? palette.Path : palette.WoodDark).Up(0.05f),

@@ -24,8 +24,8 @@ public static class WallShapes
         float reach = lanes * Half;
         ShapeGroup parts =
         [
-            Prism(level < 3 ? palette.Sand : palette.Stone, 0.06f, (-reach - 2.4f, -5), (reach + 2.4f, -5), (reach + 2.4f, 3),
-                (14.4f, 5), (14.4f, 10.4f), (-12.5f, 10.4f), (-13, 5), (-reach - 2.4f, 3)).WithoutUnderside(),
+            RideFittings.Patch((2 * reach) + 9, 15, palette.Path).Move(0, 0, 1),
+            RideFittings.Patch(28, 9, palette.Path, 0.05f).Move(0.5f, 0, 6.5f),
             Shape.Many(lanes, seat => Lane(new WallRoute(seat, level), palette, near)),
             LampPost(4.5f, palette.WoodDark).Move(reach + 0.9f, 0, 1.2f).MirrorX(),
             Shelf(3.6f, palette.Wood, Shape.Many(3, i => Dome(0.5f, Lanes[i], 6, 2).Move((i - 1) * 1.15f, 0, 0))).Move(-10, 1.4f, 7)

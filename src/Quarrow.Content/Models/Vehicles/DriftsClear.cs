@@ -1,15 +1,18 @@
+using Quarrow.Content.Models.Kit;
 using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Content.Models.Vehicles;
 
 /// <summary>
-/// Lets a parked jet ski's model float clear of its neighbours, because a wave of them stops in much the same place. The
-/// vehicle itself stays where the rules left it, and the model returns to it under way.
+/// Lets a vessel's model give way to others under way, and a parked jet ski's float clear of its neighbours, because a wave
+/// of them stops in much the same place. The vehicle itself stays where the rules put it.
 /// </summary>
 /// <param name="agent">What moves the vehicle; it is off while parked.</param>
 internal sealed class DriftsClear(NavAgent agent) : Component
 {
     private const float DriftSpeed = 9;
+    private const float SwerveRate = 3;
+    private const float Lane = 6.5f;
 
     private static readonly Vector3 Room = new(3.6f, 1, 6.6f);
 
@@ -19,14 +22,45 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
     private double lastDrawn;
 
+    /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
+    public required bool HasBerth { get; init; }
+
+    private NavAgent Agent => agent;
+
     private bool IsParked => !agent.Enabled;
 
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
-        Vector3 drift = IsParked ? Crowding() * DriftSpeed : -Node.LocalPosition;
+        Vector3 drift = IsParked && !HasBerth ? Crowding() * DriftSpeed : (Swerve() - Node.LocalPosition) * SwerveRate;
         Node.LocalPosition = Vector3.Clamp(Node.LocalPosition + (drift * seconds), LeastOffset, GreatestOffset);
+    }
+
+    // Each of two that meet takes half of the room they lack. It dies away on the way in to a mooring.
+    private Vector3 Swerve()
+    {
+        if (agent.Velocity == Vector3.Zero)
+        {
+            return Vector3.Zero;
+        }
+
+        IReadOnlyList<DriftsClear> all = Engine.Stage.Running<DriftsClear>();
+        (Vector3 here, Quaternion toLocal) = (agent.Node.Position, Quaternion.Conjugate(agent.Node.Rotation));
+        (float aside, bool earlier) = (0, true);
+        for (int i = 0; i < all.Count; i++)
+        {
+            earlier &= all[i] != this;
+            if (all[i] != this && all[i].Agent is { Enabled: true } other && other.Velocity != Vector3.Zero)
+            {
+                var apart = Vector3.Transform(here - other.Node.Position, toLocal);
+                bool overtakes = earlier && Vector3.Dot(agent.Velocity, other.Velocity) > 0;
+                float side = MathF.Abs(apart.X) > 0.3f ? MathF.Sign(apart.X) : overtakes ? 1 : -1;
+                aside += side * Math.Max(0, Lane - MathF.Abs(apart.X)) / 2 * Ramp.Linear(22, 10, MathF.Abs(apart.Z));
+            }
+        }
+
+        return Vector3.UnitX * aside * Ramp.Linear(5, 16, Vector3.Distance(here, agent.Destination));
     }
 
     private Vector3 Crowding()

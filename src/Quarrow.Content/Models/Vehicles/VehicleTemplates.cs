@@ -39,6 +39,7 @@ internal static class VehicleTemplates
         Node[] seats = [.. BoatModel.Thwarts.Select(z => hull.Add(new Node("Seat") { LocalPosition = new(0, BoatModel.Floor, z) }))];
         seats[1].Yaw = 180;
         seats[1].Add(oars.Handholds);
+        hull.Parent!.Add(new DriftsClear(agent) { HasBerth = true });
         afloat.AddWake(1.1f, 1.6f, rate: 16);
         agent.Node.Add(new Arabam { _me = agent, _anim = oars.Animator, oturaklar = seats });
         return agent.Node;
@@ -57,7 +58,7 @@ internal static class VehicleTemplates
             Right = Grip(FigureSize.Handlebar.Mirrored()),
             Footrest = JetSkiModel.Footrest,
         });
-        hull.Parent!.Add(new DriftsClear(agent));
+        hull.Parent!.Add(new DriftsClear(agent) { HasBerth = false });
         afloat.AddWake(0.7f, -0.5f, rate: 28);
         afloat.AddTrail(EffectStyles.Spray, new(0, 0.3f, -2.8f));
         agent.Node.Add(new Arabam

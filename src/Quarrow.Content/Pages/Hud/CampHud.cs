@@ -17,21 +17,22 @@ public sealed class CampHud : Node
     public CampHud(int age)
         : base("HUD")
     {
-        Counter money = new(Icons.Money, 190);
-        Counter crystals = new(Icons.Crystal, 130);
-        Counter visitors = new(Icons.Visitors, 164);
-        Counter served = new(Icons.Served, 190);
-        Clock = new DayClock { Anchor = Anchor.Top };
+        Counter money = new(Icons.Money, 172);
+        Counter crystals = new(Icons.Crystal, 118);
+        Counter visitors = new(Icons.Visitors, 140);
+        Counter served = new(Icons.Served, 166);
+
+        // Off the middle, where it would hide the mountain's summit and the climbers on it.
+        Clock = new DayClock { Margin = new Insets(16, 0, 0, 0) };
 
         PageShade = Add(Shade());
         Canvas bar = Add(new Canvas(Layers.Hud)
         {
-            Padding = new Insets(14, 16),
+            Padding = new Insets(12, 13),
             Items =
             [
-                new Row(16) { Anchor = Anchor.TopLeft, Items = [money, crystals] },
-                Clock,
-                new Row(16) { Anchor = Anchor.TopRight, Items = [visitors, served] },
+                new Row(12) { Anchor = Anchor.TopLeft, Items = [money, crystals] },
+                new Row(12) { Anchor = Anchor.TopRight, Items = [Clock, visitors, served] },
             ],
         });
         TopCanvas = bar.Attach(new TopCanvas
@@ -72,7 +73,7 @@ public sealed class CampHud : Node
     private static Canvas ToastStack() => new(Layers.Sheet + 1)
     {
         IgnoresPointer = true,
-        Items = [new Widget { Name = "Toasts", Margin = new Insets(4, 60, 0, 0), Behaviours = [new infosShower()] }],
+        Items = [new Widget { Name = "Toasts", Margin = new Insets(2, 50, 0, 0), Behaviours = [new infosShower()] }],
     };
 
     private static Canvas Effects(Counter money, Counter crystals)

@@ -11,7 +11,7 @@ namespace Quarrow.Content.Pages.Hud;
 /// <summary>A pill of the top bar: a figure, and an icon over its left end that hops when the figure changes.</summary>
 public sealed class Counter : Panel
 {
-    public const float PillHeight = 44;
+    public const float PillHeight = 40;
 
     private const float PopSeconds = 0.55f;
     private const float SecondsBetweenHops = 0.25f;
@@ -33,13 +33,13 @@ public sealed class Counter : Panel
     public Counter(Icon icon, float width)
         : base(Pill)
     {
-        (Width, Height, Margin, Padding) = (width, PillHeight, new Insets(16, 0, 0, 0), new Insets(48, 0, 16, 2));
-        Value = Add(new Label(TextStyles.Figure) { MaxLines = 1 });
-        Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-16, 0, 0, 0) });
+        (Width, Height, Margin, Padding) = (width, PillHeight, new Insets(14, 0, 0, 0), new Insets(42, 0, 13, 2));
+        Value = Add(new Label(Digits) { MaxLines = 1 });
+        Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-14, 0, 0, 0) });
         Pop = medal.Add(new Image(Rays, 100) { Floats = true, Anchor = Platform.Ui.Anchor.Centre, Active = false });
         Pop.Attach(Motions.Flash(Pop, PopSeconds, growth: 0.35f));
         Pop.Attach(new SetFalseSecond(PopSeconds));
-        Image = medal.Add(new Image(icon, 58));
+        Image = medal.Add(new Image(icon, 52));
         hop = Attach(Motions.Pop(Image, 0.22f));
         Attach(new EachPicture(HopOnChange));
     }
@@ -54,6 +54,8 @@ public sealed class Counter : Panel
         ShadowColour = new Colour(0.1f, 0.06f, 0.16f, 0.3f),
     };
 
+    public static TextStyle Digits { get; } = TextStyles.Outlined(22);
+
     public Label Value { get; }
 
     public Image Image { get; }
@@ -64,7 +66,7 @@ public sealed class Counter : Panel
     /// <summary>Makes room for a thin bar under the figure, and returns it.</summary>
     public Slider AddBar()
     {
-        (Value.Style, Value.Margin) = (TextStyles.Outlined(21), new Insets(0, 0, 0, 9));
+        (Value.Style, Value.Margin) = (TextStyles.Outlined(19), new Insets(0, 0, 0, 9));
         return Add(new Slider
         {
             Anchor = Platform.Ui.Anchor.AlongBottom,

@@ -17,8 +17,8 @@ public sealed class DayClock : Panel
     private static readonly Icon Stars = new(nameof(Stars), Width: 250, Height: Counter.PillHeight, Paint: canvas =>
     {
         Paintbox p = new(canvas);
-        p.Fade(Figure.Box(2.5f, 2.5f, 245, 39, 19.5f), 0, 44, Hue.Navy.Dark, Hue.Navy.Mid);
-        (float, float, float)[] stars = [(132, 9, 4), (158, 35, 3), (186, 9, 3), (216, 35, 4), (229, 10, 3)];
+        p.Fade(Figure.Box(2.5f, 2.5f, 245, 35, 17.5f), 0, 40, Hue.Navy.Dark, Hue.Navy.Mid);
+        (float, float, float)[] stars = [(132, 8, 4), (158, 32, 3), (186, 9, 3), (216, 32, 4), (229, 10, 3)];
         foreach ((float x, float y, float size) in stars)
         {
             p.Flat(Figure.Glint(x, y, size), Hue.Gold.Light);
@@ -37,13 +37,13 @@ public sealed class DayClock : Panel
     {
         (Width, Height, Padding) = (Stars.Width, Stars.Height, new Insets(44, 0, 17, 0));
         Image night = Add(new Image(Stars) { Floats = true, Opacity = 0 });
-        Label hour = new(TextStyles.Figure) { Width = 72, MaxLines = 1, Margin = new Insets(0, 0, 0, 2) };
+        Label hour = new(Counter.Digits) { Width = 72, MaxLines = 1, Margin = new Insets(0, 0, 0, 2) };
         DayBar bar = new() { Grow = 1, Height = 12 };
         Add(new Row(13) { hour, bar });
         Attach(new DayUi { dayslider = bar, _saatkac = hour });
 
         Image[] faces = [.. new[] { Icons.Sun, Icons.Sunset, Icons.Moon }.Select(icon =>
-            Add(new Image(icon, 60) { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-18, 0, 0, 0) }))];
+            Add(new Image(icon, 54) { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-16, 0, 0, 0) }))];
         Slide = Attach(new Animator(new AnimatorController(new float[faces.Length], [.. faces.Select((_, index) => Face(index))]), pose =>
         {
             for (int i = 0; i < faces.Length; i++)

@@ -9,14 +9,17 @@ namespace Quarrow.Content.Pages.Hud;
 /// <summary>The buttons around the camp: the pages along the bottom, and the age change under the count that leads to it.</summary>
 public sealed class MainScreen : Canvas
 {
+    public const float ButtonSize = 64;
+
     private readonly List<MainPage> inBottomBar = [];
 
     public MainScreen()
         : base(Layers.Hud)
     {
-        Padding = new Insets(14, 12);
-        bottomarea = Add(new Row(12) { Anchor = Platform.Ui.Anchor.BottomLeft });
-        toparea = Add(new Row(12) { Anchor = Platform.Ui.Anchor.TopRight, Margin = new Insets(0, 60, 0, 0) });
+        Padding = new Insets(12, 10);
+        bottomarea = Add(new Row(8) { Anchor = Platform.Ui.Anchor.BottomLeft });
+        Attach(new MakesWayForSheets(bottomarea));
+        toparea = Add(new Row(12) { Anchor = Platform.Ui.Anchor.TopRight, Margin = new Insets(0, 56, 0, 0) });
         Buttons = Attach(new MainPageButtonsVb());
     }
 
@@ -31,7 +34,7 @@ public sealed class MainScreen : Canvas
     /// <summary>Gives a page its button, and returns that for a badge or a pointing hand to be added to.</summary>
     public IconButton Plug(MainPage page, Icon icon, PopUp popUp)
     {
-        IconButton button = new(icon, Hue.Cream, 76) { Name = $"{page} button" };
+        IconButton button = new(icon, Hue.Cream, ButtonSize) { Name = $"{page} button" };
         Buttons.Bind(page, button, popUp);
         if (page == MainPage.Ages)
         {

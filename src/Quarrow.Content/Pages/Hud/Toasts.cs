@@ -10,7 +10,7 @@ namespace Quarrow.Content.Pages.Hud;
 /// <summary>The templates of the toasts, which spring in from the left edge under the balances.</summary>
 public static class Toasts
 {
-    private static readonly TextStyle Words = TextStyles.Heading with { Size = 18 };
+    private static readonly TextStyle Words = TextStyles.Heading with { Size = 16 };
 
     public static void Register(ContentLibrary library)
     {
@@ -33,8 +33,8 @@ public static class Toasts
     private static Widget Build(Icon icon, Skin skin)
     {
         Label message = new(Words) { MaxLines = 1, MaxWidth = 520 };
-        Row pill = new(6) { Skin = skin, Height = 38, Padding = new Insets(5, 0, 16, 3), Pivot = new Vector2(0, 0.5f) };
-        pill.Add(new Image(icon, 30));
+        Row pill = new(6) { Skin = skin, Height = 34, Padding = new Insets(5, 0, 16, 3), Pivot = new Vector2(0, 0.5f) };
+        pill.Add(new Image(icon, 26));
         pill.Add(message);
         Widget trailing = new() { pill };
         Widget toast = new() { Anchor = Anchor.TopLeft, Pivot = pill.Pivot, Items = [trailing] };

@@ -1,3 +1,4 @@
+using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Economy;
@@ -9,12 +10,10 @@ namespace Quarrow.Content.Pages.Rewards;
 /// <summary>The offers down the right edge of the screen, and the boosters' badges under the clock.</summary>
 internal static class OfferRail
 {
-    private const float IconSize = 70;
-
     public static PowerUpTimers AddTo(Node scene)
     {
-        Column rail = new(14) { Anchor = Anchor.TopRight, Margin = new Insets(0, 166, 16, 0) };
-        Row badges = new(10) { Anchor = Anchor.Top, Margin = 72, IgnoresPointer = true };
+        Column rail = new(12) { Anchor = Anchor.TopRight, Margin = new Insets(0, 142, 12, 0) };
+        Row badges = new(10) { Anchor = Anchor.TopRight, Margin = new Insets(0, 66, 356, 0), IgnoresPointer = true };
         Canvas canvas = scene.Add(new Canvas(Layers.Hud) { rail, badges });
         (var spinPage, Button spinOffer) = SpinPage.AddTo(scene);
         IconButton spin = AddIcon(rail, Icons.Wheel, Hue.Pink);
@@ -44,7 +43,7 @@ internal static class OfferRail
 
     private static IconButton AddIcon(Column rail, Icon icon, Hue hue, string? factor = null)
     {
-        IconButton button = new(icon, hue, IconSize) { Active = false };
+        IconButton button = new(icon, hue, MainScreen.ButtonSize) { Active = false };
         button.Attach(Motions.SlideInSideways(button, 130));
         button.Attach(Motions.Breathe(button.Image, 0.06f));
         if (factor is not null)

@@ -19,11 +19,11 @@ public static class Motions
 
     private const int Scale = 0, Opacity = 1, Down = 2;
 
-    /// <summary>Grows in with a bounce when shown, and shrinks away once the bool is set.</summary>
+    /// <summary>Grows in with a bounce when shown, and shrinks away once the bool is set. Fading would show its layers.</summary>
     public static Animator SpringIn(Widget target, string closeParameter = PopUp.CloseParameter) => Drive(
         target,
-        Leaving(closeParameter, (gone, pose) => (pose[Scale], pose[Opacity]) = (1 - (0.25f * gone), 1 - gone)),
-        Always((time, pose) => (pose[Scale], pose[Opacity]) = (1 - (0.3f * Settle(time)), Math.Min(1, time / 0.07f))));
+        Leaving(closeParameter, (gone, pose) => pose[Scale] = 1 - gone),
+        Always((time, pose) => pose[Scale] = 1 - (0.45f * Settle(time, bounce: 17))));
 
     /// <summary>Springs in from a distance below, or with a negative one from above, and leaves the same way.</summary>
     public static Animator SlideIn(Widget target, float distance, string closeParameter = PopUp.CloseParameter) => Drive(

@@ -20,7 +20,7 @@ public static partial class CampLayout
     /// <summary>Groups 1 to 6.</summary>
     public static IReadOnlyList<TentGroupPlot> TentGroups { get; } =
     [
-        new(OnGround(0, 50), OnGround(0, 68)),
+        new(OnGround(0, 47.5f), OnGround(0, 64.5f)),
         new(OnGround(-73, 43, -12), OnGround(-80, 62, -18)),
         new(OnGround(90, 33, 12), OnGround(97, 52, 20)),
         new(OnGround(-100, -16, -18), OnGround(-113, 4, -34)),

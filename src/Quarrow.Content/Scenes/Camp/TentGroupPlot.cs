@@ -34,7 +34,7 @@ public sealed record TentGroupPlot(Place Place, Place Pier)
 
     /// <summary>Where the three guests wait to be checked in, relative to the door.</summary>
     public static IReadOnlyList<Place> StandingSpots { get; } =
-        [Place.Local(-2, 0.5f, 40), Place.Local(0, 2.1f, 180), Place.Local(2, 0.5f, -40)];
+        [Place.Local(-2.5f, 0.7f, 40), Place.Local(0, 3, 180), Place.Local(2.5f, 0.7f, -40)];
 
     /// <summary>The moorings by slot, relative to the pier, from the middle outwards and facing the quay.</summary>
     public static IReadOnlyList<Place> Moorings { get; } =
@@ -58,8 +58,8 @@ public sealed record TentGroupPlot(Place Place, Place Pier)
     public static Place Seat(int slot, int guest)
     {
         bool standing = slot >= 4;
-        float step = standing ? 22 : 27;
+        float step = standing ? 23 : 28;
         float bearing = 180 + ((slot % 2 == 0 ? 1 : -1) * step * ((slot % 4 / 2 * 3) + guest + 0.5f));
-        return new Place(default, bearing).ToWorld(Place.Local(0, standing ? 7.9f : 5.2f, 180));
+        return new Place(default, bearing).ToWorld(Place.Local(0, standing ? 8.4f : 5.7f, 180));
     }
 }

@@ -64,13 +64,23 @@ public sealed partial class insan
     public required Node[] resimMalz { get; init; }
 
     /// <summary>Has the figure leap to where the visitor now is, so that the eye can follow. No rule waits for it.</summary>
-    public void HopFrom(Vector3 start) => (hopStart, hopStartYaw, hopStartTime, hopping) = (start, null, Engine.Time, true);
+    public void HopFrom(Vector3 start)
+    {
+        (hopStart, hopStartYaw, hopStartTime, hopping, ladder) = (start, null, Engine.Time, true, null);
+        _myanim.SetBool(FigureMotion.Ladder, false);
+    }
 
     /// <inheritdoc/>
     protected override void BeforeDraw()
     {
         if (!hopping)
         {
+            return;
+        }
+
+        if (ladder is not null)
+        {
+            ShowClimb(ladder);
             return;
         }
 

@@ -11,6 +11,14 @@ public sealed partial class insan
     private const float SwimReach = 16;
     private const float LadderDistance = 4;
     private const float NightSwimSpeed = 14;
+    private const float ClimbSeconds = 0.7f;
+    private const float LadderDepth = 3.2f;
+
+    /// <summary>Where a climber hangs, seen from the ladder's top.</summary>
+    private static readonly Vector3 Rungs = new(0, 0, -2.7f);
+
+    /// <summary>The top of the ladder, if the figure's latest leap is a climb up it.</summary>
+    private Node? ladder;
 
     /// <summary>The pier that it jumped from, while it is in the water.</summary>
     private iskeleDenizCalistir? _deniz;
@@ -75,11 +83,32 @@ public sealed partial class insan
         if (_deniz is { } pier)
         {
             (_deniz, denizdencikiyorum) = (null, false);
-            Dismount(pier.LadderTop);
+            ClimbOutTo(pier.LadderTop);
             _golge.Show();
             _myanim.SetBool(FigureMotion.Swim, false);
             _myanim.Play(FigureMotion.ChangeClothes);
             pier.SwimmerLeft(this);
         }
+    }
+
+    private void ClimbOutTo(Node top)
+    {
+        bool atLadder = IsWithin(2 * LadderDistance, top.Position);
+        Dismount(top);
+        ladder = atLadder ? top : null;
+    }
+
+    // Hand over hand up the rungs, and then after the visitor, who has not waited.
+    private void ShowClimb(Node top)
+    {
+        float seconds = (float)(Engine.Time - hopStartTime);
+        float climbed = Math.Min(1, seconds / ClimbSeconds);
+        float caughtUp = Math.Clamp((seconds / ClimbSeconds) - 1, 0, 1);
+        Vector3 rung = Vector3.Lerp(hopStart with { Y = top.Position.Y }, top.ToWorld(Rungs), Math.Min(1, 4 * climbed));
+        rung.Y -= LadderDepth * (1 - climbed);
+        hopping = caughtUp < 1;
+        _vucut.LocalPosition = hopping ? Node.ToLocal(Vector3.Lerp(rung, Node.Position, caughtUp)) : Vector3.Zero;
+        _vucut.LocalRotation = Angles.Euler(0, Angles.Between(Node.Yaw, top.Yaw) * Math.Max(0, 1 - (3 * caughtUp)), 0);
+        _myanim.SetBool(FigureMotion.Ladder, climbed < 1);
     }
 }

@@ -59,9 +59,33 @@ internal sealed partial class TextBlock
             {
                 Scale *= ShrinkStep;
             }
+
+            Balance();
         }
 
         return (lines[^1].Top + lines[^1].Height) * Scale;
+    }
+
+    // Narrows the text for as long as that takes no further line, so that no last word is left alone.
+    private void Balance()
+    {
+        if (lines.Count < 2 || Scale * ShrinkStep < ReadableScale)
+        {
+            return;
+        }
+
+        (int count, float height, float width) = (lines.Count, lines[^1].Top + lines[^1].Height, 0);
+        foreach (Line line in lines)
+        {
+            width = Math.Max(width, line.Width);
+        }
+
+        while (Wrap(width - 1, breaksWords: false) is var taken && lines.Count == count && taken.X < width && taken.Y <= height)
+        {
+            width = taken.X;
+        }
+
+        Wrap(width + Tolerance, breaksWords: false);
     }
 
     private bool Fits(Vector2 room, int maxLines)

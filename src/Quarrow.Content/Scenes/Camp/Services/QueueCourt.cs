@@ -22,7 +22,7 @@ internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 
     public Shape Paving(Palette palette, Colour colour) =>
         PavingShapes.Court(Plot.Building.Width - 0.6f, Plot.Forecourt.Depth + 1, palette, colour).Move(Middle)
-        + PavingShapes.QueueLine(Spots, colour);
+        + PavingShapes.QueueDots(Spots, colour);
 
     private Vector3 InRows(int step)
     {

@@ -28,7 +28,7 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
 
     public Mesh ForSale { get; } = SiteShapes.ForSale(Emblems.Tent(colour), palette).Scale(1.8f).ToMesh();
 
-    public Mesh Hearth { get; } = CampfireShapes.Hearth(palette).ToMesh();
+    public Mesh Hearth { get; } = CampfireShapes.Hearth(palette, colour).ToMesh();
 
     public Mesh Embers { get; } = CampfireShapes.Embers().ToMesh();
 
@@ -44,8 +44,9 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
             .Select(thicket => thicket.Near.ToMesh(thicket.Far)),
     ];
 
-    public Mesh Clearing { get; } =
-        (Fittings.Signboard(Emblems.Padlock(), colour, palette.WoodDark).Scale(1.4f) + WildShapes.Weeds(theme, number)).ToMesh();
+    public Mesh Clearing { get; } = WildShapes.Weeds(theme, number).ToMesh();
+
+    public Mesh Padlock { get; } = Fittings.Signboard(Emblems.Padlock(), colour, palette.WoodDark).Scale(1.2f).ToMesh();
 
     public static IReadOnlyList<TentGroupMeshes> Of(int age) => Cache[age];
 }

@@ -1,5 +1,6 @@
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Buildings;
+using Quarrow.Content.Pages;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Platform.Navigation;
 using Quarrow.Platform.Particles;
@@ -20,7 +21,7 @@ public static class TentGroups
         List<CadirGroup> groups = [];
         foreach ((TentGroupPlot plot, TentGroupMeshes meshes) in CampLayout.TentGroups.Zip(TentGroupMeshes.Of(age)))
         {
-            CadirGroup group = Build(groups.Count + 1, plot, meshes, page);
+            CadirGroup group = Build(groups.LastOrDefault(), plot, meshes, page);
             groups.LastOrDefault()?.sonrakiBolumCadirArea = group;
             groups.Add(group);
             scene.Add(group.Node);
@@ -41,8 +42,9 @@ public static class TentGroups
         }
     }
 
-    private static CadirGroup Build(int number, TentGroupPlot plot, TentGroupMeshes meshes, CadirUpgradeCanvas page)
+    private static CadirGroup Build(CadirGroup? previous, TentGroupPlot plot, TentGroupMeshes meshes, CadirUpgradeCanvas page)
     {
+        int number = (previous?.CadirNumarasi ?? 0) + 1;
         Node root = plot.Place.ToNode($"CadirGroup{number}");
         Node area = root.Add(new Node("Area"));
         Place quay = plot.Place.ToLocal(plot.Pier);
@@ -65,14 +67,14 @@ public static class TentGroups
             _atescukur = area.Add(Campfire(meshes)),
             ForSale = area.Add(Still(meshes.ForSale, "ForSale")),
             Area = area,
-            LockedLook = root.Add(Wilderness(meshes)),
+            LockedLook = root.Add(Wilderness(meshes, previous)),
         };
         group.Cadirs.AddRange(Enumerable.Range(0, CadirGroup.SlotCount).Select(slot => TentSlots.AddTo(area, slot, meshes)));
         return root.Attach(group);
     }
 
-    /// <summary>A thicket on each plot, where nobody walks anyway, and a padlocked sign in the fire's place.</summary>
-    private static Node Wilderness(TentGroupMeshes meshes)
+    /// <summary>A thicket on each plot, where nobody walks anyway, and in the fire's place. Only the next to open has a padlock.</summary>
+    private static Node Wilderness(TentGroupMeshes meshes, CadirGroup? previous)
     {
         Node wilderness = Still(meshes.Clearing, "Wilderness");
         foreach ((Place tent, Mesh thicket) in TentGroupPlot.Tents.Zip(meshes.Thickets))
@@ -80,6 +82,9 @@ public static class TentGroups
             wilderness.Add(At(tent.Position, new Model(thicket) { Still = true }));
         }
 
+        Node padlock = wilderness.Add(Still(meshes.Padlock));
+        Node overgrowth = wilderness.Add(Still(meshes.Thickets[1]));
+        wilderness.Attach(new EachPicture(() => overgrowth.Active = !(padlock.Active = previous is { Area.Active: true })));
         return wilderness;
     }
 

@@ -8,14 +8,15 @@ namespace Quarrow.Content.Models.Buildings;
 /// <summary>What stands on a plot before its building does.</summary>
 public static class SiteShapes
 {
-    /// <summary>Cleared ground, pegged out with string, with what is to come chalked on it.</summary>
+    /// <summary>Cleared ground, edged in a colour and pegged out with string, with what is to come chalked on it.</summary>
     public static Shape PeggedPlot(float width, float depth, Shape emblem, Palette palette, Colour ribbon)
     {
         (float x, float z) = ((width / 2) - 0.3f, (depth / 2) - 0.3f);
         Shape peg = (Post(1, palette.WoodDark, 0.24f) + Post(0.3f, ribbon, 0.4f).Up(0.85f)).Move(x, 0, z);
         return new ShapeGroup
         {
-            Earth(width, depth, palette),
+            Tile(width, depth, ribbon.Mix(palette.Sand, 0.25f)).Up(0.03f),
+            Tile(width - 0.8f, depth - 0.8f, palette.Sand.Mix(palette.Canvas, 0.35f)).Up(0.06f),
             emblem.Map(corner => corner with { Colour = corner.Colour.Mix(palette.Sand, 0.25f) }).Scale(1.5f).OnFloor(0.1f),
             peg.MirrorX().MirrorZ(),
             Stick(new(x, 0.65f, -z), new(x, 0.65f, z), Palette.Cream, 0.07f).MirrorX(),
@@ -72,7 +73,7 @@ public static class SiteShapes
 
     private static Shape Earth(float width, float depth, Palette palette)
     {
-        Colour earth = palette.Sand.Mix(palette.Canvas, 0.35f);
+        Colour earth = palette.Path.Mix(palette.WoodDark, 0.2f);
         return (Tile(width, depth - 0.8f, earth) + Tile(width - 0.8f, depth, earth)).Up(0.04f);
     }
 }

@@ -127,8 +127,8 @@ public sealed class TentShapes(Palette palette, Colour colour)
             Lattice().Move(0, 0, DomeMiddle),
             Extrude(colour, 1.7f, arch).Where((_, normal) => normal is { Y: > -0.9f, Z: > -0.9f }).Move(0, 0, Porch - 0.87f).Glow(Sheer),
             Doorway([.. arch.Select(point => new Vector3(point.X * 0.76f, point.Y * 0.89f, Porch))]),
-            Pennant(2.2f, colour, 2.1f).Move(0, 4.7f, DomeMiddle).Glow(Sheer),
-            Stick(new(-2, 3, -2.1f), new(-2, 5.6f, -2.1f), Palette.Gold, 0.3f),
+            Pennant(2.2f, Palette.Gold, 2.1f).Move(0, 4.7f, DomeMiddle).Glow(Sheer),
+            Stick(new(-2, 3, -2.1f), new(-2, 5.1f, -2.1f), palette.WoodDark, 0.28f),
             tub.Move(2.7f, 0, 2.85f),
             LampPost(1.6f, palette.WoodDark).Move(-2.9f, 0, 3.2f),
             Mat().Move(0, 0, 0.4f),
@@ -136,9 +136,10 @@ public sealed class TentShapes(Palette palette, Colour colour)
     }
 
     /// <summary>Half a ball of white triangles, with a bay of glass across its front that shows the lamplight inside.</summary>
-    private static Shape Lattice()
+    private Shape Lattice()
     {
-        (float Radius, float Y)[] profile = [(3.55f, 0.8f), (3.2f, 2.55f), (2, 4.1f), (0, 4.8f)];
+        const float Crown = 4.25f;
+        (float Radius, float Y)[] profile = [(3.55f, 0.8f), (3.15f, 2.7f), (1.7f, Crown), (0, 4.8f)];
         ShapeGroup panes = [];
         for (int ring = 0; ring < profile.Length - 1; ring++)
         {
@@ -164,11 +165,12 @@ public sealed class TentShapes(Palette palette, Colour colour)
         {
             Vector3 middle = (a + b + c) / 3;
             Vector3 lift = Vector3.Normalize(Vector3.Cross(b - a, c - a)) * 0.03f;
-            panes.Add(Face(Palette.Cream.Shade(0.97f + (0.04f * Noise.Offset(middle, 1).X)), a, b, c).Glow(0.3f));
-            if (middle is { Y: < 4.1f, Z: > 1.1f })
+            Colour skin = middle.Y < Crown ? Palette.Cream : colour;
+            panes.Add(Face(skin.Shade(0.97f + (0.04f * Noise.Offset(middle, 1).X)), a, b, c).Glow(Sheer));
+            if (middle is { Y: < Crown, Z: > 1.1f })
             {
                 panes.Add(Face(Pool, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.86f) + lift)])
-                    .Paint(point => Palette.Lamplight.Mix(Reflection, Ramp.Smooth(0.6f, 2.9f, point.Y))).Glow());
+                    .Paint(point => Palette.Lamplight.Mix(Reflection, Ramp.Smooth(1.2f, 3.6f, point.Y))).Glow());
             }
         }
     }

@@ -32,7 +32,7 @@ internal sealed partial class FigureBody
         FigurePose pose = MemoryMarshal.Cast<float, FigurePose>(channels)[0];
         BlendInWalk(ref pose);
         pose.Turn.Y += TurnLeft();
-        if (Animator.GetBool(FigureMotion.Ladder))
+        if (Animator.GetBool(insan.OnLadder))
         {
             pose = FigurePose.Standing(pose.Gait);
             SportMotions.Climb((float)(Engine.Time % 60) * 3, ref pose);

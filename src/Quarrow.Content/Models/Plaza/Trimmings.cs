@@ -91,8 +91,8 @@ internal static class Trimmings
     public static Shape Festoon(Vector3 from, Vector3 to, int bulbs)
     {
         Vector3[] line = Curves.Sag(from, to, 0.9f, bulbs + 1);
-        Vector3 gauge = new(0.05f, 0.08f, 0);
-        return Shape.Many(bulbs + 1, i => Cloth(Palette.Ink, line[i], line[i + 1], line[i + 1] + gauge, line[i] + gauge))
+        Vector3 gauge = new(0.08f, 0.14f, 0);
+        return Shape.Many(bulbs + 1, i => Cloth(Palette.Rope, line[i], line[i + 1], line[i + 1] + gauge, line[i] + gauge))
             + Shape.Many(bulbs, i => Sphere(0.27f, Palette.Lamplight, 4, 2).Move(line[i + 1]).Up(-0.22f)).Glow();
     }
 }

@@ -11,10 +11,10 @@ public static class Daylight
     private const float BlendSeconds = 5;
 
     private static readonly float[] Evening =
-        Channels(new(-0.72f, 0.54f, 0.44f), 0.36f, Hex(0xFFD08E), Hex(0xDDB4DC), Hex(0xC89488), Hex(0xFFBFA8));
+        Channels(new(-0.7f, 0.55f, 0.46f), 0.32f, new(1.2f, 0.95f, 0.62f), Hex(0xAA94E0), Hex(0xA4708C), Hex(0xFFBFA8));
 
     private static readonly float[] Night =
-        Channels(new(-0.4f, 0.8f, 0.42f), 1, Hex(0x6288D8), Hex(0x5878D4), Hex(0x34407A), Hex(0x24356B));
+        Channels(new(-0.4f, 0.8f, 0.42f), 1, Hex(0x6E9CEE), Hex(0x4668D4), Hex(0x34407A), Hex(0x24356B));
 
     private static readonly SeaMaterial[] Seas =
     [

@@ -27,9 +27,6 @@ public static class FigureMotion
     /// <summary>Diving off the pier and swimming.</summary>
     public const string Swim = "yuzme";
 
-    /// <summary>Coming up the swimming pier's ladder; it shows over every other motion.</summary>
-    public const string Ladder = "ladder";
-
     /// <summary>Dancing at the campfire.</summary>
     public const string Dance = "dans";
 

@@ -67,7 +67,7 @@ public sealed partial class insan
     public void HopFrom(Vector3 start)
     {
         (hopStart, hopStartYaw, hopStartTime, hopping, ladder) = (start, null, Engine.Time, true, null);
-        _myanim.SetBool(FigureMotion.Ladder, false);
+        _myanim.SetBool(OnLadder, false);
     }
 
     /// <inheritdoc/>

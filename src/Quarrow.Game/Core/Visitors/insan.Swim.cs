@@ -6,6 +6,9 @@ namespace Quarrow.Game.Core.Visitors;
 // The swim: from the splash, to and fro for eighteen seconds, and out at the ladder.
 public sealed partial class insan
 {
+    /// <summary>The animator bool that is set while the figure comes up the ladder, which shows over every state.</summary>
+    public const string OnLadder = "ladder";
+
     private const float SwimSeconds = 18;
     private const float SwimLegSeconds = 6;
     private const float SwimReach = 16;
@@ -109,6 +112,6 @@ public sealed partial class insan
         hopping = caughtUp < 1;
         _vucut.LocalPosition = hopping ? Node.ToLocal(Vector3.Lerp(rung, Node.Position, caughtUp)) : Vector3.Zero;
         _vucut.LocalRotation = Angles.Euler(0, Angles.Between(Node.Yaw, top.Yaw) * Math.Max(0, 1 - (3 * caughtUp)), 0);
-        _myanim.SetBool(FigureMotion.Ladder, climbed < 1);
+        _myanim.SetBool(OnLadder, climbed < 1);
     }
 }

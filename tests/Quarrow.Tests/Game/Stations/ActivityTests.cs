@@ -79,12 +79,22 @@ public class ActivityTests
 
         Assert.InRange(game.PlayUntil(() => swimmer.denizdencikiyorum), 15.9, 18.1);
         game.PlayUntil(() => !swimmer.IsHeld, limit: 20);
+        float highest = float.MinValue;
+        game.PlayUntil(() => FollowFigure() == Vector3.Zero, limit: 2);
+        Assert.Equal((0.45f, false), (MathF.Round(highest, 2), swimmer._myanim.GetBool(insan.OnLadder)));
         (double pile, double money) = (pier.Pile.birikenpara, GameManager.Para);
         game.Play(3);
         Assert.Equal(0.45, swimmer.Node.Position.Y, 0.01);
         game.Click(pier.Pile.Button);
         Assert.Equal(money + pile, GameManager.Para, 0.001);
         Assert.Equal((0, 0, false), (pier.Pile.birikenpara, pier.yuzenaktifinsan, pier.Pile._cashObj.IsShown));
+
+        Vector3 FollowFigure()
+        {
+            Engine.PrepareToDraw();
+            highest = Math.Max(highest, swimmer._vucut.Position.Y);
+            return swimmer._vucut.LocalPosition;
+        }
     }
 
     [Fact]

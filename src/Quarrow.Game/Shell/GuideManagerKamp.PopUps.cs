@@ -35,13 +35,22 @@ public sealed partial class GuideManagerKamp
     /// <summary>The pop-up about the move to a new zone.</summary>
     public required GuideBottomCloser HizmetGuideUi { get; init; }
 
+    /// <summary>The new-zone pop-up is answered, and never comes again.</summary>
+    private static void hizmetdoneguide() => Engine.Save.SetInt(NewZoneShownKey, 1);
+
     private void PreparePopUps()
     {
         hizmetacildi = Engine.Save.Has(NewZoneShownKey);
-        RestoranGuideUi.Page.Closing += restoranMor.Show;
-        CamasirHaneGuideUi.Page.Closing += camasirhaneMor.Show;
-        HizmetGuideUi.Page.Closing += () => Engine.Save.SetInt(NewZoneShownKey, 1);
+        RestoranGuideUi.Page.Closing += restoranguide;
+        CamasirHaneGuideUi.Page.Closing += camasirhaneguide;
+        HizmetGuideUi.Page.Closing += hizmetdoneguide;
     }
+
+    /// <summary>The restaurant's pop-up is answered.</summary>
+    private void restoranguide() => restoranMor.Show();
+
+    /// <summary>The laundry's pop-up is answered.</summary>
+    private void camasirhaneguide() => camasirhaneMor.Show();
 
     private void OfferNewZone()
     {

@@ -17,6 +17,7 @@ public static class GameBoot
     {
         Engine.Boot(services, content);
         Engine.Save.Defaults = FirstRunDefaults.Values;
+        SaveLimits.Apply(Engine.Save);
         ResetStatics();
         Engine.Stage.Load(SceneNames.Loading);
     }

@@ -57,6 +57,15 @@ public sealed class GuideLesson
     }
 
     /// <summary>The page is being left.</summary>
+    // A damaged save may leave nothing to buy, or nothing to buy it with, and the page has no other way out.
+    internal void WaiveIfImpossible()
+    {
+        if (IsRunning && Sheet.IsOpen && Page.IsRunning && Button is not { IsShown: true, Interactable: true })
+        {
+            Tamamlandi();
+        }
+    }
+
     private void Cikildi()
     {
         Sheet.Closing -= Cikildi;

@@ -19,6 +19,7 @@ public sealed partial class GuideManagerKamp : Component
 
     /// <summary>The panel that was shown last.</summary>
     private int panel;
+    private GuideLesson? currentLesson;
 
     /// <summary>The tutorial's step.</summary>
     public static GuideStep GuideNum { get; set; }
@@ -91,6 +92,7 @@ public sealed partial class GuideManagerKamp : Component
         if (!GameManager.TutorialDone)
         {
             Glide();
+            currentLesson?.WaiveIfImpossible();
         }
 
         OfferNewZone();
@@ -193,7 +195,7 @@ public sealed partial class GuideManagerKamp : Component
 
     private void Teach(GuideLesson lesson, GuideStep step)
     {
-        GuideNum = step;
+        (GuideNum, currentLesson) = (step, lesson);
         lesson.Begin();
         AnaGuideParent.CloseQuietly(ReleaseSeconds);
     }

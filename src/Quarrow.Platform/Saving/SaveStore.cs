@@ -67,6 +67,16 @@ public sealed partial class SaveStore
         }
     }
 
+    /// <summary>Moves a stored int or float to the nearest one within a range. Any other value, or none, is left alone.</summary>
+    public void Clamp(string key, int least, int most)
+    {
+        switch (values.GetValueOrDefault(key))
+        {
+            case int number: Set(key, Math.Clamp(number, least, most)); break;
+            case float number: Set(key, Math.Clamp(number, least, most)); break;
+        }
+    }
+
     /// <summary>Deletes every value.</summary>
     public void Clear() => KeepOnly([]);
 

@@ -9,6 +9,12 @@ namespace Quarrow.Game.Core.Economy;
 /// </summary>
 public sealed class PowerUpTimers : Component
 {
+    /// <summary>What the earn booster multiplies every income by.</summary>
+    public const int EarnFactor = 2;
+
+    /// <summary>What the speed booster divides every service time by.</summary>
+    public const int SpeedFactor = 3;
+
     /// <summary>The earn booster's length in seconds.</summary>
     private const int EarnKacDakikaMax = 300;
 
@@ -56,11 +62,11 @@ public sealed class PowerUpTimers : Component
     {
         Engine.Save.SetTime(SaveKeys.EarnBoosterStart, EarnTimerPus = Engine.Clock.GetUtcNow());
         Engine.Save.SetInt(SaveKeys.EarnBoosterMinutes, EarnKacMinDeger);
-        Engine.Save.SetInt(SaveKeys.EarnBooster, GameManager.KazancBooster = 2);
+        Engine.Save.SetInt(SaveKeys.EarnBooster, GameManager.KazancBooster = EarnFactor);
     }
 
     /// <summary>Triples the speed of every service for two minutes.</summary>
-    public void StartSpeed() => (GameManager.BoosterProccess, timerspeed) = (3, 0);
+    public void StartSpeed() => (GameManager.BoosterProccess, timerspeed) = (SpeedFactor, 0);
 
     /// <inheritdoc/>
     protected override void OnCreate()

@@ -85,6 +85,6 @@ public abstract class Upgradable : Component
         Level = Engine.Save.GetInt(Keys.Level);
         Milestoneatlandi = Engine.Save.GetInt(Keys.Count, 1);
         AktifSatirMilestoneMegaUpgrade = Engine.Save.GetInt(Keys.Row, 1);
-        MegaUpgradeEklenenPara = Keys.Bonus is { } bonusKey ? Engine.Save.GetDouble(bonusKey) : 0;
+        MegaUpgradeEklenenPara = Keys.Bonus is { } bonusKey ? Math.Max(0, Engine.Save.GetDouble(bonusKey)) : 0;
     }
 }

@@ -1,0 +1,44 @@
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Services;
+using Quarrow.Playtest.Driving;
+using Quarrow.Playtest.Saves;
+
+namespace Quarrow.Tests.Game.Core.State;
+
+public sealed class DamagedSaveTests
+{
+    [Fact]
+    public void ACampWithImpossibleNumbersStillServesAndEarns()
+    {
+        using GameDriver game = GameDriver.InCamp(save =>
+        {
+            Presets.FirstTent(save);
+            save.SetInt("SpeedBoosted", 0);
+            save.SetInt("EarnBoosted", -1);
+            save.SetInt("WcSayisi", 1_000_000);
+            save.SetFloat("GirisMerkez_proccessTime", -1e30f);
+            save.SetFloat("PermanentpermanentMusteriHiziUpgyuzde", 10_000);
+            save.SetDouble("CadirMegaUpgradeEklenenPara1", -1e300);
+        });
+        Assert.Equal((5, 100f), (GameManager.WcSayisi, GameManager.PermanentMusteriHizi));
+
+        game.PlayUntil(() => GameManager.HizmetverileninsanSayisi == 3);
+        game.PlayFrame();
+        Assert.InRange(GameManager.Para, 510, 600);
+    }
+
+    [Fact]
+    public void ALessonWhosePurchaseCannotBeMadeCanBeLeft()
+    {
+        using GameDriver game = GameDriver.InCamp(new DriverOptions
+        {
+            Save = save =>
+            {
+                save.SetDouble("Para", 0);
+                save.SetInt("WcSayisi", ServicePage.MostUnits);
+            },
+        });
+        game.PlayTutorial();
+        Assert.True(game.ClearPages());
+    }
+}

@@ -21,8 +21,7 @@ public class HizmetlerParent(ServiceKind kind) : TimedService(kind.Keys.SecondsS
     public double SonKazandirdigiPara()
     {
         double grown = ZelkPow.Pow(kind.PayGrowth, Level) * kind.KazandirilanilkPara * (GameManager.AgeKatlangac * 0.5f);
-        double pay = MegaUpgradeEklenenPara + grown + Level;
-        return pay + (pay / 100 * GameManager.PermanentKazanc);
+        return Payout.WithPermanentBonus(MegaUpgradeEklenenPara + grown + Level);
     }
 
     /// <summary>Pays one use, in money and reputation, and says so in a toast.</summary>

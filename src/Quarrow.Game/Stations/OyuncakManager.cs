@@ -80,8 +80,7 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     public double KazandirilanPara()
     {
         double grown = Prices.kazandirdigi_ilkPara * GameManager.AgeKatlangac * ZelkPow.Pow(1.056f, (int)Paraartirici);
-        double pay = grown + MegaUpgradeEklenenPara + (Paraartirici * 3);
-        return pay + (pay / 100 * GameManager.PermanentKazanc);
+        return Payout.WithPermanentBonus(grown + MegaUpgradeEklenenPara + (Paraartirici * 3));
     }
 
     /// <summary>The seconds of one ride.</summary>

@@ -74,9 +74,9 @@ public sealed class LoadingStart : Component
         GameManager.BoosterProccess = Save.GetInt(SaveKeys.SpeedBooster);
     }
 
-    /// <summary>Settles whether the tutorial is done. A camp that has opened a zone never sees it again.</summary>
+    /// <summary>Settles whether the tutorial is done. A camp that has opened a zone, or is in a later age, never sees it again.</summary>
     public static void GuideCheck() =>
-        GameManager.GuideDone = GameManager.AcilanToplamBolge < 1 ? Save.GetInt(SaveKeys.TutorialDone) : 1;
+        GameManager.GuideDone = GameManager.AcilanToplamBolge < 1 && Ages.Saved == Ages.First ? Save.GetInt(SaveKeys.TutorialDone) : 1;
 
     /// <inheritdoc/>
     protected override void OnCreate()

@@ -103,8 +103,7 @@ public sealed partial class CadirGroup : Upgradable
 
         double growth = ZelkPow.Pow(CadirTables.IncomeGrowth(CadirNumarasi), Level + NewCarpan());
         double perTent = kesinkazancdatasi + (kazandirdigi_ilkPara * GameManager.AgeKatlangac * growth) + MegaUpgradeEklenenPara;
-        double income = perTent * AcilanCadirlar;
-        return income + (income / 100 * GameManager.PermanentKazanc);
+        return Payout.WithPermanentBonus(perTent * AcilanCadirlar);
     }
 
     /// <summary>Pays the whole group's income once, for a check-in or for one tent's night.</summary>

@@ -4,7 +4,9 @@ using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Game.Shell.Leaderboard;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Services;
 
 namespace Quarrow.Game;

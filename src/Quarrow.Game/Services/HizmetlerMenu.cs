@@ -1,7 +1,7 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 
 namespace Quarrow.Game.Services;
 

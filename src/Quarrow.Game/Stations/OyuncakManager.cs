@@ -2,7 +2,7 @@ using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Localisation;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 
 namespace Quarrow.Game.Stations;
 

@@ -4,7 +4,6 @@ using Quarrow.Playtest;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 using Quarrow.Playtest.Soaking;
-using Quarrow.Tests.Game.Core.Visitors;
 
 namespace Quarrow.Tests.Playtest;
 

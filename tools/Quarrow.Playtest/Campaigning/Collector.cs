@@ -2,6 +2,7 @@ using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Ui;
 using Quarrow.Playtest.Driving;

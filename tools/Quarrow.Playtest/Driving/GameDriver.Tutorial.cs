@@ -1,6 +1,6 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Platform.Input;
 using Quarrow.Platform.Ui;
 

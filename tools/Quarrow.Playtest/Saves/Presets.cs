@@ -6,7 +6,7 @@ using Quarrow.Game.Localisation;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Laundry;
 using Quarrow.Game.Services.Restaurant;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Saving;
 

@@ -1,5 +1,5 @@
 using Quarrow.Game.Core.State;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 

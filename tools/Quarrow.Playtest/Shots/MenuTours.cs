@@ -2,6 +2,7 @@ using Quarrow.Content.Tuning;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Input;
 using Quarrow.Platform.Services;
 using Quarrow.Playtest.Saves;

@@ -1,6 +1,6 @@
 using Quarrow.Content.Painting;
-using static System.FormattableString;
 using static Quarrow.Content.Painting.Figure;
+using static System.FormattableString;
 
 namespace Quarrow.Content.Pages.Guide;
 

@@ -1,4 +1,4 @@
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 
 namespace Quarrow.Content.Pages.Guide;
 

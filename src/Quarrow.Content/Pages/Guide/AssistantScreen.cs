@@ -3,7 +3,7 @@ using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Localisation;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 

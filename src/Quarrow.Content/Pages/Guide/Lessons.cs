@@ -4,7 +4,7 @@ using Quarrow.Game.Core.Tents;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Entrance;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Guide;

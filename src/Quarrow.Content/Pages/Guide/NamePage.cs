@@ -1,6 +1,6 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
 

@@ -5,6 +5,7 @@ using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 

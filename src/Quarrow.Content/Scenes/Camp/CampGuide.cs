@@ -10,6 +10,7 @@ using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Laundry;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Platform.Physics;
 using Quarrow.Platform.Ui;
 

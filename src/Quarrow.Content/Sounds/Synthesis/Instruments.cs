@@ -1,8 +1,5 @@
 namespace Quarrow.Content.Sounds.Synthesis;
 
-/// <summary>One note of an instrument, as mono samples.</summary>
-internal delegate float[] Instrument(double hertz);
-
 /// <summary>The band. Upper partials are weak and die first, which keeps every one of them easy on the ear.</summary>
 internal static class Instruments
 {

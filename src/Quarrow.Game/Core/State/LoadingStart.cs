@@ -2,6 +2,7 @@ using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Saving;
 using Quarrow.Platform.Ui;
 

@@ -1,5 +1,5 @@
 using Quarrow.Game.Core.Economy;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Saving;
 
 namespace Quarrow.Game.Core.State;

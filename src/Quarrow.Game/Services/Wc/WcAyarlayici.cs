@@ -1,6 +1,6 @@
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 
 namespace Quarrow.Game.Services.Wc;
 

@@ -4,7 +4,6 @@ using Quarrow.Game.Services;
 using Quarrow.Game.Services.Entrance;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Services;
 

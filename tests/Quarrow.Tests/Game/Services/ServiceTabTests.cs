@@ -6,12 +6,11 @@ using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services;
 using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Restaurant;
-using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Guide;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Services;
 

@@ -4,8 +4,6 @@ using Quarrow.Game.Services;
 using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Playtest.Driving;
-using Quarrow.Tests.Game.Core.Visitors;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Services;
 

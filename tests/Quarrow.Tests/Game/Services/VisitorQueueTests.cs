@@ -3,7 +3,6 @@ using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Soaking;
-using Quarrow.Tests.Game.Core.Visitors;
 
 namespace Quarrow.Tests.Game.Services;
 

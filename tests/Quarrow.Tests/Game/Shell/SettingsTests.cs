@@ -1,10 +1,10 @@
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Input;
 using Quarrow.Platform.Services;
 using Quarrow.Platform.Ui;
 using Quarrow.Playtest.Driving;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Shell;
 

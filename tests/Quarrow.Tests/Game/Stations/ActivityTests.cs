@@ -3,7 +3,6 @@ using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
-using Quarrow.Tests.Game.Core.Visitors;
 
 namespace Quarrow.Tests.Game.Stations;
 

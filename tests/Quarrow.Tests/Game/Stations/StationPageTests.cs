@@ -5,7 +5,6 @@ using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Stations;
 

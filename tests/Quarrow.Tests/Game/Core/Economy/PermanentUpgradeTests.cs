@@ -4,7 +4,6 @@ using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
 using Quarrow.Platform.Physics;
 using Quarrow.Playtest.Driving;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Core.Economy;
 

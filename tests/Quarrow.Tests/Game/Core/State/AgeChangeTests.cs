@@ -5,7 +5,6 @@ using Quarrow.Game.Shell;
 using Quarrow.Platform.Saving;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
-using Quarrow.Tests.Game.Upgrades;
 
 namespace Quarrow.Tests.Game.Core.State;
 

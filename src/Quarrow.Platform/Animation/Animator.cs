@@ -10,7 +10,8 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 {
     private const float RestFade = 0.15f;
 
-    private readonly Dictionary<string, int> parameters = [];
+    // Only those that are not 0, which are so few that looking through them beats hashing a name.
+    private readonly List<(string Name, int Value)> parameters = [];
     private float[] pose = [];
     private float[] fadeFrom = [];
     private float secondsInState;
@@ -46,15 +47,25 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
     /// <summary>An int parameter; 0 until set.</summary>
-    public int GetInt(string name) => parameters.TryGetValue(name, out int value) ? value : 0;
+    public int GetInt(string name) => IndexOf(name) is >= 0 and int index ? parameters[index].Value : 0;
 
     /// <summary>Sets an int parameter.</summary>
     public void SetInt(string name, int value)
     {
-        if (GetInt(name) != value)
+        if (GetInt(name) == value)
         {
-            parameters[name] = value;
-            mustChoose = true;
+            return;
+        }
+
+        mustChoose = true;
+        if (IndexOf(name) is >= 0 and int index)
+        {
+            parameters.RemoveAt(index);
+        }
+
+        if (value != 0)
+        {
+            parameters.Add((name, value));
         }
     }
 
@@ -115,6 +126,17 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
         hasPose = true;
         rig(pose);
+    }
+
+    private int IndexOf(string name)
+    {
+        int index = parameters.Count - 1;
+        while (index >= 0 && parameters[index].Name != name)
+        {
+            index--;
+        }
+
+        return index;
     }
 
     private void ChooseIfDue()

@@ -9,6 +9,12 @@ public partial class Node
     private Matrix4x4 worldMatrix;
     private bool poseIsStale = true;
 
+    // The children whose pose has been worked out since this one's last changed, as a chain. A moving figure has dozens of
+    // hidden props, and visiting each only to find it stale already was the largest cost of a crowd.
+    private Node? firstDependant;
+    private Node? nextDependant;
+    private bool isDependant;
+
     /// <summary>The position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
@@ -125,19 +131,38 @@ public partial class Node
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         poseIsStale = false;
+        if (Parent is not null && !isDependant)
+        {
+            (isDependant, nextDependant, Parent.firstDependant) = (true, Parent.firstDependant, this);
+        }
     }
 
-    // A stale object has only stale descendants, so the walk can stop at one.
     private void InvalidatePose()
     {
-        if (poseIsStale)
+        poseIsStale = true;
+        if (firstDependant is not null)
         {
-            return;
+            ReleaseDependants();
+        }
+    }
+
+    private void Unchain()
+    {
+        ref Node? link = ref Parent!.firstDependant;
+        while (link != this)
+        {
+            link = ref link!.nextDependant;
         }
 
-        poseIsStale = true;
-        foreach (Node child in children)
+        (link, nextDependant, isDependant) = (nextDependant, null, false);
+    }
+
+    private void ReleaseDependants()
+    {
+        while (firstDependant is { } child)
         {
+            firstDependant = child.nextDependant;
+            (child.nextDependant, child.isDependant) = (null, false);
             child.InvalidatePose();
         }
     }

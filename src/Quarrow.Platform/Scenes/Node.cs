@@ -118,9 +118,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         }
 
         Hide();
-        Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
-        Parent = null;
+        LeaveParent();
         MarkDestroyed();
     }
 
@@ -187,12 +185,23 @@ public partial class Node(string name = "") : IEnumerable<Node>
             return;
         }
 
-        Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
+        LeaveParent();
         Parent = parent;
         parent.children.Insert(index, this);
         parent.OnChildrenChanged();
         InvalidatePose();
+    }
+
+    private void LeaveParent()
+    {
+        if (isDependant)
+        {
+            Unchain();
+        }
+
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
+        Parent = null;
     }
 
     // The whole subtree changes state before any component runs, so that each sees a consistent scene.

@@ -14,7 +14,7 @@ public sealed class RendererTests : IDisposable
     public void ThePictureFollowsTheStageAtEveryLevel()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
-        foreach ((int level, bool still) in new[] { (0, true), (1, false), (1, true), (2, true) })
+        foreach ((int level, bool still) in new[] { (0, true), (1, false), (1, true), (2, false) })
         {
             Engine.Boot(new PlatformServices(), new ContentLibrary());
             Engine.Device.QualityLevel = level;
@@ -35,6 +35,11 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(0, Seen(roof.Position).Green);
             Assert.InRange(Seen(right).Green, 60, sunlit - 40);
 
+            camera.Position += right * 2;
+            Assert.Equal(0, Seen(roof.Position).Green);
+            Assert.InRange(Seen(right).Green, 60, sunlit - 40);
+            camera.Position -= right * 2;
+
             sky.SunDirection = Vector3.Normalize(new Vector3(1, 1, 0));
             Assert.InRange(Seen(left).Green, 60, sunlit - 40);
             roof.Hide();
@@ -46,7 +51,22 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(Seen(left).Red - Seen(right).Red, -3, 3);
         }
 
+        // The first frame after a change is drawn whole, and later ones start from the backdrop: they must agree.
         SKColor Seen(Vector3 point)
+        {
+            SKColor atOnce = PixelAt(point);
+            for (int frame = 0; frame < 8; frame++)
+            {
+                window.Show();
+            }
+
+            SKColor atRest = PixelAt(point);
+            Assert.InRange(atRest.Red - atOnce.Red, -2, 2);
+            Assert.InRange(atRest.Green - atOnce.Green, -2, 2);
+            return atRest;
+        }
+
+        SKColor PixelAt(Vector3 point)
         {
             window.Save(pictures["view.png"]);
             using var picture = SKBitmap.Decode(pictures["view.png"]);

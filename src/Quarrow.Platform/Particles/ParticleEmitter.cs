@@ -52,6 +52,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <inheritdoc/>
     protected override void BeforeDraw()
     {
+        // Most emitters of a crowd are idle.
+        if (count == 0 && burstTime is null && !Emitting)
+        {
+            return;
+        }
+
         double now = Engine.Time;
         for (int i = count - 1; i >= 0; i--)
         {

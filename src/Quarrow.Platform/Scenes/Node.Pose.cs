@@ -9,43 +9,30 @@ public partial class Node
     private Matrix4x4 worldMatrix;
     private bool poseIsStale = true;
 
-    // The children whose pose has been worked out since this one's last changed, as a chain. A moving figure has dozens of
-    // hidden props, and visiting each only to find it stale already was the largest cost of a crowd.
-    private Node? firstDependant;
-    private Node? nextDependant;
-    private bool isDependant;
+    // How often the world matrix has been worked out, and the parent's count at the last time. A child finds out by these
+    // that an ancestor has moved, so moving a figure need not visit its dozens of joints and hidden props.
+    private int poseVersion;
+    private int parentPoseVersion;
 
     /// <summary>The position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set
-        {
-            localPosition = value;
-            InvalidatePose();
-        }
+        set => (localPosition, poseIsStale) = (value, true);
     }
 
     /// <summary>The rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set
-        {
-            localRotation = value;
-            InvalidatePose();
-        }
+        set => (localRotation, poseIsStale) = (value, true);
     }
 
     /// <summary>The scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
-        set
-        {
-            localScale = value;
-            InvalidatePose();
-        }
+        set => (localScale, poseIsStale) = (value, true);
     }
 
     /// <summary>The position in the world.</summary>
@@ -77,11 +64,7 @@ public partial class Node
     {
         get
         {
-            if (poseIsStale)
-            {
-                RecomputePose();
-            }
-
+            RefreshPose();
             return ref worldMatrix;
         }
     }
@@ -120,6 +103,15 @@ public partial class Node
         Rotation = Angles.Euler(Angles.PitchOf(offset), Angles.YawOf(offset), 0);
     }
 
+    private void RefreshPose()
+    {
+        Parent?.RefreshPose();
+        if (poseIsStale || (Parent is not null && Parent.poseVersion != parentPoseVersion))
+        {
+            RecomputePose();
+        }
+    }
+
     private void RecomputePose()
     {
         Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
@@ -129,41 +121,8 @@ public partial class Node
         }
 
         local.Translation = localPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        poseIsStale = false;
-        if (Parent is not null && !isDependant)
-        {
-            (isDependant, nextDependant, Parent.firstDependant) = (true, Parent.firstDependant, this);
-        }
-    }
-
-    private void InvalidatePose()
-    {
-        poseIsStale = true;
-        if (firstDependant is not null)
-        {
-            ReleaseDependants();
-        }
-    }
-
-    private void Unchain()
-    {
-        ref Node? link = ref Parent!.firstDependant;
-        while (link != this)
-        {
-            link = ref link!.nextDependant;
-        }
-
-        (link, nextDependant, isDependant) = (nextDependant, null, false);
-    }
-
-    private void ReleaseDependants()
-    {
-        while (firstDependant is { } child)
-        {
-            firstDependant = child.nextDependant;
-            (child.nextDependant, child.isDependant) = (null, false);
-            child.InvalidatePose();
-        }
+        worldMatrix = Parent is null ? local : local * Parent.worldMatrix;
+        (poseIsStale, parentPoseVersion) = (false, Parent?.poseVersion ?? 0);
+        poseVersion++;
     }
 }

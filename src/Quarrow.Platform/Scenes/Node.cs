@@ -118,7 +118,9 @@ public partial class Node(string name = "") : IEnumerable<Node>
         }
 
         Hide();
-        LeaveParent();
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
+        Parent = null;
         MarkDestroyed();
     }
 
@@ -185,23 +187,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
             return;
         }
 
-        LeaveParent();
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = parent;
         parent.children.Insert(index, this);
         parent.OnChildrenChanged();
-        InvalidatePose();
-    }
-
-    private void LeaveParent()
-    {
-        if (isDependant)
-        {
-            Unchain();
-        }
-
-        Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
-        Parent = null;
+        poseIsStale = true;
     }
 
     // The whole subtree changes state before any component runs, so that each sees a consistent scene.

@@ -8,10 +8,11 @@ namespace Quarrow.Desktop.Graphics;
 /// Gathers placed meshes into one list of triangles. A crowd has hundreds of small, different meshes, and placing
 /// their corners here costs far less than a draw call for each.
 /// </summary>
-internal sealed class Batch
+/// <param name="room">The corners to make room for at first.</param>
+internal sealed class Batch(int room = 1024)
 {
-    private WorldVertex[] vertices = new WorldVertex[1024];
-    private int[] indices = new int[1024];
+    private WorldVertex[] vertices = new WorldVertex[room];
+    private int[] indices = new int[2 * room];
     private int vertexCount;
 
     public int IndexCount { get; private set; }

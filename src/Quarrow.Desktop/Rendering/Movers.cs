@@ -11,8 +11,9 @@ internal sealed class Movers : IDisposable
     // A shadow shows less of a shape than the thing itself does, so it keeps the distant mesh for longer.
     private const float ShadowDetailFactor = 3;
 
-    private readonly Batch solids = new();
-    private readonly Batch casters = new();
+    // Room for a full camp, so that they need not grow in the middle of play.
+    private readonly Batch solids = new(96_000);
+    private readonly Batch casters = new(48_000);
     private readonly List<Veil> veils = [];
     private readonly Geometry visible = new(changesEachFrame: true);
     private readonly Geometry shadows = new(changesEachFrame: true);

@@ -68,7 +68,7 @@ public sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Replaces the save in one step, so that a crash leaves the old file or the new. Returns why it failed, or null.</summary>
-    internal string? Write(byte[] bytes, bool isNewGame = false)
+    internal string? Write(ReadOnlySpan<byte> bytes, bool isNewGame = false)
     {
         try
         {
@@ -128,7 +128,7 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    private static void WriteThrough(string path, byte[] bytes)
+    private static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {
         using FileStream file = new(path, FileMode.Create, FileAccess.Write);
         file.Write(bytes);

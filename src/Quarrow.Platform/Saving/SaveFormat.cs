@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Quarrow.Platform.Saving;
@@ -9,31 +10,33 @@ internal static class SaveFormat
 
     public static byte[] Write(IEnumerable<KeyValuePair<string, object>> values)
     {
-        using MemoryStream bytes = new();
-        using (Utf8JsonWriter json = new(bytes))
-        {
-            json.WriteStartObject();
-            json.WriteNumber("version", Version);
-            json.WriteStartObject("values");
-            foreach ((string key, object value) in values)
-            {
-                json.WriteStartObject(key);
-                switch (value)
-                {
-                    case int number: json.WriteNumber("int", number); break;
-                    case float number: json.WriteNumber("float", number); break;
-                    case bool flag: json.WriteBoolean("bool", flag); break;
-                    default: json.WriteString("string", (string)value); break;
-                }
+        ArrayBufferWriter<byte> bytes = new();
+        Write(values, bytes);
+        return bytes.WrittenSpan.ToArray();
+    }
 
-                json.WriteEndObject();
+    public static void Write(IEnumerable<KeyValuePair<string, object>> values, IBufferWriter<byte> bytes)
+    {
+        using Utf8JsonWriter json = new(bytes);
+        json.WriteStartObject();
+        json.WriteNumber("version", Version);
+        json.WriteStartObject("values");
+        foreach ((string key, object value) in values)
+        {
+            json.WriteStartObject(key);
+            switch (value)
+            {
+                case int number: json.WriteNumber("int", number); break;
+                case float number: json.WriteNumber("float", number); break;
+                case bool flag: json.WriteBoolean("bool", flag); break;
+                default: json.WriteString("string", (string)value); break;
             }
 
             json.WriteEndObject();
-            json.WriteEndObject();
         }
 
-        return bytes.ToArray();
+        json.WriteEndObject();
+        json.WriteEndObject();
     }
 
     /// <summary>The entries of a file, with null for each that cannot be read; or null if it is not a save at all.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quarrow.Platform.Saving;
 
 // Getting the values to the disk, and telling the player when that goes wrong.
@@ -7,6 +9,11 @@ public sealed partial class SaveStore
 
     private readonly SaveFolder? folder;
     private readonly List<SaveNotice> notices = [];
+
+    // They belong to the write under way, of which there is one at most. A busy camp writes twice a second.
+    private readonly List<KeyValuePair<string, object>> snapshot = [];
+    private readonly ArrayBufferWriter<byte> snapshotBytes = new();
+
     private Task<string?>? write;
     private float sinceWrite = SecondsBetweenWrites;
     private bool hasChanges;
@@ -68,13 +75,21 @@ public sealed partial class SaveStore
 
         (hasChanges, sinceWrite) = (false, 0);
         gameInWrite = games;
-        write = Start(folder, [.. ValuesOfFile], gameInWrite != gameOnDisk);
-
-        // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
-        // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
-        static Task<string?> Start(SaveFolder target, KeyValuePair<string, object>[] snapshot, bool isNewGame) =>
-            Task.Factory.StartNew(() => target.Write(SaveFormat.Write(snapshot), isNewGame), TaskCreationOptions.LongRunning);
+        snapshot.Clear();
+        snapshot.AddRange(ValuesOfFile);
+        write = Start(folder, gameInWrite != gameOnDisk);
     }
+
+    // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
+    // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
+    private Task<string?> Start(SaveFolder target, bool isNewGame) => Task.Factory.StartNew(
+        () =>
+        {
+            snapshotBytes.ResetWrittenCount();
+            SaveFormat.Write(snapshot, snapshotBytes);
+            return target.Write(snapshotBytes.WrittenSpan, isNewGame);
+        },
+        TaskCreationOptions.LongRunning);
 
     private void FinishWrite()
     {

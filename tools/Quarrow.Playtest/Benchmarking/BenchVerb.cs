@@ -7,7 +7,7 @@ namespace Quarrow.Playtest.Benchmarking;
 /// <summary>Times whole frames of the full camp in a window. The figures are for reading: a slow machine is no violation.</summary>
 public static class BenchVerb
 {
-    private const int Frames = 300;
+    private const int Frames = 240;
 
     private static readonly GraphicsLevel[] Levels = [GraphicsLevel.Low, GraphicsLevel.Medium, GraphicsLevel.High];
 
@@ -18,17 +18,29 @@ public static class BenchVerb
         int age = arguments.Number("--age", Ages.First, Ages.First, Ages.Last);
         arguments.ExpectNoMore();
         using Snapshot window = new();
-        MeasureFullCamp(window, age, report);
 
-        using GameDriver game = Crowd.Quarter.Gather(age, report);
-        FrameTimer timer = new(game, window);
-        report["logicQuarterMs"] = Rounded(Levels.SelectMany(level => timer.Time(level, Frames / 2)).Average(frame => frame.LogicMs));
+        // On the disk, because writing the save is part of what a frame costs.
+        DirectoryInfo data = Directory.CreateTempSubdirectory("quarrow-bench-");
+        try
+        {
+            Measure(Crowd.Full, timer => MeasureFrames(timer, report));
+            Measure(Crowd.Quarter, timer => report["logicQuarterMs"] =
+                Rounded(Levels.SelectMany(level => timer.Time(level, Frames / 3)).Average(frame => frame.LogicMs)));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        void Measure(Crowd crowd, Action<FrameTimer> measure)
+        {
+            using GameDriver game = crowd.Gather(age, data.FullName, report);
+            measure(new FrameTimer(game, window));
+        }
     }
 
-    private static void MeasureFullCamp(Snapshot window, int age, Report report)
+    private static void MeasureFrames(FrameTimer timer, Report report)
     {
-        using GameDriver game = Crowd.Full.Gather(age, report);
-        FrameTimer timer = new(game, window);
         report["visitors"] = GameManager.AktifKacKisi;
 
         // Panning comes first, so that the runtime has optimised its code by the time the logic is timed.

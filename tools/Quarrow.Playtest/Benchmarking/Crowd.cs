@@ -25,9 +25,12 @@ public sealed record Crowd(int TentsPerGroup, int DayVisitors)
     public int Size => (Presets.TentGroups * TentsPerGroup * Arabam.PartySize) + DayVisitors;
 
     /// <summary>Launches the game and plays until this crowd is about its day, in plain view from the overview.</summary>
-    public GameDriver Gather(int age, Report report)
+    public GameDriver Gather(int age, string dataDirectory, Report report)
     {
-        GameDriver game = GameDriver.InCamp(new DriverOptions { Save = save => Fill(save, age) });
+        GameDriver game = GameDriver.InCamp(new DriverOptions { DataDirectory = dataDirectory, Save = save => Fill(save, age) });
+
+        // The guests are back by now, and no boat has set out for a free tent yet.
+        game.Play(2);
         ParkYeriController.Instance.Enabled = TentsPerGroup == CadirGroup.SlotCount;
         GemiManager.Instance.MaksimumMusteri = DayVisitors;
         GemiManager.Instance.Reklamizlendi();
@@ -48,6 +51,7 @@ public sealed record Crowd(int TentsPerGroup, int DayVisitors)
 
     private void Fill(SaveStore save, int age)
     {
+        save.Clear();
         Presets.Full(save, age);
         for (int group = 1; group <= Presets.TentGroups; group++)
         {

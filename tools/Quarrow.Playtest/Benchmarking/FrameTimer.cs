@@ -10,7 +10,7 @@ namespace Quarrow.Playtest.Benchmarking;
 internal sealed class FrameTimer(GameDriver game, Snapshot window)
 {
     // Enough for a level's shaders to be compiled and its maps drawn.
-    private const int SettlingFrames = 45;
+    private const int SettlingFrames = 20;
     private const int EmptyFramesPerRun = 60;
     private const float PanReach = 12;
 
@@ -34,6 +34,7 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window)
 
     private FrameSample[] Time(GraphicsLevel level, int frames, Action<float> steer)
     {
+        game.AnswerPopUp();
         GameManager.ApplyGraphicsLevel(level);
         for (int i = 0; i < SettlingFrames; i++)
         {

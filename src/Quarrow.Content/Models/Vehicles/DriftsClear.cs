@@ -22,18 +22,22 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
     private double lastDrawn;
 
+    // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
+    private Vector3? parkedAt;
+
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
     public required bool HasBerth { get; init; }
 
     private NavAgent Agent => agent;
 
-    private bool IsParked => !agent.Enabled;
-
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
-        Vector3 drift = IsParked && !HasBerth ? Crowding() * DriftSpeed : (Swerve() - Node.LocalPosition) * SwerveRate;
+        parkedAt = agent.Enabled ? null : Node.Position;
+        Vector3 drift = parkedAt is { } place && !HasBerth
+            ? Crowding(place) * DriftSpeed
+            : (Swerve() - Node.LocalPosition) * SwerveRate;
         Node.LocalPosition = Vector3.Clamp(Node.LocalPosition + (drift * seconds), LeastOffset, GreatestOffset);
     }
 
@@ -63,16 +67,21 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         return Vector3.UnitX * aside * Ramp.Linear(5, 16, Vector3.Distance(here, agent.Destination));
     }
 
-    private Vector3 Crowding()
+    private Vector3 Crowding(Vector3 place)
     {
         IReadOnlyList<DriftsClear> all = Engine.Stage.Running<DriftsClear>();
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         Vector3 push = Vector3.Zero;
         for (int i = 0; i < all.Count; i++)
         {
+            if (all[i] == this || all[i].parkedAt is not { } other || Vector3.DistanceSquared(place, other) > Room.LengthSquared())
+            {
+                continue;
+            }
+
             // The small bias parts two that lie exactly in line.
-            Vector3 apart = (Vector3.Transform(Node.Position - all[i].Node.Position, toLocal) / Room) + new Vector3(0.01f, 0, 0);
-            if (all[i] != this && all[i].IsParked && apart.LengthSquared() < 1)
+            Vector3 apart = (Vector3.Transform(place - other, toLocal) / Room) + new Vector3(0.01f, 0, 0);
+            if (apart.LengthSquared() < 1)
             {
                 push += Vector3.Normalize(apart) - apart;
             }

@@ -8,7 +8,7 @@ internal static class BuildingHint
     /// <summary>Shows a pop-up, if this is the first age, the tutorial is done, no page is open and it was never shown.</summary>
     public static void ShowOnce(Node? popUp, string shownKey)
     {
-        if (popUp is not null && GameManager.AgeNumarasi == 1 && GameManager.TutorialDone && !GameManager.PageAcildi
+        if (popUp is not null && GameManager.AgeNumarasi == Ages.First && GameManager.TutorialDone && !GameManager.PageAcildi
             && !Engine.Save.Has(shownKey))
         {
             Engine.Save.SetBool(shownKey, true);

@@ -70,9 +70,6 @@ public sealed class HizmetlerMenu : Component
         Sheet.Open();
     }
 
-    /// <summary>Closes the menu.</summary>
-    public void Cikis() => Sheet.Close();
-
     /// <summary>Closes the menu from one of its pages, which takes a little longer.</summary>
     internal void FoldAway() => Sheet.Close(FoldAwaySeconds);
 

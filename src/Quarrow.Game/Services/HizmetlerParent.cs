@@ -27,8 +27,7 @@ public class HizmetlerParent(ServiceKind kind) : TimedService(kind.Keys.SecondsS
     /// <summary>Pays one use, in money and reputation, and says so in a toast.</summary>
     public void ParaVer()
     {
-        double pay = SonKazandirdigiPara() * GameManager.KazancBooster;
-        Payout.Give(pay);
+        Payout.Give(SonKazandirdigiPara() * GameManager.KazancBooster);
         Wallet.EarnReputation();
     }
 }

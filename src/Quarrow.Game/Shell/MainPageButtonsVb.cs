@@ -10,7 +10,7 @@ public sealed class MainPageButtonsVb : Component
     private readonly Dictionary<MainPage, (Button Button, PopUp PopUp)> pages = [];
 
     /// <summary>The main screen of the current scene, if it has one.</summary>
-    public static MainPageButtonsVb? Current => Engine.Stage.Running<MainPageButtonsVb>() is [var screen, ..] ? screen : null;
+    public static MainPageButtonsVb? Current => Engine.Stage.Find<MainPageButtonsVb>();
 
     /// <summary>The hand that points at the quests button until that is pressed.</summary>
     public Node? questguidehand { get; set; }

@@ -10,9 +10,13 @@ public sealed class OfferIcons : Component
 {
     private const float NightSkipClock = 159;
 
-    // Seconds towards each icon's next showing.
+    /// <summary>Seconds towards the next showing of the jet-ski offer.</summary>
     private float timerforship = -40;
+
+    /// <summary>Seconds towards the next showing of the speed offer.</summary>
     private float timerforspeed = -20;
+
+    /// <summary>Seconds towards the next showing of the earn offer.</summary>
     private float timerforcash = -10;
 
     /// <summary>The night skip has been offered today.</summary>

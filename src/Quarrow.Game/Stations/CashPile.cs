@@ -47,7 +47,7 @@ public sealed class CashPile : Component
         {
             int size = GameManager.WcSayisi + GameManager.CamasirSayisi + GameManager.KasaSayisi + GameManager.MaksimimKacKisi;
             double gain = ((2 * ZelkPow.Pow(1.014f, swimmers * size) * GameManager.AgeKatlangac) + 1) * GameManager.KazancBooster;
-            Hold(double.MinNumber(birikenpara + gain + (gain / 100 * GameManager.PermanentKazanc), Wallet.Ceiling));
+            Hold(double.MinNumber(birikenpara + Payout.WithPermanentBonus(gain), Wallet.Ceiling));
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class CashPile : Component
     private void Hold(double amount)
     {
         (birikenpara, Deposits) = (amount, amount > 0 ? Deposits + 1 : 0);
-        _cashtext.Text = PageText.Icon + ShortScaleString.parseDouble(amount);
+        _cashtext.Text = PageText.Amount(amount);
         _cashObj.Active = amount > LeastShown;
     }
 }

@@ -25,7 +25,8 @@ public sealed class RideSeat : Component
     public bool dolu { get; private set; }
 
     /// <summary>How far the ride has come, from 0 to 1; 0 while the seat is empty. It keeps pace with the ride's steps.</summary>
-    public float Progress => _insan is null ? 0 : float.Lerp(step.From, step.To, Math.Min(1, (float)(Engine.Time - step.Start) / step.Seconds));
+    public float Progress =>
+        _insan is null ? 0 : float.Lerp(step.From, step.To, Math.Min(1, (float)(Engine.Time - step.Start) / step.Seconds));
 
     /// <summary>Seats a visitor and starts the ride.</summary>
     public void Board(insan visitor, OyuncakManager station) => Run(Kaydim(visitor, station));

@@ -1,4 +1,3 @@
-using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Timers;
 using Quarrow.Game.Core.Upgrades;
@@ -142,14 +141,16 @@ public sealed class UpgradeStationCanvas : UpgradePage
         (Income.Caption.Text, RideTime.Caption.Text, Seats.Caption.Text) = (words.kazanc, words.Pspeed, words.hizmetkapasitesi + " :");
         StationOffer.Describe(_stationName.Text, words.eglencesatinalsubtitle, words.eglencesatinalbtn);
         ExchangeOffer.Describe(words.exchangereklamititle, words.exchangereklamsubtitle, words.exchange);
-        SpeedOffer.Describe(words.upgegitimtitle, PageText.Gains("+0.01", words.Pspeed, "+10", words.reputationtitle), words.upgisletmeupgtext);
-        LevelOffer.Describe(words.upgcesitliliktitle, PageText.Gains("+%2", words.kazanc, "+1", words.levelupgrade), words.upgisletmeupgtext);
+        SpeedOffer.Describe(
+            words.upgegitimtitle, PageText.Gains("+0.01", words.Pspeed, "+10", words.reputationtitle), words.upgisletmeupgtext);
+        LevelOffer.Describe(
+            words.upgcesitliliktitle, PageText.Gains("+%2", words.kazanc, "+1", words.levelupgrade), words.upgisletmeupgtext);
     }
 
     /// <inheritdoc/>
     protected override void ShowFigures()
     {
-        Income.Value.Text = PageText.Bold(ShortScaleString.parseDouble(_oyuncak.KazandirilanPara() * GameManager.KazancBooster), PageText.White);
+        Income.Value.Text = PageText.Bold(_oyuncak.KazandirilanPara() * GameManager.KazancBooster, PageText.White);
         RideTime.Value.Text = PageText.Bold($"{_oyuncak.SonProccessSaniye():0.00}/s", PageText.White);
         Seats.Value.Text = PageText.Bold($"{_oyuncak.hizmetkapasitesi}", PageText.Gold);
         Milestone._maxmilestonetext.Text = $"{AktifMilestoneMegaUpgrade} {Lang.Get.upgisletmelevel}";

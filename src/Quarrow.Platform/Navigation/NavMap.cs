@@ -9,7 +9,7 @@ public sealed class NavMap : Component
     private float lane;
 
     /// <summary>The map of the current scene, if it has one.</summary>
-    public static NavMap? Current => Engine.Stage.Running<NavMap>() is [NavMap map, ..] ? map : null;
+    public static NavMap? Current => Engine.Stage.Find<NavMap>();
 
     internal PathFinder Finder { get; } = new();
 

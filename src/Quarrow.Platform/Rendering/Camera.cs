@@ -4,7 +4,7 @@ namespace Quarrow.Platform.Rendering;
 public sealed class Camera : Component
 {
     /// <summary>The camera that the screen shows, or null in a scene of widgets only.</summary>
-    public static Camera? Main => Engine.Stage.Running<Camera>() is [Camera first, ..] ? first : null;
+    public static Camera? Main => Engine.Stage.Find<Camera>();
 
     /// <summary>The vertical field of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 20;

@@ -52,7 +52,8 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            throw new SaveException($"The data folder {directory} cannot be written, so progress could not be saved: {error.Message}", error);
+            throw new SaveException(
+                $"The data folder {directory} cannot be written, so progress could not be saved: {error.Message}", error);
         }
         finally
         {

@@ -50,7 +50,8 @@ internal static class SaveFormat
             double version = document.RootElement.GetProperty("version").GetDouble();
             if (version > Version)
             {
-                throw new SaveException("This camp was saved by a newer version of Quarrow. Update the game to go on; the save has not been touched.");
+                throw new SaveException(
+                    "This camp was saved by a newer version of Quarrow. Update the game to go on; the save has not been touched.");
             }
 
             Dictionary<string, object?> entries = [];

@@ -34,6 +34,10 @@ public sealed class Stage
     public IReadOnlyList<T> Running<T>()
         where T : Component => (List<T>)RunningList(typeof(T));
 
+    /// <summary>The running component of a type of which a scene has one at most, or null.</summary>
+    public T? Find<T>()
+        where T : Component => Running<T>() is [T first, ..] ? first : null;
+
     /// <summary>Every component of a type, running or not. It walks the whole tree: not for use each frame.</summary>
     public IEnumerable<T> All<T>() => Root.Subtree().SelectMany(node => node.Components).OfType<T>();
 

@@ -35,9 +35,6 @@ public readonly record struct Anchor(Align X, Align Y)
     /// <summary>In the bottom right corner.</summary>
     public static Anchor BottomRight => new(Align.End, Align.End);
 
-    /// <summary>Along the whole top edge.</summary>
-    public static Anchor AlongTop => new(Align.Stretch, Align.Start);
-
     /// <summary>Along the whole bottom edge.</summary>
     public static Anchor AlongBottom => new(Align.Stretch, Align.End);
 

@@ -39,13 +39,6 @@ public class ScrollList : Column
     /// <summary>How far it can scroll.</summary>
     internal float Range { get; private set; }
 
-    /// <summary>Scrolls just far enough for a widget inside it to show whole.</summary>
-    public void Reveal(Widget item)
-    {
-        Rect place = item.ScreenRect;
-        Scrolled += Math.Min(0, FromScreen(place.Position).Y) + Math.Max(0, FromScreen(place.End).Y - Size.Y);
-    }
-
     internal void Wheel(float notches) => speed -= notches * NotchLength * Friction;
 
     /// <summary>Follows the pointer. On the bar the thumb follows it, so the content runs the other way, and faster.</summary>

@@ -23,7 +23,7 @@ public static class Tours
         new("languages", game => game.One<GDPR>().Agree()),
         new("first-camp", game =>
         {
-            game.One<LanguageChooseStart>().Eng();
+            game.One<LanguageChooseStart>().Choose(LanguageCode.English);
             Arrive(game);
         }));
 

@@ -26,13 +26,6 @@ public sealed class Faces(Colour colour)
         return this;
     }
 
-    /// <summary>Adds a convex face, whichever way its corners go, so that it looks away from a point.</summary>
-    public Faces AddFacingAway(Vector3 inside, params Vector3[] points)
-    {
-        bool away = Vector3.Dot(Vector3.Cross(points[1] - points[0], points[2] - points[0]), points[0] - inside) >= 0;
-        return Add(away ? points : [.. Enumerable.Reverse(points)]);
-    }
-
     /// <summary>Joins two closed rings of equal length; each goes anticlockwise seen from beyond the second.</summary>
     public Faces Band(Vector3[] from, Vector3[] to)
     {

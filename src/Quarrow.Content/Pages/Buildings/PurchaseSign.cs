@@ -1,5 +1,4 @@
 using Quarrow.Content.Pages.Theme;
-using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Stations;
@@ -25,7 +24,7 @@ public sealed class PurchaseSign : WorldCanvas
 
     public void Follow(OyuncakManager station)
     {
-        Attach(new WhenShown(() => price.Text = PageText.Icon + ShortScaleString.parseDouble(station.Prices.SonFiyat)));
+        Attach(new WhenShown(() => price.Text = PageText.Amount(station.Prices.SonFiyat)));
         Attach(new EachPicture(() => Button.Tone = Wallet.CanPay(station.Prices.SonFiyat) ? Tones.Buy : Tones.Neutral));
     }
 }

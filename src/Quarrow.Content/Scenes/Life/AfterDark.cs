@@ -5,5 +5,5 @@ namespace Quarrow.Content.Scenes.Life;
 /// <summary>Tells something how dark the sky is, from 0 to 1, before each picture.</summary>
 internal sealed class AfterDark(Action<float> apply) : Component
 {
-    protected override void BeforeDraw() => apply(Engine.Stage.Running<Sky>() is [Sky sky, ..] ? sky.Darkness : 0);
+    protected override void BeforeDraw() => apply(Engine.Stage.Find<Sky>()?.Darkness ?? 0);
 }

@@ -3,7 +3,10 @@ namespace Quarrow.Game.Core.Ambience;
 /// <summary>Sends the cars of a pool down the road, one every few seconds.</summary>
 public sealed class BosArabaSpawner : Component
 {
+    /// <summary>Seconds since the last car.</summary>
     private float timerspawner;
+
+    /// <summary>The seconds between the last car and the next.</summary>
     private int randomizertimer = DrawWait();
 
     /// <summary>The pool, of two cars or more. The first is never sent.</summary>

@@ -3,7 +3,10 @@ namespace Quarrow.Game.Core.Ambience;
 /// <summary>Starts a car every few seconds on one of two straight lanes.</summary>
 public sealed class CarSpawner : Component
 {
+    /// <summary>Seconds since the last car.</summary>
     private float spawntimer;
+
+    /// <summary>The seconds between the last car and the next.</summary>
     private float maxtimer;
 
     /// <summary>The resource paths of the five kinds of car.</summary>

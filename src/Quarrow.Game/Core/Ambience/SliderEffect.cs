@@ -7,8 +7,9 @@ public sealed class SliderEffect : Component
 {
     private const float FlashSeconds = 0.1f;
 
-    // The value last seen.
+    /// <summary>The value last seen.</summary>
     private float range;
+
     private float timer;
 
     /// <summary>The slider that is watched.</summary>

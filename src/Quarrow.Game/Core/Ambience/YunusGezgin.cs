@@ -8,10 +8,13 @@ public sealed class YunusGezgin : Component
     private const int Reach = 150;
     private const float CourseSeconds = 10;
 
+    /// <summary>Seconds that it has swum unseen.</summary>
     private float timer;
+
+    /// <summary>Seconds towards its next change of course.</summary>
     private float gotimer;
 
-    // The seconds until it surfaces.
+    /// <summary>The seconds until it surfaces.</summary>
     private int max;
 
     /// <summary>What moves it.</summary>

@@ -14,8 +14,12 @@ public static class Payout
     /// <summary>Adds it, says so in a toast and stores the lifetime earnings.</summary>
     public static void Give(double amount)
     {
-        infosShower.Giveinfo($"${ShortScaleString.parseDouble(amount)} {Lang.Get.infoboxeklendi}", ToastKind.Money);
+        Announce(amount);
         Wallet.Earn(amount);
         Engine.Save.SetDouble(SaveKeys.LifetimeEarnings, GameManager.SimdiyeKadarKazanilanPara);
     }
+
+    /// <summary>Says in a toast that money has been added.</summary>
+    internal static void Announce(double amount) =>
+        infosShower.Giveinfo($"${ShortScaleString.parseDouble(amount)} {Lang.Get.infoboxeklendi}", ToastKind.Money);
 }

@@ -7,16 +7,16 @@ public static class ShortScaleString
 {
     private const string Letters = "ABCDEFGHJKLMN";
 
-    // Each row of two-letter codes ends at its own letter, except that the rows of A and B run on to D.
-    private static readonly string[] Suffixes =
+    /// <summary>
+    /// The suffixes: entry i stands for 1000 to the power i + 1. Each row of two-letter codes ends at its own letter, except
+    /// that the rows of A and B run on to D.
+    /// </summary>
+    private static readonly string[] ShortScaleReference =
     [
         "", "M", "B", "T",
         .. Letters.SelectMany((first, row) => Letters[..(row < 2 ? 4 : row + 1)].Select(second => $"{first}{second}")),
         "ZZ",
     ];
-
-    /// <summary>The suffixes: entry i stands for 1000 to the power i + 1.</summary>
-    public static IReadOnlyList<string> ShortScaleReference => Suffixes;
 
     /// <summary>A whole number below the threshold; from there on a number with floored decimals and a suffix.</summary>
     public static string parseDouble(double value, int precision = 2, double startShortScale = 1_000_000)
@@ -30,13 +30,13 @@ public static class ShortScaleString
         }
 
         int index = -1;
-        for (; size >= 1000 && index < Suffixes.Length - 1; index++)
+        for (; size >= 1000 && index < ShortScaleReference.Length - 1; index++)
         {
             size /= 1000;
         }
 
         double shortened = Math.Floor(scale * Math.CopySign(size, value)) / scale;
         string format = precision == 2 ? "#,#.##" : "#,#." + new string('#', precision);
-        return $"{shortened.ToString(format, CultureInfo.CurrentCulture)} {Suffixes[Math.Max(index, 0)]}";
+        return $"{shortened.ToString(format, CultureInfo.CurrentCulture)} {ShortScaleReference[Math.Max(index, 0)]}";
     }
 }

@@ -1,6 +1,5 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
-using Quarrow.Game.Localisation;
 
 namespace Quarrow.Game.Core.Economy;
 
@@ -16,6 +15,6 @@ internal static class Windfall
         Wallet.AddMoney(amount);
         Wallet.SaveMoney();
         CanvasEffects.CashEffectVer();
-        infosShower.Giveinfo($"{Text(amount)} {Lang.Get.infoboxeklendi}", ToastKind.Money);
+        Payout.Announce(amount);
     }
 }

@@ -9,7 +9,7 @@ public sealed class CanvasEffects : Component
     /// <summary>The emitter of crystals.</summary>
     public required CounterFlight CrystalEffect { get; init; }
 
-    private static CanvasEffects? Current => Engine.Stage.Running<CanvasEffects>() is [var effects, ..] ? effects : null;
+    private static CanvasEffects? Current => Engine.Stage.Find<CanvasEffects>();
 
     /// <summary>Starts the coins at the pointer.</summary>
     public static void CashEffectVer() => Current?.CashEffect.Launch();

@@ -85,7 +85,8 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>Starts or stops the music, as the saved switch says.</summary>
-    public void BackgroundMusic(params ReadOnlySpan<AudioClip> clips) => Sound(musicSource, Engine.Save.GetInt(SaveKeys.MusicOff), clips, 1);
+    public void BackgroundMusic(params ReadOnlySpan<AudioClip> clips) =>
+        Sound(musicSource, Engine.Save.GetInt(SaveKeys.MusicOff), clips, 1);
 
     /// <summary>Starts or stops the sea ambience, as the saved music switch says.</summary>
     public void AmbianceMusic(params ReadOnlySpan<AudioClip> clips)

@@ -10,9 +10,12 @@ public sealed class TopCanvas : Component
 {
     private const float AutosaveSeconds = 25;
 
-    // The values last shown. Nothing is at first, so that a zero is written too.
+    /// <summary>The money last shown. Nothing is at first, so that a zero is written too.</summary>
     private double? oldpara;
+
+    /// <summary>The crystals last shown.</summary>
     private int? oldcrystal;
+
     private (int Present, int Capacity)? oldVisitors;
     private int? oldServed;
 
@@ -46,7 +49,7 @@ public sealed class TopCanvas : Component
     /// <summary>The crystal counter's pop, which hides itself.</summary>
     public required Node _crystaleffect { get; init; }
 
-    private static TopCanvas? Current => Engine.Stage.Running<TopCanvas>() is [var bar, ..] ? bar : null;
+    private static TopCanvas? Current => Engine.Stage.Find<TopCanvas>();
 
     /// <summary>Pops the money counter, with the cash sound.</summary>
     public static void CashEffectGoster() => Celebrate(Current?._casheffect);

@@ -4,7 +4,7 @@ namespace Quarrow.Game.Core.Presentation;
 public sealed class infosShower : Component
 {
     /// <summary>The anchor of the current scene, if it has one.</summary>
-    public static Node? _rect => Engine.Stage.Running<infosShower>() is [var anchor, ..] ? anchor.Node : null;
+    public static Node? _rect => Engine.Stage.Find<infosShower>()?.Node;
 
     /// <summary>The resource path of a kind's template.</summary>
     public static string TemplatePath(ToastKind kind) => $"info/infobox{(int)kind}";

@@ -92,7 +92,7 @@ public sealed partial class CadirGroup
         }
 
         guidefloat = 0;
-        if (GameManager.AgeNumarasi == 1 && CadirNumarasi == 1 && AcilanCadirlar >= TentsToOpenNext && !GameManager.PageAcildi)
+        if (GameManager.AgeNumarasi == Ages.First && CadirNumarasi == 1 && AcilanCadirlar >= TentsToOpenNext && !GameManager.PageAcildi)
         {
             CadirGuide.Show();
             Engine.Save.SetBool(CadirKeys.GuideShown, cadirguidebool = true);

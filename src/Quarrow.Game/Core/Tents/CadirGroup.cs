@@ -76,7 +76,7 @@ public sealed partial class CadirGroup : Upgradable
 
     /// <summary>The price of the next variety level. Levels have no cap, so in the end it overflows to infinity.</summary>
     public double cadirCesitlilikupgfiyatguncel => (CadirParaartiriciupgfiyat * GameManager.AgeNumarasi
-        * ZelkPow.Pow(CadirTables.LevelPriceGrowth(CadirNumarasi), CadirNumarasi + Level + NewCarpan())) + 3;
+        * ZelkPow.Pow(CadirTables.LevelPriceGrowth(CadirNumarasi), CadirNumarasi + CadirCesitlilikUpg + NewCarpan())) + 3;
 
     /// <inheritdoc/>
     protected override UpgradeKeys Keys => StoredAs.Upgrades;
@@ -101,7 +101,7 @@ public sealed partial class CadirGroup : Upgradable
             return 0;
         }
 
-        double growth = ZelkPow.Pow(CadirTables.IncomeGrowth(CadirNumarasi), Level + NewCarpan());
+        double growth = ZelkPow.Pow(CadirTables.IncomeGrowth(CadirNumarasi), CadirCesitlilikUpg + NewCarpan());
         double perTent = kesinkazancdatasi + (kazandirdigi_ilkPara * GameManager.AgeKatlangac * growth) + MegaUpgradeEklenenPara;
         return Payout.WithPermanentBonus(perTent * AcilanCadirlar);
     }

@@ -78,9 +78,6 @@ public sealed class CadirUpgradeCanvas : UpgradePage
         }
     }
 
-    /// <summary>Closes the page.</summary>
-    public void KameraDuzelt() => Sheet.Close();
-
     /// <inheritdoc/>
     protected override void OnCreate()
     {

@@ -44,13 +44,7 @@ public sealed class TemizlikMerkezi() : TimedService(ServiceKeys.Cleaning.Second
     protected override double NextBonus => 0;
 
     /// <summary>Lists a dirty spot with the camp's centre.</summary>
-    public static void AddToList(KirlimiTemizmi spot)
-    {
-        if (Engine.Stage.Running<TemizlikMerkezi>() is [var centre, ..])
-        {
-            centre.Dispatch.Add(spot);
-        }
-    }
+    public static void AddToList(KirlimiTemizmi spot) => Engine.Stage.Find<TemizlikMerkezi>()?.Dispatch.Add(spot);
 
     /// <summary>The seconds of one cleaning.</summary>
     public float TemizlikSuresi() => kacsaniyebekliyorum();

@@ -1,6 +1,7 @@
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Upgrades;
+using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Localisation;
 
 namespace Quarrow.Game.Services.Entrance;
@@ -8,8 +9,6 @@ namespace Quarrow.Game.Services.Entrance;
 /// <summary>The entrance's page: desks to hire, training that shortens a check-in, and advertising that brings boats sooner.</summary>
 public sealed class GirisKasaUi : PayingServicePage
 {
-    private const int GuestsPerBoat = 3;
-
     /// <summary>Raised when a level of advertising has been bought.</summary>
     public event Action? AdvertisingBought;
 
@@ -91,7 +90,7 @@ public sealed class GirisKasaUi : PayingServicePage
     protected override void ShowFigures()
     {
         base.ShowFigures();
-        ArrivalsReading.Value.Text = $"{PageText.Icon}{girisyapanarabasayisi * GuestsPerBoat:0.00}/{Lang.Get.dakikaKisa}";
+        ArrivalsReading.Value.Text = $"{PageText.Icon}{girisyapanarabasayisi * Arabam.PartySize:0.00}/{Lang.Get.dakikaKisa}";
         AdsOffer.ShowPrice(adsguncelfiyat);
     }
 

@@ -32,7 +32,8 @@ public sealed class RestoranUi : PayingServicePage
     };
 
     /// <inheritdoc/>
-    protected override double KonforupgradeGuncelprice => _Konforupgradepricestart * AgeScale * Age * ZelkPow.Pow(1.063f, Level);
+    protected override double KonforupgradeGuncelprice =>
+        _Konforupgradepricestart * AgeScale * Age * ZelkPow.Pow(1.063f, _restoran.Cesitlilik);
 
     /// <inheritdoc/>
     protected override int FirstBurst => 5;

@@ -30,7 +30,7 @@ public sealed class CampBuildingTests
                 Assert.InRange(point.X / Engine.Device.ScreenSize.X, 0.1f, 0.9f);
                 Assert.InRange(point.Y / Engine.Device.ScreenSize.Y, 0.16f, 0.52f);
             });
-            page.KameraDuzelt();
+            page.Sheet.Close();
         }
     }
 

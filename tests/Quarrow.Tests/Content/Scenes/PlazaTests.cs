@@ -30,7 +30,7 @@ public sealed class PlazaTests
             };
             Assert.True(menu.Tabs[tab].Page.Node.IsShown, $"{tab} at {middle}");
             Assert.InRange(Camera.Main!.ToScreen(middle).Y / Engine.Device.ScreenSize.Y, 0.12f, 0.52f);
-            menu.Cikis();
+            menu.Sheet.Close();
         }
     }
 

@@ -88,7 +88,7 @@ public sealed class PointerTests : WidgetFixture
         Assert.Equal(["down", "up"], heard);
 
         var last = (Widget)list.Children[^1];
-        list.Reveal(last);
+        list.Scrolled = 1000;
         AssertAt(last, 0, 60, 100, 40);
         Assert.Same(last, Engine.Ui.At(new Vector2(50, 80)));
     }

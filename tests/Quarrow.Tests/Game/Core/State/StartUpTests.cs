@@ -43,7 +43,7 @@ public sealed class StartUpTests
     {
         using GameDriver game = new(new DriverOptions { Language = (LanguageCode)7, Save = save => save.SetInt("AktifAge", 2) });
         game.PlayUntil(() => game.SceneName == "Languages");
-        game.One<LanguageChooseStart>().TR();
+        game.One<LanguageChooseStart>().Choose(LanguageCode.Turkish);
         game.PlayUntilCamp();
         Assert.Equal(("Bolum2", 5), (game.SceneName, game.Save.GetInt("Dilimiz")));
     }

@@ -94,7 +94,7 @@ public class TentLevelTests
         game.Click(page.TentOffer.Button);
         game.Click(page.Sheet.CloseButton);
         Assert.Equal((false, true), (CameraHandler.BolgeTiklandi, GameManager.PageAcildi));
-        page.KameraDuzelt();
+        page.Sheet.Close();
         game.Play(0.5f);
         Assert.Equal((1, false, false), (closes, page.IsRunning, GameManager.PageAcildi));
 

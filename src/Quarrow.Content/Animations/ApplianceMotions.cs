@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Kit;
 using Quarrow.Game.Services.Laundry;
 using Quarrow.Game.Services.Wc;
 using Quarrow.Platform.Animation;

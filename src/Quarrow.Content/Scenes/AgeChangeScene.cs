@@ -1,4 +1,4 @@
-using Quarrow.Content.Pages;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Regions;
 using Quarrow.Content.Pages.Start;

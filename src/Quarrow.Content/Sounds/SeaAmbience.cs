@@ -50,7 +50,7 @@ internal static class SeaAmbience
         for (int start = 0; start < samples.Length; start += block)
         {
             float progress = (float)start / samples.Length;
-            float rise = Tone.Ease(Math.Min(1, progress / BreaksAt));
+            float rise = Ramp.Smooth(0, BreaksAt, progress);
             float ebb = Math.Max(0, (progress - BreaksAt) / (1 - BreaksAt));
             noise.Tune(70 + (700 * ebb), 320 + (1500 * rise * rise * rise) + (900 * ebb));
             float level = MathF.Sqrt(rise) * (1 - ebb) * MathF.Exp(-1.1f * ebb);

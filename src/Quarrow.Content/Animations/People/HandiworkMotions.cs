@@ -40,7 +40,7 @@ internal static class HandiworkMotions
 
     public static void Wash(float t, ref FigurePose p)
     {
-        float load = Ramp(Wave(t, 1.5f), -0.8f, 0.8f);
+        float load = Ramp.Smooth(-0.8f, 0.8f, Wave(t, 1.5f));
         p.Hips += new Vector3(0, -0.3f + (load * 0.2f), -0.15f);
         p.Feet(0.45f, 0, 0);
         p.Chest = new(38 - (load * 22), 42 * (1 - load), 0);

@@ -31,7 +31,7 @@ internal static class RestingMotions
     public static void Eat(float t, ref FigurePose p)
     {
         Sit(t, ref p);
-        float bite = Ramp(Wave(t, 0.8f), -0.7f, 0.7f);
+        float bite = Ramp.Smooth(-0.7f, 0.7f, Wave(t, 0.8f));
         p.Shift.Y = -DinerLift;
         p.Chest.X = 8;
         p.Head = new(6 - (bite * 14), 0, 0);

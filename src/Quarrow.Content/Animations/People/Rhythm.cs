@@ -9,12 +9,9 @@ internal static class Rhythm
     /// <summary>Bounces from 0 to 1 and back.</summary>
     public static float Hop(float time, float period) => MathF.Abs(MathF.Sin(time / period * MathF.PI));
 
-    /// <summary>Eases from 0 to 1 between two moments.</summary>
-    public static float Ramp(float time, float from, float to) => Models.Kit.Ramp.Smooth(from, to, time);
-
     /// <summary>Eases to 1 at one moment and is back at 0 by another.</summary>
     public static float During(float time, float from, float to, float ease = 0.3f) =>
-        Ramp(time, from, from + ease) - Ramp(time, to - ease, to);
+        Ramp.Smooth(from, from + ease, time) - Ramp.Smooth(to - ease, to, time);
 
     /// <summary>An angle as the shortest turn, so that blending out of a full turn does not unwind it.</summary>
     public static float Wrapped(float degrees) => Angles.Between(0, degrees);

@@ -34,7 +34,7 @@ internal static class SportMotions
 
     /// <summary>Spread out on a wall that is a unit ahead.</summary>
     public static void ClimbWall(float t, ref FigurePose p) =>
-        Clamber((Ramp(Wave(t, 1.6f), -0.6f, 0.6f) * 2) - 1, 1.05f, -3, ref p);
+        Clamber((Ramp.Smooth(-0.6f, 0.6f, Wave(t, 1.6f)) * 2) - 1, 1.05f, -3, ref p);
 
     public static void Bungee(float t, ref FigurePose p)
     {
@@ -49,12 +49,12 @@ internal static class SportMotions
     /// <summary>Crouches, springs, and tips head first over the two seconds of the jump.</summary>
     public static void Dive(float t, ref FigurePose p)
     {
-        float spring = Ramp(t, 0.3f, 0.55f);
+        float spring = Ramp.Smooth(0.3f, 0.55f, t);
         p.Hips.Y -= 0.35f * (1 - spring);
         p.Chest.X = 30 * (1 - spring);
         p.Hands(0.85f + (0.2f * spring), 0.2f + (2.1f * spring), -0.6f + (1.1f * spring));
         p.Feet(0.24f, 0, 0);
-        p.Turn.X = 165 * Ramp(t, 0.45f, 1.65f);
+        p.Turn.X = 165 * Ramp.Smooth(0.45f, 1.65f, t);
         p.YieldsToWalk = 0;
     }
 

@@ -91,17 +91,17 @@ internal static class StandingMotions
         p.RightFoot += new Vector3(-0.14f, Math.Max(0, side) * 0.3f, 0);
         p.LeftHand = Vector3.Lerp(new(0.8f, 0.85f + (side * 0.4f), 0.7f), new(1.25f - (side * 0.2f), 1.9f, 0.3f), handsUp);
         p.RightHand = Vector3.Lerp(new(-0.8f, 0.85f - (side * 0.4f), 0.7f), new(-1.25f - (side * 0.2f), 1.9f, 0.3f), handsUp);
-        p.Turn.Y = Wrapped(360 * Ramp(t % 8, 3, 3.9f));
+        p.Turn.Y = Wrapped(360 * Ramp.Smooth(3, 3.9f, t % 8));
         p.EyesShut = handsUp;
     }
 
     public static void Somersault(float t, ref FigurePose p)
     {
-        float air = Math.Clamp((t - 0.22f) / 0.66f, 0, 1);
+        float air = Ramp.Linear(0.22f, 0.88f, t);
         float tuck = 4 * air * (1 - air);
         p.Hips.Y -= 0.4f * (During(t, 0, 0.3f, 0.14f) + During(t, 0.84f, SomersaultSeconds, 0.12f));
         p.Shift.Y = tuck * 2.3f;
-        p.Turn.X = Wrapped(-360 * Ramp(air, 0, 1));
+        p.Turn.X = Wrapped(-360 * Ramp.Smooth(0, 1, air));
         p.Feet(0.32f, tuck * 0.7f, tuck * 0.35f);
         p.Hands(1.1f - (tuck * 0.5f), 0.5f, 0.2f + (tuck * 0.5f));
         p.YieldsToWalk = 1 - During(t, 0.1f, 1, 0.12f);
@@ -127,7 +127,7 @@ internal static class StandingMotions
 
     public static void Twirl(float t, ref FigurePose p)
     {
-        p.Turn.Y = Wrapped(720 * Ramp(t, 0.05f, TwirlSeconds));
+        p.Turn.Y = Wrapped(720 * Ramp.Smooth(0.05f, TwirlSeconds, t));
         p.Shift.Y = Hop(t, TwirlSeconds) * 0.8f;
         p.Hands(1.55f, 1, 0);
         p.LeftFoot.Y = 0.4f;
@@ -136,7 +136,7 @@ internal static class StandingMotions
 
     public static void DuckIntoTent(float t, ref FigurePose p)
     {
-        float duck = Ramp(t, 0, 0.3f);
+        float duck = Ramp.Smooth(0, 0.3f, t);
         p.Scale = 1 - (0.35f * duck);
         p.Turn.X = 55 * duck;
         p.Shift.Y = (Hop(t, 0.4f) * 0.3f) - (0.5f * duck);

@@ -105,7 +105,7 @@ internal sealed partial class FigureBody
         }
 
         lastYaw = Yaw;
-        return turn.Degrees * Rhythm.Ramp((float)(Engine.Time - turn.Start), TurnSeconds, 0);
+        return turn.Degrees * Ramp.Smooth(TurnSeconds, 0, (float)(Engine.Time - turn.Start));
     }
 
     private void HoldOn(Handholds holds, ref FigurePose pose)

@@ -1,3 +1,5 @@
+using Quarrow.Content.Behaviours;
+
 namespace Quarrow.Content.Models.People;
 
 /// <summary>A receptionist in red livery. The props start hidden.</summary>

@@ -1,4 +1,5 @@
 using Quarrow.Content.Animations.People;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Platform.Navigation;

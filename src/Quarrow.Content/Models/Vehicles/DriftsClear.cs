@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Kit;
 using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Content.Models.Vehicles;

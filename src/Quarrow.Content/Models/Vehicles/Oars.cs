@@ -61,7 +61,7 @@ internal sealed class Oars : Component
         float seconds = (float)(Engine.Time - lastDrawn);
         lastDrawn = Engine.Time;
         rowing = Math.Clamp(rowing + ((agent.Velocity == Vector3.Zero ? -seconds : seconds) * 2), 0, 1);
-        Vector2 now = Vector2.Lerp(Shipped, angles, Rhythm.Ramp(rowing, 0, 1));
+        Vector2 now = Vector2.Lerp(Shipped, angles, Ramp.Smooth(0, 1, rowing));
         left.LocalRotation = Angles.Euler(0, now.X, -now.Y);
         right.LocalRotation = Angles.Euler(0, 180 - now.X, -now.Y);
     }

@@ -1,7 +1,6 @@
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Timers;
-using Quarrow.Game.Localisation;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 
@@ -23,7 +22,7 @@ public sealed class BuildCard : Column
         Attach(Hammering(hammer));
 
         PriceButton finish = new(Tones.Crystal) { Grow = 1.15f };
-        finish.Attach(new WhenShown(() => finish.Caption.Text = Lang.Get.eglenceLockerCrystalPay));
+        finish.Caption.Saying(words => words.eglenceLockerCrystalPay);
         (finish.Caption.MaxLines, finish.Caption.Style, finish.Face.Gap) = (2, TextStyles.Small, 8);
         PriceButton tenMinutes = new(Tones.Neutral, stacked: true) { Grow = 1, Height = finish.Height };
         (tenMinutes.Price.Style, tenMinutes.Price.Sprites) = (TextStyles.Outlined(14), [Icons.Video]);
@@ -78,7 +77,7 @@ public sealed class BuildCard : Column
         TextButton yes = new(Tones.Crystal) { Grow = 1 };
         Dialog box = Add(new Dialog(Icons.Crystals, Tones.Crystal, 540) { question, price, new Row(14) { no, yes } });
         box.Hide();
-        box.Attach(new WhenShown(() => box.Title.Text = Lang.Get.eglenceLockerCrystalPay));
+        box.Title.Saying(words => words.eglenceLockerCrystalPay);
         box.CloseButton.Clicked += box.Hide;
         box.Dimmer.Clicked += box.Hide;
         return new Confirmation(box, question, price, yes, yes.Caption, no, no.Caption);

@@ -11,14 +11,10 @@ public static class EntranceTab
 {
     public static void AddTo(ServicesMenu menu, HizmetlerParent entrance)
     {
-        Stat desks = new(null, Icons.Desk) { Grow = 0.8f };
-        Stat seconds = new(null, Icons.Speed);
         Stat pay = new(null);
         Stat arrivals = new(null, Icons.Boat);
-        MilestoneMeter meter = new() { Grow = 2 };
-        UpgradeCard hire = new(Icons.Hire, Hue.Teal);
         UpgradeCard advertising = new(Icons.Advertising, Hue.Orange);
-        UpgradeCard training = new(Icons.Training, Hue.Blue);
+        TabParts parts = new(Icons.Desk, new UpgradeCard(Icons.Hire, Hue.Teal), new UpgradeCard(Icons.Training, Hue.Blue));
 
         GirisKasaUi page = new()
         {
@@ -29,16 +25,17 @@ public static class EntranceTab
             advertisingMAX = UpgradeTuning.HighestAdvertisingLevel,
             MilestoneMax = UpgradeTuning.MilestoneMax,
             Header = menu.Title,
-            CountReading = desks.Reading,
-            SecondsReading = seconds.Reading,
+            CountReading = parts.Count.Reading,
+            SecondsReading = parts.Seconds.Reading,
             PayReading = pay.Reading,
             ArrivalsReading = arrivals.Reading,
-            Milestone = meter.Parts,
-            UnitOffer = hire.Offer,
+            Milestone = parts.Meter.Parts,
+            UnitOffer = parts.Unit.Offer,
             AdsOffer = advertising.Offer,
-            LevelOffer = training.Offer,
-            _EffectCanvas = training.AddBurstSource(),
+            LevelOffer = parts.Level.Offer,
+            _EffectCanvas = parts.Level.AddBurstSource(),
         };
-        menu.AddTab(ServiceTab.Entrance, Icons.Desk, page, [desks, seconds, pay, arrivals, meter], [hire, advertising, training]);
+        StatRow figures = [parts.Count, parts.Seconds, pay, arrivals, parts.Meter];
+        menu.AddTab(ServiceTab.Entrance, Icons.Desk, page, figures, [parts.Unit, advertising, parts.Level]);
     }
 }

@@ -126,17 +126,7 @@ public static class ServiceTabs
     private static Locker AddCover(Widget cards, Func<Lang, string> needed)
     {
         Locker cover = cards.Add(new Locker());
-        cover.Attach(new WhenShown(() => cover.Message.Text = needed(Lang.Get)));
+        cover.Message.Saying(needed);
         return cover;
-    }
-
-    /// <summary>What every tab has.</summary>
-    private sealed record TabParts(Icon UnitIcon, UpgradeCard Unit, UpgradeCard Level)
-    {
-        public Stat Count { get; } = new(null, UnitIcon) { Grow = 0.8f };
-
-        public Stat Seconds { get; } = new(null, Icons.Speed);
-
-        public MilestoneMeter Meter { get; } = new() { Grow = 2 };
     }
 }

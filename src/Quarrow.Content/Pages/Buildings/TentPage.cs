@@ -2,7 +2,6 @@ using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Content.Tuning;
 using Quarrow.Game.Core.Tents;
-using Quarrow.Game.Localisation;
 using Quarrow.Platform.Rendering;
 using Quarrow.Platform.Ui;
 
@@ -33,7 +32,7 @@ internal static class TentPage
             MinWidth = 100,
         });
         Locker cover = comfort.Add(new Locker());
-        cover.Attach(new WhenShown(() => cover.Message.Text = Lang.Get.cadirbuildtitle));
+        cover.Message.Saying(words => words.cadirbuildtitle);
         Row tally = sheet.Header.Extras.Add(new Row(2)
         {
             Skin = new Skin(Inks.Of(Hue.Teal.Dark), 14) { Sunken = 0.25f },

@@ -1,4 +1,4 @@
-using Quarrow.Content.Pages.Buildings;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;
@@ -73,7 +73,7 @@ internal sealed class AssistantScreen : Canvas
             Items = [words, Tail(), name, answer],
         });
         bubble.Attach(Motions.SpringIn(bubble));
-        bubble.Attach(new WhenShown(() =>
+        bubble.Attach(new InLanguage(() =>
             (name.Text, words.Text, answer.Caption.Text) = (Lang.Get.asistan, speech(Lang.Get).Trim(), Lang.Get.done)));
         return new GuidePanel(bubble, answer);
     }

@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Game.Core.State;
 using Quarrow.Platform.Animation;

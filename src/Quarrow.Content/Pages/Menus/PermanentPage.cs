@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Pages.Theme;

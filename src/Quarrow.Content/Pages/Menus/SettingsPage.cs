@@ -1,4 +1,4 @@
-using Quarrow.Content.Pages.Buildings;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Pages.Start;
 using Quarrow.Content.Pages.Theme;
@@ -124,7 +124,7 @@ public sealed class SettingsPage
     private ThickButton Language()
     {
         Image flag = new(null, 46);
-        flag.Attach(new WhenShown(() => flag.Icon = LanguagePage.Of(GameManager.Language).Flag));
+        flag.Attach(new InLanguage(() => flag.Icon = LanguagePage.Of(GameManager.Language).Flag));
         return Link(flag, _ => LanguagePage.Of(GameManager.Language).Name, rules.LangOpen);
     }
 }

@@ -1,4 +1,3 @@
-using Quarrow.Content.Pages.Menus;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;

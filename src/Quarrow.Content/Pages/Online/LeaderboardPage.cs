@@ -1,5 +1,5 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Hud;
-using Quarrow.Content.Pages.Menus;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Localisation;

@@ -1,4 +1,3 @@
-using Quarrow.Content.Pages.Menus;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Game.Localisation;
 using Quarrow.Platform.Ui;
@@ -27,7 +26,7 @@ internal static class OnlineParts
     public static Image Spinner(float size)
     {
         Image ring = new(Icons.Busy, size) { Anchor = Anchor.Centre };
-        ring.Attach(new EachPicture(() => ring.Angle = (float)(Engine.Time * 360 % 360)));
+        ring.Attach(Turning.Steadily(ring, 360));
         return ring;
     }
 }

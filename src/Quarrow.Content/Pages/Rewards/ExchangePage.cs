@@ -1,9 +1,7 @@
-using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.Presentation;
-using Quarrow.Game.Localisation;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Rewards;
@@ -34,7 +32,7 @@ internal static class ExchangePage
         PriceButton button = new(Tones.Crystal) { Anchor = Anchor.Across, Height = 62 };
         button.Face.Gap = 8;
         button.Face.Insert(1, new Image(Icons.Crystal, 32));
-        button.Attach(new WhenShown(() => button.Caption.Text = Lang.Get.exchange));
+        button.Caption.Saying(words => words.exchange);
         cards.Add(new Column(10) { Skin = Skins.Card, Grow = 1, Padding = new Insets(12, 12, 12, 15), Items = [title, stage, button] });
         return new ExchangeCard(title, stage.Worth, stage.Plate.Add(Turning.WaitingMark(36)), button.Price, button);
     }

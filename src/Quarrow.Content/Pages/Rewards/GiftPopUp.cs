@@ -1,8 +1,6 @@
-using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Economy;
-using Quarrow.Game.Localisation;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Rewards;
@@ -18,7 +16,7 @@ internal static class GiftPopUp
         Dialog page = new(Icons.Money, Hue.Pink, 520) { stage, subtitle };
         page.CloseButton.Hide();
         page.Header.Extras.Add(new Widget { Skin = Skins.Glass, Width = 48, Height = 48, Items = [countdown] });
-        page.Attach(new WhenShown(() => page.Title.Text = Lang.Get.GiftTitle));
+        page.Title.Saying(words => words.GiftTitle);
 
         return scene.Add(new Node("Timed gift")).Attach(new OdulluGecisReklami
         {

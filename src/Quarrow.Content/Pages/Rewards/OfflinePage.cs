@@ -1,8 +1,6 @@
-using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Economy;
-using Quarrow.Game.Localisation;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Rewards;
@@ -32,7 +30,8 @@ internal static class OfflinePage
             new Row(12) { Anchor = Anchor.Across, Items = [collect, twice, thrice] },
         };
         page.CloseButton.Hide();
-        page.Attach(new WhenShown(() => (collect.Caption.Text, away.Caption.Text) = (Lang.Get.collectgorev, Lang.Get.TimeAway)));
+        collect.Caption.Saying(words => words.collectgorev);
+        away.Caption.Saying(words => words.TimeAway);
 
         return scene.Add(new Node("Offline earnings")).Attach(new OfflineEarnings
         {

@@ -1,4 +1,4 @@
-using Quarrow.Content.Pages.Buildings;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Economy;

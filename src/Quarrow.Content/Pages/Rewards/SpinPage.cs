@@ -1,8 +1,6 @@
-using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;
-using Quarrow.Game.Localisation;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
 
@@ -20,8 +18,9 @@ internal static class SpinPage
         Label subtitle = new(TextStyles.Body);
         TextButton offer = new(Tones.Buy, icon: Icons.Bolt) { Width = 340, Height = 66 };
         Dialog page = new(Icons.Bolt, Hue.Violet, 540) { new Widget { Height = 352, Items = [wheel, pointer] }, subtitle, offer };
-        page.Attach(new WhenShown(() =>
-            (page.Title.Text, subtitle.Text, offer.Caption.Text) = (Lang.Get.SpinTitle, Lang.Get.SpinSubtitle, Lang.Get.watchads)));
+        page.Title.Saying(words => words.SpinTitle);
+        subtitle.Saying(words => words.SpinSubtitle);
+        offer.Caption.Saying(words => words.watchads);
 
         // It starts with a shove and eases into a steady turn. Each peg pushes the pointer aside and lets it snap back.
         AnimationState turning = new("Turning", (time, pose) => pose[0] = (50 * time) + (900 * (1 - MathF.Exp(-time))))

@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Localisation;

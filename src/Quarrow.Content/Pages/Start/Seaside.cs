@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Start;

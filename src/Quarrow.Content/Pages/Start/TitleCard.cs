@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Ambience;
@@ -36,7 +37,7 @@ public sealed class TitleCard : Canvas
         const float Hold = Engine.LongestTickSeconds;
         const float Fade = 0.4f;
         TitleCard card = new() { Active = false, IgnoresPointer = true };
-        AnimationState leaving = new("Leaving", (time, pose) => pose[0] = Math.Clamp((time - Hold) / Fade, 0, 1)) { When = _ => true };
+        AnimationState leaving = new("Leaving", (time, pose) => pose[0] = Ramp.Linear(Hold, Hold + Fade, time)) { When = _ => true };
         card.Attach(new Animator(
             new AnimatorController([0], [leaving]),
             pose => (card.Opacity, card.Scale) = (1 - pose[0], 1 + (0.3f * pose[0] * pose[0]))));

@@ -34,5 +34,5 @@ public sealed class Dialog : Page
         return scene.Add(this).Attach(new PopUp { CloseButton = CloseButton, _animUi = Animator, CloseSeconds = closeSeconds });
     }
 
-    protected override void Paint(WidgetPainter painter) => Dimmer.Opacity = Math.Clamp((Frame.Scale - 0.5f) / 0.45f, 0, 1);
+    protected override void Paint(WidgetPainter painter) => Dimmer.Opacity = Ramp.Linear(0.5f, 0.95f, Frame.Scale);
 }

@@ -1,6 +1,6 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
-using Quarrow.Content.Pages;
 using Quarrow.Content.Pages.Online;
 using Quarrow.Game.Shell.Prompts;
 using Quarrow.Platform.Physics;

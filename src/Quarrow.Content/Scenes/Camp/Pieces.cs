@@ -1,6 +1,6 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Kit;
-using Quarrow.Content.Pages.Buildings;
 using Quarrow.Platform.Particles;
 using Quarrow.Platform.Rendering;
 

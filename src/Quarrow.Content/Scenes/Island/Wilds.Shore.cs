@@ -1,4 +1,3 @@
-using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Platform.Rendering;

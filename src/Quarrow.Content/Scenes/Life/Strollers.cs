@@ -1,7 +1,7 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Life;
 using Quarrow.Content.Models.People;
-using Quarrow.Content.Pages;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Ambience;
 using Quarrow.Game.Core.Visitors;

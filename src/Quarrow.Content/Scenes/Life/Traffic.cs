@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Models.Life;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Ambience;

@@ -68,19 +68,16 @@ internal static class Tone
         return Faded(samples, attack, seconds - attack);
     }
 
-    /// <summary>An S-curve from 0 to 1.</summary>
-    public static float Ease(float progress) => progress * progress * (3 - (2 * progress));
-
     private static float[] Faded(float[] samples, double attack, double release)
     {
         for (int i = 0, count = Frames(attack); i < count; i++)
         {
-            samples[i] *= Ease((float)i / count);
+            samples[i] *= Ramp.Smooth(0, count, i);
         }
 
         for (int i = 0, count = Frames(release); i < count; i++)
         {
-            samples[^(i + 1)] *= Ease((float)i / count);
+            samples[^(i + 1)] *= Ramp.Smooth(0, count, i);
         }
 
         return samples;

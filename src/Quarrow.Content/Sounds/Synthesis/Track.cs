@@ -69,7 +69,7 @@ internal sealed class Track(double seconds, bool loops = false)
         int fade = loops ? 0 : 2 * Tone.Frames(ClosingFadeSeconds);
         for (int i = 0; i < samples.Length; i++)
         {
-            samples[^(i + 1)] *= peak / loudest * (i < fade ? Tone.Ease((float)i / fade) : 1);
+            samples[^(i + 1)] *= peak / loudest * Ramp.Smooth(0, fade, i);
         }
 
         return samples;

@@ -1,5 +1,5 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Models.Kit;
-using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Plaza;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Platform.Navigation;

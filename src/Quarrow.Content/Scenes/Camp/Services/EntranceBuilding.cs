@@ -69,8 +69,7 @@ public sealed class EntranceBuilding
     {
         Node chair = root.Add(place.ToNode("Chair"));
         Node desk = root.Add(place.ToNode("Desk"));
-        Node placeholder = root.Add(place.ToNode("Placeholder"));
-        placeholder.Attach(new Model(meshes.Placeholders[number]) { Still = true });
+        Node placeholder = root.AddStill(place, meshes.Placeholders[number], "Placeholder");
 
         Receptionist staff = root.Add(new Receptionist(number) { LocalPosition = place.Position, Active = false });
         WorldBar progress = staff.Form.Add(new WorldBar(Hue.Green, Icons.Desk) { LocalPosition = new(0, BarHeight, 0) });

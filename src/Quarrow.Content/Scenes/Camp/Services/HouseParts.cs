@@ -24,8 +24,7 @@ internal static class HouseParts
     /// <summary>Adds a house with two lamps at its front.</summary>
     public static Node AddHouse(this Node scene, Plot plot, string name, Mesh mesh, float lampsAt = 3)
     {
-        Node root = scene.Add(plot.Place.ToNode(name));
-        root.Attach(new Model(mesh) { Still = true });
+        Node root = scene.AddStill(plot.Place, mesh, name);
         root.Add(At(new(-plot.Width * 0.28f, 4, lampsAt), new Lamp { Range = 12 }));
         root.Add(At(new(plot.Width * 0.28f, 4, lampsAt), new Lamp { Range = 12 }));
         return root;

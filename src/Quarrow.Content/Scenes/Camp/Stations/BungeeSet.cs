@@ -7,7 +7,7 @@ using static Quarrow.Content.Models.Rides.BungeeShapes;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The bungee: a hoist takes the jumper up, who dives, bounces head down and is dropped feet first on the cushion.</summary>
-public sealed class BungeeSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Gantry, Colour.Hex(0xE8405F))
+public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Gantry, Colour.Hex(0xE8405F))
 {
     private const float LaneWidth = 3.4f;
     private const float HoistRest = 0.35f;

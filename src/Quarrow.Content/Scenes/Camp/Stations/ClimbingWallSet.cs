@@ -1,17 +1,13 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Rides;
-using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Scenes.Camp.Pieces;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The climbing wall.</summary>
-public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, palette)
+public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, (level, near) => WallShapes.Look(level, palette, near))
 {
     private static readonly Place Middle = CampLayout.ClimbingWall.Plot.Place;
-
-    private readonly Mesh[] looks =
-        [.. Enumerable.Range(1, 5).Select(level => Detailed(near => WallShapes.Look(level, palette, near).Move(Middle.Position)))];
 
     public static RideLayout Plan { get; } = new(
         CampLayout.ClimbingWall,
@@ -26,8 +22,6 @@ public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, palette)
             ground.Obstacles.Add(Middle.Rectangle(5, 3.8f, -10.5f, 8.5f));
         },
     };
-
-    public override Node Look(int level) => Still(looks[level - 1], "Look");
 
     public override Node Common() => Lamps(Middle, 13, new(-8, 5, 2), new(8, 5, 2), new(0, 10, 2));
 

@@ -1,8 +1,8 @@
 using Quarrow.Content.Animations.People;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Rides;
-using Quarrow.Content.Pages;
 using Quarrow.Content.Tuning;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services.Cleaning;

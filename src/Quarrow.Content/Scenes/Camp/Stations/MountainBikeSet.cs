@@ -6,7 +6,7 @@ using static Quarrow.Content.Models.Rides.BikeShapes;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The mountain bike: each bike leaves its own stall, takes one lap and rolls back into it.</summary>
-public sealed class MountainBikeSet(Palette palette) : OutdoorRide(Plan, palette, Plan.Site.Plot.Centre, Park, Palette.Brights[0])
+public sealed class MountainBikeSet(Palette palette) : RideSet(Plan, palette, Plan.Site.Plot.Centre, Park, Palette.Brights[0])
 {
     private static readonly Mesh WheelMesh = Wheel(9).ToMesh(distant: Wheel(6));
     private static readonly Mesh[] Frames = PerSeat((_, paint) => Frame(paint));

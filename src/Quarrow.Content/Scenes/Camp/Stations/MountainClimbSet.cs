@@ -6,7 +6,7 @@ using Quarrow.Platform.Rendering;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The mountain climb: up a rope pull by pull, and down it again in bounds once the climber holds still.</summary>
-public sealed class MountainClimbSet(Palette palette) : OutdoorRide(Plan, palette, Foot, ClimbShapes.Camp, Palette.Brights[4])
+public sealed class MountainClimbSet(Palette palette) : RideSet(Plan, palette, Foot, ClimbShapes.Camp, Palette.Brights[4])
 {
     private const int Pulls = 19, Bounds = 5;
 

@@ -6,7 +6,7 @@ using static Quarrow.Content.Scenes.Camp.Pieces;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The painters' lawn.</summary>
-public sealed class PaintingSet(Palette palette) : RideSet(Plan, palette)
+public sealed class PaintingSet(Palette palette) : RideSet(Plan, (level, near) => StudioShapes.Look(level, palette, near))
 {
     private static readonly Place Middle = CampLayout.Painting.Plot.Place;
 
@@ -16,17 +16,12 @@ public sealed class PaintingSet(Palette palette) : RideSet(Plan, palette)
 
     private readonly Mesh easel = StudioShapes.Easel(palette.WoodDark, palette.Wood, Shape.Empty).ToMesh();
 
-    private readonly Mesh[] looks =
-        [.. Enumerable.Range(1, 5).Select(level => Detailed(near => StudioShapes.Look(level, palette, near).Move(Middle.Position)))];
-
     public static RideLayout Plan { get; } = new(
         CampLayout.Painting, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11)), Place.OnGround(44, 11))
     {
         CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 9, -1)), 1.1f),
         AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(25, 11.4f, z: -3.3f)),
     };
-
-    public override Node Look(int level) => Still(looks[level - 1], "Look");
 
     public override Node Common() => Lamps(Middle, 12, new(-8, 5, 2), new(8, 5, 2), new(0, 7, -1));
 

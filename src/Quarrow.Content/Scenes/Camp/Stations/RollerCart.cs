@@ -1,5 +1,4 @@
 using Quarrow.Content.Animations.People;
-using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Rides;
 using Quarrow.Platform.Rendering;

@@ -7,14 +7,12 @@ using static Quarrow.Content.Scenes.Camp.Pieces;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The roller ride.</summary>
-public sealed class RollerSet(Palette palette) : RideSet(Plan, palette)
+public sealed class RollerSet(Palette palette)
+    : RideSet(Plan, (level, near) => RollerShapes.Look(Courses[level - 1], level, palette, near))
 {
     private static readonly Place Middle = CampLayout.Roller.Plot.Place;
-    private static readonly RollerCourse[] Courses = [.. Enumerable.Range(1, 5).Select(level => new RollerCourse(level))];
+    private static readonly RollerCourse[] Courses = PerLook(level => new RollerCourse(level));
     private static readonly Mesh[] Carts = [.. Palette.Brights.Select(colour => Detailed(near => RollerShapes.Cart(colour, near)))];
-
-    private readonly Mesh[] looks =
-        [.. Courses.Select((course, i) => Detailed(near => RollerShapes.Look(course, i + 1, palette, near).Move(Middle.Position)))];
 
     public static RideLayout Plan { get; } =
         new(CampLayout.Roller, QueueLine.Along((74, -60.6f), (97, -60.6f)), Place.OnGround(60, -60.4f))
@@ -23,8 +21,6 @@ public sealed class RollerSet(Palette palette) : RideSet(Plan, palette)
             TapHeight = 10,
             AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(45, 28, z: -1.7f)),
         };
-
-    public override Node Look(int level) => Still(looks[level - 1], "Look");
 
     public override Node Common() =>
         Lamps(Middle, 14, new(-13, 4, 12), new(4, 5, 11), new(0, 6, -2), new(15, 8, -6), new(-14, 6, -6));

@@ -1,7 +1,7 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Rides;
-using Quarrow.Content.Pages;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services;

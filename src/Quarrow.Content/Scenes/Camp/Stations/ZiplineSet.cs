@@ -7,7 +7,7 @@ using static Quarrow.Content.Models.Rides.ZiplineShapes;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>The zipline: a bar comes down to the rider, who is towed up the crag, swung round the wheel and let go.</summary>
-public sealed class ZiplineSet(Palette palette) : OutdoorRide(Plan, palette, Foot, Course, Colour.Hex(0x3560E0))
+public sealed class ZiplineSet(Palette palette) : RideSet(Plan, palette, Foot, Course, Colour.Hex(0x3560E0))
 {
     private const float LetGo = 0.56f;
     private const float Stop = 0.92f;

@@ -1,6 +1,6 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Buildings;
-using Quarrow.Content.Pages;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Platform.Navigation;
 using Quarrow.Platform.Particles;

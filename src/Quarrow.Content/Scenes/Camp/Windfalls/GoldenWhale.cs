@@ -1,8 +1,8 @@
 using Quarrow.Content.Animations.People;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.People;
 using Quarrow.Content.Models.Windfalls;
-using Quarrow.Content.Pages;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.State;
@@ -99,7 +99,7 @@ internal static class GoldenWhale
 
     private static void Breach(float time, Span<float> pose)
     {
-        float left = 1 - Rhythm.Ramp(time, 0, BreachSeconds);
+        float left = 1 - Ramp.Smooth(0, BreachSeconds, time);
         pose[Height] = -15 * MathF.Exp(-1.5f * time) * MathF.Cos(3.2f * time) * left;
         (pose[Ahead], pose[Beat]) = (-7 * left * left, 1.6f * Rhythm.Wave(time, 0.6f));
         pose[Pitch] = -55 * MathF.Cos(2 * time) * left * left;
@@ -109,6 +109,6 @@ internal static class GoldenWhale
     {
         float gone = Math.Min(1, time / VipMusteri.DepartureSeconds);
         (pose[Height], pose[Ahead]) = ((9 * gone) - (26 * gone * gone), 7 * gone);
-        (pose[Pitch], pose[Beat]) = (70 * Rhythm.Ramp(gone, 0.05f, 0.8f), 1.6f * Rhythm.Wave(time, 0.6f));
+        (pose[Pitch], pose[Beat]) = (70 * Ramp.Smooth(0.05f, 0.8f, gone), 1.6f * Rhythm.Wave(time, 0.6f));
     }
 }

@@ -1,6 +1,7 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Platform.Ui;
 
-namespace Quarrow.Content.Pages.Rewards;
+namespace Quarrow.Content.Pages.Theme;
 
 /// <summary>Keeps a widget turning.</summary>
 internal static class Turning

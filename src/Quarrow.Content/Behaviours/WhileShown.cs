@@ -1,6 +1,6 @@
-namespace Quarrow.Content.Models.People;
+namespace Quarrow.Content.Behaviours;
 
-/// <summary>Reports when its object is shown and hidden, for a prop that has parts on other joints.</summary>
+/// <summary>Reports when its object is shown and hidden, for a look that has parts elsewhere in the tree.</summary>
 internal sealed class WhileShown(Action<bool> changed) : Component
 {
     protected override void OnEnable() => changed(true);

@@ -1,17 +1,17 @@
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
 
-namespace Quarrow.Content.Pages.Buildings;
+namespace Quarrow.Content.Behaviours;
 
-/// <summary>Dresses a widget each time it is shown and when the language changes, for words and pictures that no rule decides.</summary>
-internal sealed class WhenShown(Action dress) : Component
+/// <summary>Writes on a widget each time it is shown, and again when the player changes the language.</summary>
+internal sealed class InLanguage(Action write) : Component
 {
     private LanguageCode language;
 
     protected override void OnEnable()
     {
         language = GameManager.Language;
-        dress();
+        write();
     }
 
     protected override void BeforeDraw()

@@ -1,17 +1,16 @@
-using Quarrow.Content.Pages.Buildings;
-using Quarrow.Content.Pages.Theme;
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Localisation;
 using Quarrow.Platform.Ui;
 
-namespace Quarrow.Content.Pages.Menus;
+namespace Quarrow.Content.Pages.Theme;
 
 /// <summary>Labels and buttons whose text is a key, so that they follow the player's language.</summary>
 public static class Words
 {
     public static Label Saying(this Label label, Func<Lang, string> text)
     {
-        label.Attach(new WhenShown(() => label.Text = text(Lang.Get)));
+        label.Attach(new InLanguage(() => label.Text = text(Lang.Get)));
         return label;
     }
 

@@ -1,4 +1,4 @@
-namespace Quarrow.Content.Models.Kit;
+namespace Quarrow.Content;
 
 /// <summary>How far a value has come from one bound to another, held between 0 and 1. The bounds may be in either order.</summary>
 public static class Ramp

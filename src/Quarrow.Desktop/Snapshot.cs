@@ -4,6 +4,7 @@ using Quarrow.Desktop.Rendering;
 using Quarrow.Desktop.Windowing;
 using Quarrow.Platform.Services;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Quarrow.Desktop;
 
@@ -48,17 +49,14 @@ public sealed class Snapshot : IDisposable
         Engine.PrepareToDraw();
         Paint();
         (int width, int height) = ((int)window.Size.X, (int)window.Size.Y);
-        Image picture = new()
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        bool written = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
+        using FileStream file = File.Create(path);
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        using SKPixmap picture = new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+
+        // Packing it tightly would take longer than drawing it.
+        bool written = picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        Raylib.MemFree(pixels);
         if (!written)
         {
             throw new IOException($"Could not write {path}.");

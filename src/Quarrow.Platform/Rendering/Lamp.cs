@@ -4,7 +4,7 @@ namespace Quarrow.Platform.Rendering;
 public sealed class Lamp : Component
 {
     /// <summary>The light's colour.</summary>
-    public Colour Colour { get; set; } = Colour.Hex(0xFFB45E);
+    public Colour Colour { get; set; } = Colour.Hex(0xFFA250);
 
     /// <summary>How far it reaches.</summary>
     public float Range { get; set; } = 10;

@@ -11,9 +11,9 @@ public static class Tours
 {
     public static IEnumerable<Tour> All =>
     [
-        FirstStart, .. GuideTours.All, Pages, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All, .. OnlineTours.All,
-        RewardTours.Day,
-        .. Enumerable.Range(Ages.First, Ages.Last).Select(DayIn),
+        FirstStart, .. GuideTours.All, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All,
+        .. OnlineTours.All, RewardTours.Day,
+        .. Enumerable.Range(Ages.First, Ages.Last).SelectMany(age => new[] { FirstDayIn(age), DayIn(age) }),
     ];
 
     private static Tour FirstStart => new(
@@ -27,9 +27,7 @@ public static class Tours
             Arrive(game);
         }));
 
-    private static Tour Pages => new(
-        Presets.FirstTent,
-        new Shot("first-tent", Arrive));
+    private static Tour FirstDayIn(int age) => new(save => Presets.FirstTent(save, age), new Shot($"age-{age}-first-day", Arrive));
 
     private static Tour DayIn(int age) => new(
         save => Presets.Full(save, age),

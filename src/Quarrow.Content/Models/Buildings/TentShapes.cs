@@ -14,7 +14,7 @@ public sealed class TentShapes(Palette palette, Colour colour)
     private const int DomeSides = 10;
     private const float DomeMiddle = -0.3f;
 
-    private static readonly Colour Pool = Colour.Hex(0x5FDDE6), Reflection = Colour.Hex(0x3F9BD8);
+    private static readonly Colour Pool = Colour.Hex(0x5FDDE6);
 
     private Colour Canvas => palette.Canvas;
 
@@ -170,9 +170,16 @@ public sealed class TentShapes(Palette palette, Colour colour)
             if (middle is { Y: < Crown, Z: > 1.1f })
             {
                 panes.Add(Face(Pool, [.. new[] { a, b, c }.Select(corner => Vector3.Lerp(middle, corner, 0.86f) + lift)])
-                    .Paint(point => Palette.Lamplight.Mix(Reflection, Ramp.Smooth(1.2f, 3.6f, point.Y))).Glow());
+                    .Map(Glazed));
             }
         }
+    }
+
+    // The sky's reflection takes over towards the top, and goes dark with the sky.
+    private static Vertex Glazed(Vertex corner)
+    {
+        float sky = Ramp.Smooth(1.6f, 3.8f, corner.Position.Y);
+        return corner with { Colour = Colour.Hex(0xFFC255).Mix(Colour.Hex(0x3F9BD8), sky), Glow = 1 - sky };
     }
 
     private Shape Mat() =>

@@ -30,20 +30,20 @@ public sealed record Palette
 
     public static Palette AutumnFjord { get; } = new()
     {
-        Sand = Hex(0xE4D2AE),
+        Sand = Hex(0xF0D8A8),
         WetSand = Hex(0xB3A488),
         Path = Hex(0xCDAE84),
-        Grass = Hex(0xA9C266),
-        GrassDeep = Hex(0x66A066),
+        Grass = Hex(0xC2C454),
+        GrassDeep = Hex(0x78A64E),
         Leaf = Hex(0xF29A2E),
         LeafDeep = Hex(0x2F6B55),
         Bloom = Hex(0xD9482F),
-        Rock = Hex(0x858E9E),
+        Rock = Hex(0x8494B2),
         Peak = Hex(0xF7FAFF),
         Wood = Hex(0xB9814F),
         WoodDark = Hex(0x66432F),
         Roof = Hex(0x4B6584),
-        Stone = Hex(0xAEB3BA),
+        Stone = Hex(0xC0BCB8),
         Accent = Hex(0xC93F35),
         Trim = Hex(0xF0B63C),
     };

@@ -13,8 +13,8 @@ internal static class Drifters
     {
         Lathe(body, 4, (0, -1), (0.3f, 0.1f), (0, 0.9f)).RotateX(90),
         Cone(0.12f, 0.4f, Palette.Gold, 3).RotateX(90).Move(0, 0, 0.75f),
-        Cloth(body, new(0, 0, 0.45f), new(1, 0.7f, 0.55f), new(1, 0.7f, -0.15f), new(0, 0, -0.35f)).MirrorX(),
-        Cloth(tips, new(1, 0.7f, 0.55f), new(2.1f, 0.9f, -0.35f), new(1, 0.7f, -0.15f)).MirrorX(),
+        Cloth(body.Mix(tips, 0.3f), new(0, 0, 0.3f), new(0.85f, 0.55f, 0.6f), new(0.85f, 0.55f, 0.1f), new(0, 0, -0.3f)).MirrorX(),
+        Cloth(tips, new(0.85f, 0.55f, 0.6f), new(2, 0.5f, -0.45f), new(0.85f, 0.55f, 0.1f)).MirrorX(),
     }.ToShape().Scale(size).Map(corner => corner with { Normal = Vector3.UnitY }).ToMesh();
 
     public static Mesh SailingBoat(Colour hull, Colour sail) => new ShapeGroup

@@ -1,6 +1,7 @@
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
+using Quarrow.Content.Scenes.Island;
 using static Quarrow.Content.Models.Buildings.Fittings;
 using static Quarrow.Content.Models.Kit.Shapes;
 
@@ -9,11 +10,15 @@ namespace Quarrow.Content.Models.Rides;
 /// <summary>A ride's plot before it opens, about 24 by 12. Each look shows the emblem of what is to come.</summary>
 public static class RideSiteShapes
 {
-    /// <summary>A weathered sign among bushes, which must not vie with the plot that is for sale.</summary>
-    public static Shape Promised(Shape emblem, Palette palette) =>
-        Signboard(emblem, palette.WoodDark, palette.WoodDark)
-            .Map(corner => corner with { Colour = corner.Colour.Mix(palette.Wood, 0.62f), Glow = 0 }).At(new(0, 0, 4), -6, 1.15f)
-        + RideFittings.Shrub(palette, 1).Move(-3.4f, 0, 3.4f) + RideFittings.Shrub(palette, 2).At(new(3.2f, 0, 4.4f), 40, 0.7f);
+    /// <summary>A weathered sign before a thicket, which must not vie with the plot that is for sale.</summary>
+    public static Shape Promised(Shape emblem, IslandTheme theme, int seed)
+    {
+        Vector3[] thickets = [new(-7.5f, 0, 2.5f), new(-2.5f, 0, -1.5f), new(3.5f, 0, -0.5f), new(8.5f, 0, 3.5f)];
+        return Signboard(emblem, theme.Palette.WoodDark, theme.Palette.WoodDark)
+                .Map(corner => corner with { Colour = corner.Colour.Mix(theme.Palette.Wood, 0.62f), Glow = 0 }).At(new(0, 0, 6), -6, 1.15f)
+            + Shape.Many(thickets.Length, i => WildShapes.Thicket(theme, (seed * 7) + i).Far
+                .At(thickets[i] + (Noise.Offset(thickets[i], seed) * new Vector3(1.5f, 0, 1.5f)), 0, 1.15f));
+    }
 
     public static Shape ForSale(Shape emblem, Palette palette)
     {

@@ -64,7 +64,7 @@ internal static class Lessons
         {
             Active = false,
             Floats = true,
-            Skin = new Skin(Inks.Plum with { A = 0.74f }, Skins.Card.Radius),
+            Skin = new Skin(Inks.Sand with { A = 0.84f }, Skins.Card.Radius),
             Items = [mark],
             Behaviours = [Motions.SpringIn(mark)],
         };

@@ -3,6 +3,7 @@ using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Scenes.Island;
+using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.Tents;
 using Quarrow.Platform.Navigation;
 using Quarrow.Platform.Particles;
@@ -81,13 +82,14 @@ public static class Zones
         return look;
     }
 
-    // Six timers at once would bury the island, so from afar only the next one to run out shows.
+    // Six timers at once would bury the island, so from afar only the next one to run out shows, and none over a page.
     private static void AddTimer(Node site, Eser zone, Eser? previous)
     {
         var panel = (Widget)ZoneTimerPanel.AddTo(site.Add(new Node("Timer") { LocalPosition = new(0, TimerHeight, 0) }), zone).Panel;
         panel.Attach(new EachPicture(() =>
         {
-            bool wanted = previous is not { WaitingArea.Active: true } || Camera.Main?.FieldOfView < CloseView;
+            bool wanted = !CameraHandler.BolgeTiklandi
+                && (previous is not { WaitingArea.Active: true } || Camera.Main?.FieldOfView < CloseView);
             (panel.Opacity, panel.IgnoresPointer) = (wanted ? 1 : 0, !wanted);
         }));
     }

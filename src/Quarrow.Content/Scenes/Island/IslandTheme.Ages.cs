@@ -146,8 +146,8 @@ public sealed partial record IslandTheme
             Fall(p, -41, -90, 12, 3.6f), Fall(p, 48.5f, -92, 11, 3.4f), Fall(p, -80, -115, 10, 6) with { InWater = true },
             Fall(p, 84, -115, 10, 6) with { InWater = true },
         ],
-        Water = new(Hex(0x4FB4BC), Hex(0x174E7C), Hex(0xEAF6FA)),
-        Noon = new() { SunDirection = new(-0.58f, 0.72f, 0.38f), SunColour = Hex(0xFFF4E0), SkyColour = Hex(0xBCD4F8) },
+        Water = new(Hex(0x44BCCC), Hex(0x15548E), Hex(0xEAF6FA)),
+        Noon = new() { SunDirection = new(-0.58f, 0.72f, 0.38f), SunColour = Hex(0xFFEEC4), SkyColour = Hex(0xBCCCF8) },
         Soil = new(Hex(0xDADAD6), Hex(0x98A0AA), Hex(0xE8C058)) { Paving = Paving.Cobbles },
     };
 
@@ -211,7 +211,7 @@ public sealed partial record IslandTheme
         Islets = [new(-134, -124, 8), new(140, -126, 8), new(129, 20, 6), new(-150, 20, 7), new(-68, 104, 7), new(84, 100, 5)],
         Relief = new Relief(Relief.Alpine, [new(-134, -125, 7, 9)])
         {
-            Volcano = new Peak(46, -107, 24, 17),
+            Volcano = new Peak(46, -107, 24, 15),
             TreeLine = 0.2f,
             SnowLine = 0.7f,
         },

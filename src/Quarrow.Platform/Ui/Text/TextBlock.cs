@@ -134,7 +134,7 @@ internal sealed partial class TextBlock
                 AddLine(start, next, ref taken);
                 (start, wordStart, x, i) = (next, next, 0, next - 1);
             }
-            else if (character == ' ' || (character == '-' && i > wordStart))
+            else if (character == ' ' || (character == '-' && i > wordStart + 1))
             {
                 // A blank before a colon or a closing mark, as French sets it, must not strand the mark on a new line.
                 wordStart = i + 1 < all.Length && all[i + 1].Letter.CodePoint is ':' or '!' or '?' or ';' ? wordStart : i + 1;

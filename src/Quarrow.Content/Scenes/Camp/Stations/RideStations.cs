@@ -2,6 +2,7 @@ using Quarrow.Content.Behaviours;
 using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Pages.Buildings;
+using Quarrow.Content.Scenes.Island;
 using Quarrow.Content.Tuning;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Services;
@@ -27,7 +28,7 @@ public static class RideStations
     ];
 
     private static readonly PerAge<(RideSet Set, StationSite Site)[]> Cache = new(age =>
-        [.. Rides.Select(ride => (ride.MakeSet(Palette.OfAge(age)), new StationSite(ride.Layout, Palette.OfAge(age))))]);
+        [.. Rides.Select(ride => (ride.MakeSet(Palette.OfAge(age)), new StationSite(ride.Layout, IslandTheme.OfAge(age))))]);
 
     /// <summary>Where each station's sign and building site stand.</summary>
     public static IReadOnlyList<Plot> Sites { get; } =

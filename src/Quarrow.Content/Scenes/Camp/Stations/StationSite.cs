@@ -1,12 +1,13 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Rides;
+using Quarrow.Content.Scenes.Island;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Scenes.Camp.Pieces;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>What stands on a station's plot before the ride does, in one age. It is made and placed like a <see cref="RideSet"/>.</summary>
-public sealed class StationSite(RideLayout layout, Palette palette)
+public sealed class StationSite(RideLayout layout, IslandTheme theme)
 {
     private static readonly Dictionary<StationPlot, Shape> Emblems = new()
     {
@@ -19,9 +20,9 @@ public sealed class StationSite(RideLayout layout, Palette palette)
         [CampLayout.Painting] = RideEmblems.Paints(),
     };
 
-    private readonly Mesh locked = OnPlot(layout, RideSiteShapes.Promised(Emblems[layout.Site], palette));
-    private readonly Mesh forSale = OnPlot(layout, RideSiteShapes.ForSale(Emblems[layout.Site], palette));
-    private readonly Mesh construction = OnPlot(layout, RideSiteShapes.Works(Emblems[layout.Site], palette));
+    private readonly Mesh locked = OnPlot(layout, RideSiteShapes.Promised(Emblems[layout.Site], theme, Seed(layout)));
+    private readonly Mesh forSale = OnPlot(layout, RideSiteShapes.ForSale(Emblems[layout.Site], theme.Palette));
+    private readonly Mesh construction = OnPlot(layout, RideSiteShapes.Works(Emblems[layout.Site], theme.Palette));
 
     /// <summary>The plot until the station before it is built.</summary>
     public Node Locked() => Still(locked, "Locked");
@@ -29,6 +30,8 @@ public sealed class StationSite(RideLayout layout, Palette palette)
     public Node ForSale() => Still(forSale, "ForSale");
 
     public Node Construction() => Still(construction, "Construction");
+
+    private static int Seed(RideLayout layout) => (int)MathF.Abs(layout.SignPoint.X);
 
     // Under the purchase button and the countdown, which stand clear of any crag.
     private static Mesh OnPlot(RideLayout layout, Shape shape) =>

@@ -94,7 +94,7 @@ public static class TentGroups
         harbour.Attach(new Model(meshes.Harbour) { Still = true });
         foreach (Vector3 lamp in HarbourShapes.Lamps)
         {
-            harbour.Add(At(lamp, new Lamp { Range = 9, Strength = 0.8f }));
+            harbour.Add(At(lamp, new Lamp { Range = 13, Strength = 1.1f }));
         }
 
         return harbour;

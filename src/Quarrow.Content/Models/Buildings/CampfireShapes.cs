@@ -9,11 +9,12 @@ namespace Quarrow.Content.Models.Buildings;
 /// <summary>A tent group's fire and the seats round it.</summary>
 public static class CampfireShapes
 {
-    /// <summary>A ring of stones with the wood laid ready, on a sun paved in the group's colour.</summary>
+    /// <summary>A ring of stones with the wood laid ready, on a paved sun whose dark middle sets off the flames.</summary>
     public static Shape Hearth(Palette palette, Colour colour) => new ShapeGroup
     {
-        Disc(4.7f, palette.Canvas.Mix(palette.Sand, 0.35f), 16).Up(0.05f),
-        Face(colour.Mix(palette.Sand, 0.15f), new(0, 0.08f, 4.5f), new(0.95f, 0.08f, 2.3f), new(-0.95f, 0.08f, 2.3f)).Around(8),
+        Disc(4.8f, palette.Canvas.Mix(palette.Sand, 0.35f), 16).Up(0.04f),
+        Face(colour, new(0, 0.06f, 4.7f), new(1.1f, 0.06f, 2.6f), new(-1.1f, 0.06f, 2.6f)).Around(8),
+        Disc(2.9f, palette.WoodDark.Shade(0.85f), 8).Up(0.08f),
         Lathe(Colour.White, 8, (1.5f, 0.1f), (0, 0.14f)).Gradient(Colour.Hex(0x6A5A55), Palette.Ink),
         Shape.Many(9, i => Blob(0.55f, palette.Rock.Shade(1 + (0.12f * Noise.Hash(i, 0, 0))), i)
             .Where((centre, _) => centre.Y > -0.15f).Move(0, 0.15f, TentGroupPlot.FireRadius - 0.35f).RotateY(40 * i)),
@@ -22,7 +23,7 @@ public static class CampfireShapes
 
     /// <summary>The steady heart of the fire, to be drawn unlit.</summary>
     public static Shape Embers() =>
-        Lathe(Colour.White, 6, (1.05f, 0.15f), (0.75f, 0.8f), (0, 1.9f)).Gradient(Colour.Hex(0xFF6A1F), Colour.Hex(0xFFE98A));
+        Lathe(Colour.White, 6, (1.15f, 0.15f), (0.95f, 1), (0, 2.8f)).Gradient(Colour.Hex(0xFF6A1F), Colour.Hex(0xFFE98A));
 
     /// <summary>A length of log for one guest.</summary>
     public static Shape Seat(Palette palette)

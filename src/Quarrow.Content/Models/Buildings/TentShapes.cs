@@ -119,13 +119,15 @@ public sealed class TentShapes(Palette palette, Colour colour)
     {
         const float Porch = 3.45f;
         (float X, float Y)[] arch = [(1.25f, 0), (1.25f, 2.2f), (0.7f, 3), (-0.7f, 3), (-1.25f, 2.2f), (-1.25f, 0)];
-        Shape tub = Lathe(palette.WoodDark, 7, (0.95f, 0), (1.05f, 0.95f), (0.8f, 0.95f)) + Disc(0.85f, Pool, 7).Up(0.85f).Glow(Sheer);
+        Shape tub = Lathe(palette.WoodDark, 7, (0.95f, 0), (1.05f, 0.95f), (0.8f, 0.95f))
+            + Disc(0.85f, Pool, 7).Up(0.85f).Glow(Sheer);
         return new ShapeGroup
         {
             Deck(7.4f, 7.4f, 6, palette.Wood.Shade(1.08f)).Move(0, 0, 0.2f),
             Lathe(colour, DomeSides, (3.55f, 0), (3.55f, 0.8f)).Move(0, 0, DomeMiddle).Glow(Sheer),
             Lattice().Move(0, 0, DomeMiddle),
-            Extrude(colour, 1.7f, arch).Where((_, normal) => normal is { Y: > -0.9f, Z: > -0.9f }).Move(0, 0, Porch - 0.87f).Glow(Sheer),
+            Extrude(colour, 1.7f, arch).Where((_, normal) => normal is { Y: > -0.9f, Z: > -0.9f })
+                .Move(0, 0, Porch - 0.87f).Glow(Sheer),
             Doorway([.. arch.Select(point => new Vector3(point.X * 0.76f, point.Y * 0.89f, Porch))]),
             Pennant(2.2f, Palette.Gold, 2.1f).Move(0, 4.7f, DomeMiddle).Glow(Sheer),
             Stick(new(-2, 3, -2.1f), new(-2, 5.1f, -2.1f), palette.WoodDark, 0.28f),

@@ -15,7 +15,8 @@ public static class RideSiteShapes
     {
         Vector3[] thickets = [new(-7.5f, 0, 2.5f), new(-2.5f, 0, -1.5f), new(3.5f, 0, -0.5f), new(8.5f, 0, 3.5f)];
         return Signboard(emblem, theme.Palette.WoodDark, theme.Palette.WoodDark)
-                .Map(corner => corner with { Colour = corner.Colour.Mix(theme.Palette.Wood, 0.62f), Glow = 0 }).At(new(0, 0, 6), -6, 1.15f)
+                .Map(corner => corner with { Colour = corner.Colour.Mix(theme.Palette.Wood, 0.62f), Glow = 0 })
+                .At(new(0, 0, 6), -6, 1.15f)
             + Shape.Many(thickets.Length, i => WildShapes.Thicket(theme, (seed * 7) + i).Far
                 .At(thickets[i] + (Noise.Offset(thickets[i], seed) * new Vector3(1.5f, 0, 1.5f)), 0, 1.15f));
     }

@@ -6,7 +6,7 @@ using static Quarrow.Content.Scenes.Camp.Pieces;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
-/// <summary>What stands on a station's plot before the ride does, in one age. It is made and placed like a <see cref="RideSet"/>.</summary>
+/// <summary>What stands on a station's plot before the ride does, in one age; placed like a <see cref="RideSet"/>.</summary>
 public sealed class StationSite(RideLayout layout, IslandTheme theme)
 {
     private static readonly Dictionary<StationPlot, Shape> Emblems = new()

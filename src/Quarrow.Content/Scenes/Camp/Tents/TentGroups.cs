@@ -73,7 +73,7 @@ public static class TentGroups
         return root.Attach(group);
     }
 
-    /// <summary>A thicket on each plot, where nobody walks anyway, and in the fire's place. Only the next to open has a padlock.</summary>
+    /// <summary>Thickets where tents and fire will be, and nobody walks anyway. Only the next to open has a padlock.</summary>
     private static Node Wilderness(TentGroupMeshes meshes, CadirGroup? previous)
     {
         Node wilderness = Still(meshes.Clearing, "Wilderness");

@@ -13,7 +13,7 @@ public sealed class LanguageChooseStart : Component
     public void Choose(LanguageCode language)
     {
         Lang.Choose(language);
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
 
         // The first age on a first start; a later one when an older save has lost its language.
         Engine.Stage.LoadInBackground(SceneNames.Camp(GameManager.AgeNumarasi));

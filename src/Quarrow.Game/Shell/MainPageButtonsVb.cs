@@ -66,7 +66,7 @@ public sealed class MainPageButtonsVb : Component
     {
         page.Open();
         CameraHandler.cameramovetimer = 0;
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
     }
 
     private bool TryOpen(MainPage page)

@@ -1,3 +1,5 @@
+using Quarrow.Game.Core.Presentation;
+
 namespace Quarrow.Game.Shell;
 
 // The panels that open on top of the menu, and the pages outside the game.
@@ -57,13 +59,13 @@ public sealed partial class MenuGeneralSettings
     private static void Turn(Node panel, bool shown)
     {
         panel.Active = shown;
-        Click();
+        SoundManager.Click();
     }
 
     private static void Visit(string address)
     {
         OutsideLink.Open(address);
-        Click();
+        SoundManager.Click();
     }
 
     private void HidePanels() =>

@@ -89,8 +89,6 @@ public sealed partial class MenuGeneralSettings : Component
     /// <inheritdoc/>
     protected override void Update() => timer += Engine.DeltaTime;
 
-    private static void Click() => SoundManager.instance.RandomizeSfx(SoundManager._click);
-
     private static bool IsOn(string offKey) => Engine.Save.GetInt(offKey) == 0;
 
     private void ChooseGraphics(GraphicsLevel level, int frameSyncCount)
@@ -99,7 +97,7 @@ public sealed partial class MenuGeneralSettings : Component
         Engine.Device.FrameSyncCount = frameSyncCount;
         Engine.Save.SetInt(SaveKeys.GraphicsLevel, (int)level);
         ShowSettings();
-        Click();
+        SoundManager.Click();
     }
 
     private bool TakeTurn()
@@ -119,7 +117,7 @@ public sealed partial class MenuGeneralSettings : Component
         }
 
         ShowSettings();
-        Click();
+        SoundManager.Click();
     }
 
     private void ShowSettings()

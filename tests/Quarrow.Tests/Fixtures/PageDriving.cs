@@ -23,12 +23,6 @@ internal static class PageDriving
         return game;
     }
 
-    public static void Settle(this GameDriver game)
-    {
-        game.PlayUntilCamp();
-        game.Play(1);
-    }
-
     /// <summary>The text without its markup and group separators.</summary>
     public static string Reads(this Label label) => Regex.Replace(label.Text, "<[^>]*>|,", "");
 }

@@ -100,8 +100,7 @@ public static class Campaign
         }
 
         game.PlayUntil(() => !game.IsInCamp, limit: 1);
-        game.PlayUntilCamp();
-        game.Play(2);
+        game.Settle(2);
         return true;
     }
 

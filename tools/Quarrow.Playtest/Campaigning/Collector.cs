@@ -36,7 +36,7 @@ internal sealed class Collector(GameDriver game)
         AcceptIf(int.IsOddInteger(GameManager.KacinciGun) && game.TryClick(icons._sunsagicon));
         if (game.TryClick(icons._spinsagicon))
         {
-            game.Play(0.6f);
+            game.Play(GameDriver.SpringSeconds);
             AcceptIf(game.TryClick(icons.SpinOfferButton));
         }
 

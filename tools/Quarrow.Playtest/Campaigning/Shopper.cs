@@ -56,7 +56,7 @@ internal sealed class Shopper(GameDriver game)
 
     private bool Opened(BuildingSheet sheet)
     {
-        game.Play(0.6f);
+        game.Play(GameDriver.SpringSeconds);
         return sheet.IsOpen;
     }
 

@@ -19,16 +19,14 @@ public sealed partial class GameDriver
     {
         MenuTab tab = One<HizmetlerMenu>().Tabs[service];
         Click(tab.Button);
-        Play(0.6f);
+        Play(SpringSeconds);
         return tab.Page;
     }
 
     private T TapFor<T>(BoxCollider building)
     {
         Tap(building.WorldCentre);
-
-        // The page slides in before its buttons can be hit.
-        Play(0.6f);
+        Play(SpringSeconds);
         return One<T>();
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     public IReadOnlyList<T> OpenMenu<T>(MainPage page)
     {
         Click(One<MainPageButtonsVb>().ButtonOf(page));
-        Play(0.6f);
+        Play(SpringSeconds);
         return All<T>();
     }
 
@@ -18,7 +18,7 @@ public sealed partial class GameDriver
     public GameDriver CloseMenu()
     {
         Click(PopUp.Showing[^1].CloseButton!);
-        Play(0.6f);
+        Play(SpringSeconds);
         return this;
     }
 }

@@ -2,8 +2,6 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quarrow.Game.Shell.Cloud;
 using Quarrow.Game.Shell.Leaderboard;
-using Quarrow.Platform.Input;
-using Quarrow.Platform.Ui;
 
 namespace Quarrow.Playtest.Driving;
 
@@ -26,19 +24,6 @@ public sealed partial class GameDriver
             Thread.Sleep(TimeSpan.FromSeconds(options.FrameSeconds));
             PlayFrame();
         }
-    }
-
-    /// <summary>Clicks into a field and types over what it holds.</summary>
-    public void Fill(TextField field, string text)
-    {
-        Click(field);
-        Press(Key.End);
-        for (int left = field.Text.Length; left > 0; left--)
-        {
-            Press(Key.Backspace);
-        }
-
-        Type(text);
     }
 
     /// <summary>Waits for the last list of the leaderboard's opening.</summary>

@@ -67,6 +67,19 @@ public sealed partial class GameDriver
         PlayFrame();
     }
 
+    /// <summary>Clicks into a field and types over what it holds.</summary>
+    public void Fill(TextField field, string text)
+    {
+        Click(field);
+        Press(Key.End);
+        for (int left = field.Text.Length; left > 0; left--)
+        {
+            Press(Key.Backspace);
+        }
+
+        Type(text);
+    }
+
     public Vector2 ScreenPointOf(Widget widget)
     {
         Engine.PrepareToDraw();

@@ -9,9 +9,6 @@ namespace Quarrow.Playtest.Driving;
 // Taking what the game offers, and getting past what it puts in the way.
 public sealed partial class GameDriver
 {
-    // Icons and pages spring in before they can be hit.
-    private const float SpringSeconds = 0.6f;
-
     /// <summary>Waits for an icon or a button to turn up, and clicks it.</summary>
     public void ClickWhenShown(Widget button)
     {

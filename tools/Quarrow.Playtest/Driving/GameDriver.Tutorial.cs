@@ -1,7 +1,6 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell.Guide;
-using Quarrow.Platform.Input;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Playtest.Driving;
@@ -18,14 +17,7 @@ public sealed partial class GameDriver
     {
         FirstNameChooser page = One<FirstNameChooser>();
         Play(2);
-        Click(page._field);
-        Press(Key.End);
-        for (int letter = 0; letter < FirstNameChooser.LongestName; letter++)
-        {
-            Press(Key.Backspace);
-        }
-
-        Type(name);
+        Fill(page._field, name);
         Click(page._btn);
         Play(ReadingSeconds);
     }

@@ -12,6 +12,9 @@ namespace Quarrow.Playtest.Driving;
 /// <summary>Plays the real scenes on a manual clock and a seeded random source. An exception in the game comes out of the call.</summary>
 public sealed partial class GameDriver : IDisposable
 {
+    /// <summary>How long icons and pages take to spring in, before which they cannot be hit.</summary>
+    public const float SpringSeconds = 0.6f;
+
     // Shared, so that sounds and other assets are made once however many games are played.
     private static readonly ContentLibrary Library = GameContent.Create();
 
@@ -110,6 +113,14 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public void PlayUntilCamp() => PlayUntil(() => IsInCamp, limit: 10);
+
+    /// <summary>Plays until the camp is there, and then for a while. The camera has come to rest within a second.</summary>
+    public GameDriver Settle(float seconds = 1)
+    {
+        PlayUntilCamp();
+        Play(seconds);
+        return this;
+    }
 
     /// <summary>Quits as a player would, stays away for a while and launches again, up to the loading scene's first frame.</summary>
     public void Restart(double secondsAway = 0, bool earnsOffline = false)

@@ -18,7 +18,7 @@ public static class BuildingTours
             save.SetDouble(SaveKeys.Money, 50_000);
             save.SetInt(SaveKeys.Crystals, 100);
         },
-        new("tent-markers", game => Wait(game, 12)),
+        new("tent-markers", game => game.Settle(12)),
         new("tent-page-empty", game => game.TapGroup(2)),
         new("tent-page", game => CloseTentPage(game).TapGroup(1)),
         new("tent-page-building", game =>
@@ -35,19 +35,12 @@ public static class BuildingTours
 
     private static Tour Full => new(
         Presets.Full,
-        new("tent-page-full", game => Wait(game, 3).TapGroup(6)),
+        new("tent-page-full", game => game.Settle(3).TapGroup(6)),
         new("entrance-page-full", game => CloseTentPage(game).TapEntrance()));
-
-    private static GameDriver Wait(GameDriver game, float seconds)
-    {
-        game.PlayUntilCamp();
-        game.Play(seconds);
-        return game;
-    }
 
     private static GameDriver CloseTentPage(GameDriver game)
     {
         game.Click(game.One<CadirUpgradeCanvas>().Sheet.CloseButton);
-        return Wait(game, 1);
+        return game.Settle(1);
     }
 }

@@ -15,8 +15,7 @@ public static class GuideTours
         [
             new("guide-01-name", game =>
             {
-                game.PlayUntilCamp();
-                game.Play(2);
+                game.Settle(2);
                 game.Type("Sun");
             }),
             new("guide-02-welcome", game => game.NameCamp()),

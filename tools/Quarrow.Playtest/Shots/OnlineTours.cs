@@ -22,8 +22,7 @@ public static class OnlineTours
         save => Reputed(save, name: null),
         new("online-name", game =>
         {
-            game.PlayUntilCamp();
-            game.Play(3);
+            game.Settle(3);
             game.OpenMenu<NameSettings>(MainPage.Leaderboard);
             game.Type("Sunny Bay");
         }),
@@ -47,8 +46,7 @@ public static class OnlineTours
         save => Reputed(save, "Sunny Bay"),
         new Shot("online-unreachable", game =>
         {
-            game.PlayUntilCamp();
-            game.Play(3);
+            game.Settle(3);
             game.OpenMenu<HSController>(MainPage.Leaderboard);
             game.AwaitLeaderboard();
         }))
@@ -61,11 +59,7 @@ public static class OnlineTours
             save.SetInt(SaveKeys.Rated, 0);
             save.SetInt(SaveKeys.VisitorsServed, 21);
         },
-        new("online-balloon", game =>
-        {
-            game.PlayUntilCamp();
-            game.Play(3);
-        }),
+        new("online-balloon", game => game.Settle(3)),
         new("online-follow", game => game.Tap(game.One<instagramFollow>().Node.Get<BoxCollider>().WorldCentre)),
         new("online-rating", game => game.CloseMenu().PlayUntil(() => game.One<RateUs>().IsRunning)));
 

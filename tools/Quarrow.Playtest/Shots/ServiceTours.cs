@@ -9,7 +9,8 @@ namespace Quarrow.Playtest.Shots;
 /// <summary>The tabs of the services menu after the entrance's: with nothing built, half way, and with everything.</summary>
 public static class ServiceTours
 {
-    public static IEnumerable<Tour> All => [Tabs("empty", Presets.FirstTent, 3), Tabs("growing", Growing, 3), Tabs("full", Presets.Full, 70)];
+    public static IEnumerable<Tour> All =>
+        [Tabs("empty", Presets.FirstTent, 3), Tabs("growing", Growing, 3), Tabs("full", Presets.Full, 70)];
 
     private static void Growing(SaveStore save)
     {
@@ -20,12 +21,7 @@ public static class ServiceTours
 
     private static Tour Tabs(string stage, Action<SaveStore> preset, float secondsOfPlay)
     {
-        return new(Save, [.. Enum.GetValues<ServiceTab>().Except([ServiceTab.Entrance]).Select(ShotOf)]);
-
-        void Save(SaveStore save)
-        {
-            preset(save);
-        }
+        return new(preset, [.. Enum.GetValues<ServiceTab>().Except([ServiceTab.Entrance]).Select(ShotOf)]);
 
         Shot ShotOf(ServiceTab tab) => new($"service-{tab.ToString().ToLowerInvariant()}-{stage}", game => Reach(game, tab));
 

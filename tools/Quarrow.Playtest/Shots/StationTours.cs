@@ -18,11 +18,7 @@ public static class StationTours
             save.SetDouble(SaveKeys.Money, 200_000);
             save.SetInt(SaveKeys.Crystals, 100);
         },
-        new("station-for-sale", game =>
-        {
-            game.PlayUntilCamp();
-            game.Play(3);
-        }),
+        new("station-for-sale", game => game.Settle(3)),
         new("station-page-purchase", game => game.ClickForSale(2)),
         new("station-page-building", game =>
         {

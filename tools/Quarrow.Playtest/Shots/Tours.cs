@@ -24,22 +24,16 @@ public static class Tours
         new("first-camp", game =>
         {
             game.One<LanguageChooseStart>().Choose(LanguageCode.English);
-            Arrive(game);
+            game.Settle(3);
         }));
 
-    private static Tour FirstDayIn(int age) => new(save => Presets.FirstTent(save, age), new Shot($"age-{age}-first-day", Arrive));
+    private static Tour FirstDayIn(int age) => new(save => Presets.FirstTent(save, age), new Shot($"age-{age}-first-day", game => game.Settle(3)));
 
     private static Tour DayIn(int age) => new(
         save => Presets.Full(save, age),
         new($"age-{age}-day", game => PlayTo(game, 130)),
         new($"age-{age}-evening", game => PlayTo(game, GameManager.EveningStart + 45)),
         new($"age-{age}-night", game => PlayTo(game, GameManager.NightStart + 12)));
-
-    private static void Arrive(GameDriver game)
-    {
-        game.PlayUntilCamp();
-        game.Play(3);
-    }
 
     private static void PlayTo(GameDriver game, float clock)
     {

@@ -9,6 +9,17 @@ public static class Emblems
 {
     public static Shape Round(float radius, Colour colour, int sides = 10) => Disc(radius, colour, sides).RotateX(90);
 
+    /// <summary>A flat line through points, for lettering.</summary>
+    public static Shape Stroke(Colour colour, float width, params (float X, float Y)[] points) =>
+        Shape.Many(points.Length - 1, i =>
+    {
+        (Vector3 from, Vector3 to) = (new(points[i].X, points[i].Y, 0), new(points[i + 1].X, points[i + 1].Y, 0));
+        Vector3 along = Vector3.Normalize(to - from) * width / 2;
+        Vector3 side = new(-along.Y, along.X, 0);
+        (from, to) = (from - (along / 2), to + (along / 2));
+        return Face(colour, from - side, to - side, to + side, from + side);
+    });
+
     public static Shape Tent(Colour colour) =>
         Face(colour, new(-1.1f, -0.8f, 0), new(1.1f, -0.8f, 0), new(0, 0.9f, 0))
         + Face(Palette.Ink, new(-0.38f, -0.8f, 0.02f), new(0.38f, -0.8f, 0.02f), new(0, 0.15f, 0.02f));

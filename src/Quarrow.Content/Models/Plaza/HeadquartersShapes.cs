@@ -27,7 +27,7 @@ internal sealed class HeadquartersShapes(Palette palette)
     };
 
     private static Shape Clock() => Roundel(
-        Stroke(Palette.Ink, 0.18f, (-0.5f, 0.4f), (0, 0), (0.7f, 0.7f))
+        Emblems.Stroke(Palette.Ink, 0.18f, (-0.5f, 0.4f), (0, 0), (0.7f, 0.7f))
         + Shape.Many(4, i => Panel(0.18f, 0.3f, Palette.Ink).Up(1).RotateZ(90 * i)),
         Palette.Cream,
         Palette.Gold).RotateX(24);

@@ -46,17 +46,6 @@ internal static class Trimmings
         (Cylinder(1.7f, 0.35f, rim, 14).Up(-0.35f).RotateX(90)
         + (Emblems.Round(1.45f, ground, 14).Move(0, 0, 0.03f) + emblem.Move(0, 0, 0.07f)).Glow(0.75f)).RotateX(-32);
 
-    /// <summary>A flat line through points, for lettering.</summary>
-    public static Shape Stroke(Colour colour, float width, params (float X, float Y)[] points) =>
-        Shape.Many(points.Length - 1, i =>
-    {
-        (Vector3 from, Vector3 to) = (new(points[i].X, points[i].Y, 0), new(points[i + 1].X, points[i + 1].Y, 0));
-        Vector3 along = Vector3.Normalize(to - from) * width / 2;
-        Vector3 side = new(-along.Y, along.X, 0);
-        (from, to) = (from - (along / 2), to + (along / 2));
-        return Face(colour, from - side, to - side, to + side, from + side);
-    });
-
     /// <summary>The outline on the floor of something that is still to be bought.</summary>
     public static Shape Vacancy(float width, float depth, Colour colour) =>
         Tile(width, depth, Palette.Cream).Up(FloorTop + 0.02f)

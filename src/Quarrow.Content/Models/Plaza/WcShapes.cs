@@ -31,8 +31,8 @@ internal sealed class WcShapes(Palette palette)
             .Move(0.9f, FloorTop, -0.9f);
 
     private static Shape Letters() =>
-        Stroke(Porcelain, 0.24f, (-1.1f, 0.5f), (-0.83f, -0.48f), (-0.53f, 0.2f), (-0.23f, -0.48f), (0.04f, 0.5f))
-        + Stroke(Porcelain, 0.24f, (1.08f, 0.36f), (0.8f, 0.5f), (0.5f, 0.36f), (0.38f, 0), (0.5f, -0.36f), (0.8f, -0.5f),
+        Emblems.Stroke(Porcelain, 0.24f, (-1.1f, 0.5f), (-0.83f, -0.48f), (-0.53f, 0.2f), (-0.23f, -0.48f), (0.04f, 0.5f))
+        + Emblems.Stroke(Porcelain, 0.24f, (1.08f, 0.36f), (0.8f, 0.5f), (0.5f, 0.36f), (0.38f, 0), (0.5f, -0.36f), (0.8f, -0.5f),
             (1.08f, -0.36f));
 
     private Shape WaterTower() => new ShapeGroup

@@ -22,7 +22,7 @@ public static class Pictures
         Layered(Band(-0.6f, Top, Pink.Pale(0.4f)), Dot(0.75f, 0.45f, 0.5f, Sun), Patch(Violet, (0, -0.6f), (1.5f, -0.6f), (0.85f, 0.3f)),
             Patch(Navy, (-1.5f, -0.6f), (0.7f, -0.6f), (-0.4f, 1)),
             Patch(Porcelain, (-0.74f, 0.5f), (-0.4f, 0.3f), (-0.06f, 0.5f), (-0.4f, 1)), Band(-Top, -0.6f, Mint)),
-        Layered(Band(-Top, Top, Teal), Stroke(Mint.Pale(0.3f), 0.16f, (0, -Top), (0, 0)),
+        Layered(Band(-Top, Top, Teal), Emblems.Stroke(Mint.Pale(0.3f), 0.16f, (0, -Top), (0, 0)),
             Patch(Mint.Pale(0.3f), (0, -1), (0.6f, -0.95f), (0.9f, -0.5f), (0.3f, -0.6f)),
             Emblems.Star(Coral).Scale(0.95f).RotateZ(36).Up(0.2f), Emblems.Star(Sun).Scale(0.95f).Up(0.2f),
             Dot(0, 0.2f, 0.32f, Palette.Ink)),

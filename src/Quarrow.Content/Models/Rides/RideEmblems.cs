@@ -1,3 +1,4 @@
+using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Buildings.Emblems;
@@ -44,10 +45,5 @@ public static class RideEmblems
 
     private static Shape Over(Shape shape, int layer = 1) => shape.Move(0, 0, layer * 0.02f);
 
-    private static Shape Stroke(Colour colour, params (float X, float Y)[] points) => Shape.Many(points.Length - 1, i =>
-    {
-        (Vector3 from, Vector3 to) = (new(points[i].X, points[i].Y, 0), new(points[i + 1].X, points[i + 1].Y, 0));
-        Vector3 side = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitZ)) * 0.09f;
-        return Face(colour, from + side, to + side, to - side, from - side);
-    });
+    private static Shape Stroke(Colour colour, params (float X, float Y)[] points) => Emblems.Stroke(colour, 0.18f, points);
 }

@@ -2,6 +2,7 @@ using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Shell.Prompts;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Content.Pages.Online;
@@ -20,7 +21,7 @@ public static class FollowPage
         {
             Anchor = Anchor.Centre,
             ItemAnchor = Anchor.Centre,
-            Items = [new Image(Icons.Snapshots, 164), crystals, new Label(TextStyles.Outlined(50), $"+{instagramFollow.Reward}")],
+            Items = [new Image(Icons.Snapshots, 164), crystals, new Label(TextStyles.Outlined(50), $"+{FollowButton.Crystals}")],
         };
         Dialog page = new(Icons.Heart, Hue.Pink, 580)
         {

@@ -74,7 +74,7 @@ public sealed class OfflineEarnings : Component
         if (_collectarea.IsOpen)
         {
             Pay(ToplamKazanc);
-            SoundManager.instance.RandomizeSfx(SoundManager._click);
+            SoundManager.Click();
         }
     }
 

@@ -49,7 +49,7 @@ public sealed partial class RewardAdsManager : Component
     {
         RewardNum = offer;
         Engine.Services.Advertising.ShowRewarded(Oduller);
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
     }
 
     /// <summary>Grants the timed gift, even straight after another reward.</summary>

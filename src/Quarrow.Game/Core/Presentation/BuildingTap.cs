@@ -33,6 +33,6 @@ public static class BuildingTap
         CameraHandler.kayitliCameraPos = camera.Node.Position;
         CameraHandler.kayitliPOV = camera.FieldOfView;
         camera.FieldOfView = PageFieldOfView;
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
     }
 }

@@ -17,7 +17,7 @@ public sealed class MerkezUpgrades : Component
         if (!GameManager.PageAcildi && !CameraHandler.BolgeTiklandi)
         {
             _canvasUpgs.Show();
-            SoundManager.instance.RandomizeSfx(SoundManager._click);
+            SoundManager.Click();
         }
     }
 }

@@ -72,6 +72,9 @@ public sealed class SoundManager : Component
 
     private float RandomPitch => Engine.CosmeticRandom.Float(lowPitchRange, highPitchRange);
 
+    /// <summary>Plays the sound of a button or of a page that opens.</summary>
+    public static void Click() => instance.RandomizeSfx(_click);
+
     /// <summary>Plays one of the clips as an effect, at a slightly random pitch.</summary>
     public void RandomizeSfx(params ReadOnlySpan<AudioClip> clips) => Sound(efxSource, MenuGeneralSettings.EfektOnOf, clips, RandomPitch);
 

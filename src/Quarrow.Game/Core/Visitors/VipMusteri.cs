@@ -59,7 +59,7 @@ public sealed class VipMusteri : Component
         {
             VipRewardNum = Engine.Random.Int(1, 5);
             RewardAdsManager.Instance.Offer(RewardOffer.Vip);
-            SoundManager.instance.RandomizeSfx(SoundManager._click);
+            SoundManager.Click();
         }
     }
 

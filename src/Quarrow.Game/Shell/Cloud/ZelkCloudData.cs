@@ -92,7 +92,7 @@ public sealed class ZelkCloudData : Component
         }
 
         IsBusy = true;
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
         loading.Open();
 
         // Also what was typed after the entries became valid: the tag must not depend on which field was filled first.

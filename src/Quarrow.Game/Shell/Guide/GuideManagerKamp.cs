@@ -109,7 +109,7 @@ public sealed partial class GuideManagerKamp : Component
             {
                 if (AnaGuideParent.IsOpen)
                 {
-                    SoundManager.instance.RandomizeSfx(SoundManager._click);
+                    SoundManager.Click();
                     answer();
                 }
             };

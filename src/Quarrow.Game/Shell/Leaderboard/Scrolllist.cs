@@ -42,7 +42,7 @@ public sealed class Scrolllist : Component
     public void Namegive()
     {
         ShowPlayer();
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
     }
 
     /// <summary>Makes the rows anew, unless they show this list already.</summary>

@@ -27,7 +27,7 @@ public sealed class RateUs : Component
     {
         if (TryAnswer(StoreOpened))
         {
-            SoundManager.instance.RandomizeSfx(SoundManager._click);
+            SoundManager.Click();
             OutsideLink.Open(Engine.Services.Addresses.Store);
         }
     }

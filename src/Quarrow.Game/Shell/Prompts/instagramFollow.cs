@@ -1,6 +1,7 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
+using Quarrow.Game.Shell.Quests;
 using Quarrow.Platform.Ui;
 
 namespace Quarrow.Game.Shell.Prompts;
@@ -8,9 +9,6 @@ namespace Quarrow.Game.Shell.Prompts;
 /// <summary>The thing in the camp that invites the player, once, to follow the maker's photo profile for a reward.</summary>
 public sealed class instagramFollow : Component
 {
-    /// <summary>The crystals that following pays.</summary>
-    public const int Reward = 50;
-
     /// <summary>The page's title.</summary>
     public required Label _title { get; init; }
 
@@ -52,12 +50,8 @@ public sealed class instagramFollow : Component
         }
 
         OutsideLink.Open(Engine.Services.Addresses.PhotoProfile);
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
-        if (!IsSettled)
-        {
-            Wallet.AddCrystals(Reward);
-        }
-
+        SoundManager.Click();
+        FollowButton.PayOnce(SaveKeys.PhotoProfileFollowed);
         Close2();
     }
 

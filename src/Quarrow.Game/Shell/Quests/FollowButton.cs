@@ -30,7 +30,7 @@ public sealed record FollowButton(Button Button, Node Locker)
     internal void Follow(string address)
     {
         OutsideLink.Open(address);
-        SoundManager.instance.RandomizeSfx(SoundManager._click);
+        SoundManager.Click();
         Locker.Active = clicked = true;
     }
 

@@ -101,8 +101,7 @@ public sealed class TutorialTests : IDisposable
         game.NameCamp();
         game.AnswerAssistant();
         game.Crash();
-        game.PlayUntilCamp();
-        game.Play(3);
+        game.Settle(3);
         Assert.True(GameManager.TutorialDone && GameManager.GunSaat > 2 && BuildingTap.CampIsFree);
 
         Assert.True(game.Guide.Tent.Marker.IsShown);

@@ -8,7 +8,7 @@ using Quarrow.Playtest.Saves;
 
 namespace Quarrow.Tests.Content.Scenes;
 
-public sealed class OutdoorRideTests
+public sealed class InlandRideTests
 {
     [Theory]
     [InlineData(typeof(MountainBikeSet), 5)]

@@ -42,5 +42,6 @@ public sealed class GameBootTests
         Assert.Equal(fresh, Values());
     }
 
-    private static string[] Values() => [.. Variables.Select(field => $"{field.DeclaringType!.Name}.{field.Name} = {field.GetValue(null)}")];
+    private static string[] Values() =>
+        [.. Variables.Select(field => $"{field.DeclaringType!.Name}.{field.Name} = {field.GetValue(null)}")];
 }

@@ -11,7 +11,8 @@ public static class Tours
 {
     public static IEnumerable<Tour> All =>
     [
-        FirstStart, .. GuideTours.All, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All, .. MenuTours.All,
+        FirstStart, .. GuideTours.All, .. BuildingTours.All, .. ServiceTours.All, .. StationTours.All,
+        .. MenuTours.All,
         .. OnlineTours.All, RewardTours.Day,
         .. Enumerable.Range(Ages.First, Ages.Last).SelectMany(age => new[] { FirstDayIn(age), DayIn(age) }),
     ];

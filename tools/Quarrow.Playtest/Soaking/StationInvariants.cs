@@ -14,7 +14,8 @@ public static class StationInvariants
         from seat in runner.Seats.Index()
         let riders = seat.Item._insanparent.Children.Count(child => child.Find<insan>() is not null)
         where riders != (seat.Item.dolu ? 1 : 0)
-        select $"Seat {seat.Index + 1} of ride {runner._parent.Kind.NumKac} has {riders} riders, and is {(seat.Item.dolu ? "busy" : "free")}.";
+        select $"Seat {seat.Index + 1} of ride {runner._parent.Kind.NumKac} has {riders} riders, "
+            + $"and is {(seat.Item.dolu ? "busy" : "free")}.";
 
     private static IEnumerable<string> Pier()
     {

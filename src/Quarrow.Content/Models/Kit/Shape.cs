@@ -17,8 +17,6 @@ public sealed partial class Shape
 
     public static Shape Empty { get; } = new([]);
 
-    public int TriangleCount => corners.Length / 3;
-
     /// <summary>The corners of the bounding box.</summary>
     public (Vector3 Min, Vector3 Max) Bounds => corners.Length == 0 ? default : corners.Aggregate(
         (Min: corners[0].Position, Max: corners[0].Position),

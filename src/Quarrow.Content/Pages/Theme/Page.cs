@@ -30,18 +30,6 @@ public abstract class Page : Canvas
     /// <summary>Brings the page in when it is shown, and takes it out once the bool "close" is set.</summary>
     public abstract Animator Animator { get; }
 
-    /// <summary>Adds to the body, for an initialiser that also sets properties.</summary>
-    public new ReadOnlySpan<Node> Items
-    {
-        init
-        {
-            foreach (Node item in value)
-            {
-                Body.Add(item);
-            }
-        }
-    }
-
     /// <summary>Adds to the body.</summary>
     public new T Add<T>(T child)
         where T : Node => Body.Add(child);

@@ -7,6 +7,7 @@ public sealed class StuckGuard
 {
     private const float PatienceSeconds = 10;
 
+    /// <summary>The seconds for which it has got nowhere.</summary>
     private float stucktimer;
 
     /// <summary>Where the stuck are put down.</summary>

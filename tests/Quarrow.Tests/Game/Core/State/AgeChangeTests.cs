@@ -60,7 +60,9 @@ public sealed class AgeChangeTests
             texts.Distinct().Select(text => text[..12]));
         Assert.Equal(("3X", "PalmLagoon"), (move._kacx.Text, move._ageicon.Icon!.Name));
         Assert.Equal((500, 57, reputation, 3), (GameManager.Para, GameManager.Crystal, GameManager.Reputation, GameManager.AgeKatlangac));
-        Assert.Equal((1, 1, 1, 0), (GameManager.WcSayisi, GameManager.CamasirSayisi, GameManager.KasaSayisi, GameManager.AcilanToplamBolge));
+        Assert.Equal(
+            (1, 1, 1, 0),
+            (GameManager.WcSayisi, GameManager.CamasirSayisi, GameManager.KasaSayisi, GameManager.AcilanToplamBolge));
         Assert.Equal((5, 0, 2), (GameManager.PermanentKazanc, GameManager.HizmetverileninsanSayisi, GameManager.Kacgorevtamamlandi));
         Assert.False(GameManager.ZiplineAlindimi);
         Assert.Equal(("Sunny", "old", "Ada"), (Text("PlayerBusinessName"), Text("oldquestsubtitle1"), Text("PlayerName")));

@@ -19,7 +19,9 @@ public sealed class DayCycleTests
         ];
         foreach ((DayPhase phase, double lasts, int sun, string sea, bool night) in day)
         {
-            Assert.Equal((phase, sun, night), (GameManager.GeceGunduz, manager._Gunes.GetInt("GunesSaat"), manager._geceGunduzAnim.GetBool("gece")));
+            Assert.Equal(
+                (phase, sun, night),
+                (GameManager.GeceGunduz, manager._Gunes.GetInt("GunesSaat"), manager._geceGunduzAnim.GetBool("gece")));
             Assert.Same(Engine.Content.Load<SeaMaterial>(sea), manager._deniz.Material);
             Assert.Equal(lasts, game.PlayUntil(() => GameManager.GeceGunduz != phase), 0.1);
         }

@@ -17,7 +17,9 @@ public sealed class StartUpTests
         int id = game.Save.GetInt("Playerid", -1);
         Assert.Equal($"User#connect:{id}", loading.playerid.Text);
         Assert.Matches(@"^Quarrow v\d+\.\d+\.\d+$", loading.VersionLabel.Text);
-        Assert.Equal((500d, 100d, 0, 1f, 0), (GameManager.Para, GameManager.Reputation, GameManager.Crystal, GameManager.AgeKatlangac, GameManager.GuideDone));
+        Assert.Equal(
+            (500d, 100d, 0, 1f, 0),
+            (GameManager.Para, GameManager.Reputation, GameManager.Crystal, GameManager.AgeKatlangac, GameManager.GuideDone));
         Assert.False(GameManager.insanlargelebilir || game.Save.Has("Dilimiz"));
 
         // The 78 defaults, and the privacy policy's flag.

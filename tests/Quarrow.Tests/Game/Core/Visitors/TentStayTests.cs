@@ -150,7 +150,8 @@ public class TentStayTests
         game.Play(70);
         string[] poses = ["oturma", "idle", "gitarcal", "dans"];
         IEnumerable<string> seen = game.All<insan>().Select(guest =>
-            $"{(guest._myCadir!.Slot < 4 ? "inner" : "outer")} {(guest.mynum == 0 ? "first" : "other")} {poses.Single(guest._myanim.GetBool)}");
+            $"{(guest._myCadir!.Slot < 4 ? "inner" : "outer")} {(guest.mynum == 0 ? "first" : "other")} "
+            + poses.Single(guest._myanim.GetBool));
         Assert.Equal(
             [
                 "inner first gitarcal", "inner first oturma", "inner other dans", "inner other oturma",

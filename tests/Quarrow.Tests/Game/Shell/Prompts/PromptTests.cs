@@ -52,7 +52,8 @@ public sealed class PromptTests
         game.Play(0.6f);
         Assert.True(Screen.Says("And Earn 50 Crystals") && GameManager.PageAcildi);
 
-        Vector2 button = game.ScreenPointOf(follows ? Screen.Labels.Last(label => label.Text == "FOLLOW US") : balloon._instagramUi.CloseButton!);
+        Vector2 button = game.ScreenPointOf(
+            follows ? Screen.Labels.Last(label => label.Text == "FOLLOW US") : balloon._instagramUi.CloseButton!);
         game.Click(button);
         game.Click(button);
         game.Play(1);

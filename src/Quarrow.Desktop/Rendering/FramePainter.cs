@@ -21,7 +21,11 @@ internal sealed class FramePainter : IDisposable
         {
             world ??= new WorldRenderer();
             world.Draw(camera, size, share, Quality.Of(Engine.Device.QualityLevel, Driver.IsSoftware));
-            TidyUpIfNew(camera);
+            if (camera != lastCamera)
+            {
+                lastCamera = camera;
+                SpareMemory.GiveBack();
+            }
         }
         else
         {
@@ -42,15 +46,5 @@ internal sealed class FramePainter : IDisposable
     {
         widgets.Dispose();
         world?.Dispose();
-    }
-
-    // Building a camp leaves much garbage, and steady play makes too little for the runtime ever to give that memory back.
-    private void TidyUpIfNew(Camera camera)
-    {
-        if (camera != lastCamera)
-        {
-            lastCamera = camera;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
     }
 }

@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+
+namespace Quarrow.Desktop;
+
+/// <summary>Building a camp leaves much garbage, and steady play makes too little for that memory ever to be given back unasked.</summary>
+internal static unsafe class SpareMemory
+{
+    /// <summary>Takes a frame or two, so it is for the moment when a scene opens.</summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // A software driver keeps its buffers on the C library's heap.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
+}

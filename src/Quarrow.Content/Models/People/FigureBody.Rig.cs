@@ -22,10 +22,11 @@ internal sealed partial class FigureBody
     private float walking;
     private float pace;
     private Node? carrier;
-    private float? lastYaw;
+    private Vector3? lastForward;
     private (float Degrees, double Start) turn;
 
-    private static Quaternion Turned(Vector3 angles) => Angles.Euler(angles.X, angles.Y, angles.Z);
+    private static Quaternion Turned(Vector3 angles) =>
+        angles == Vector3.Zero ? Quaternion.Identity : Angles.Euler(angles.X, angles.Y, angles.Z);
 
     private void Apply(ReadOnlySpan<float> channels)
     {
@@ -101,10 +102,10 @@ internal sealed partial class FigureBody
     {
         if (agent.Node.Parent != carrier)
         {
-            (carrier, turn) = (agent.Node.Parent, (Angles.Between(Yaw, lastYaw ?? Yaw), Engine.Time));
+            (carrier, turn) = (agent.Node.Parent, (Angles.Between(Yaw, Angles.YawOf(lastForward ?? Forward)), Engine.Time));
         }
 
-        lastYaw = Yaw;
+        lastForward = Forward;
         return turn.Degrees * Ramp.Smooth(TurnSeconds, 0, (float)(Engine.Time - turn.Start));
     }
 

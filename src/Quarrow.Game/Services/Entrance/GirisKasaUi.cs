@@ -9,9 +9,6 @@ namespace Quarrow.Game.Services.Entrance;
 /// <summary>The entrance's page: desks to hire, training that shortens a check-in, and advertising that brings boats sooner.</summary>
 public sealed class GirisKasaUi : PayingServicePage
 {
-    /// <summary>Raised when a level of advertising has been bought.</summary>
-    public event Action? AdvertisingBought;
-
     /// <summary>The base price of advertising.</summary>
     public required double adsbaslangicfiyat { get; init; }
 
@@ -60,7 +57,6 @@ public sealed class GirisKasaUi : PayingServicePage
         Engine.Save.SetFloat(SaveKeys.AdvertisingPercent, --GameManager.ReklamYuzdesi);
         Engine.Save.SetInt(SaveKeys.AdvertisingLevel, adsupgkac + 1);
         GetText();
-        AdvertisingBought?.Invoke();
         return true;
     }
 

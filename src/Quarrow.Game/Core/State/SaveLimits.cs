@@ -10,11 +10,14 @@ namespace Quarrow.Game.Core.State;
 /// </summary>
 internal static class SaveLimits
 {
+    // Leaves room to count on: a milestone count that wrapped round would hide a ride's seats with the riders in them.
+    private const int HighestCount = 1_000_000_000;
+
     public static void Apply(SaveStore save)
     {
         foreach (string key in save.Keys.ToArray())
         {
-            save.Clamp(key, 0, int.MaxValue);
+            save.Clamp(key, 0, key is SaveKeys.Crystals or SaveKeys.PlayerId ? int.MaxValue : HighestCount);
         }
 
         string[] counts =

@@ -16,6 +16,7 @@ public sealed class DamagedSaveTests
             save.SetInt("SpeedBoosted", 0);
             save.SetInt("EarnBoosted", -1);
             save.SetInt("WcSayisi", 1_000_000);
+            save.SetInt("RestoranSatilanYemek", int.MaxValue);
             save.SetFloat("GirisMerkez_proccessTime", -1e30f);
             save.SetFloat("PermanentpermanentMusteriHiziUpgyuzde", 10_000);
             save.SetDouble("CadirMegaUpgradeEklenenPara1", -1e300);
@@ -23,6 +24,7 @@ public sealed class DamagedSaveTests
             save.SetInt("KurulanCadirlar2", 0);
         });
         Assert.Equal((5, 100f), (GameManager.WcSayisi, GameManager.PermanentMusteriHizi));
+        Assert.True(GameManager.SatilanToplamYemek + 1 > 0);
         Assert.Equal(Wallet.Ceiling, game.Group(2).Kazanc());
 
         game.PlayUntil(() => GameManager.HizmetverileninsanSayisi == 3);

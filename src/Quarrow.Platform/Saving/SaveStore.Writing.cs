@@ -80,16 +80,13 @@ public sealed partial class SaveStore
         write = Start(folder, gameInWrite != gameOnDisk);
     }
 
-    // A thread of its own: the pool may be busy making an island, and progress must not queue behind that.
     // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
-    private Task<string?> Start(SaveFolder target, bool isNewGame) => Task.Factory.StartNew(
-        () =>
-        {
-            snapshotBytes.ResetWrittenCount();
-            SaveFormat.Write(snapshot, snapshotBytes);
-            return target.Write(snapshotBytes.WrittenSpan, isNewGame);
-        },
-        TaskCreationOptions.LongRunning);
+    private Task<string?> Start(SaveFolder target, bool isNewGame) => WritingThread.Run(() =>
+    {
+        snapshotBytes.ResetWrittenCount();
+        SaveFormat.Write(snapshot, snapshotBytes);
+        return target.Write(snapshotBytes.WrittenSpan, isNewGame);
+    });
 
     private void FinishWrite()
     {

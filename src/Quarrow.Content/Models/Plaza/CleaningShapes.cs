@@ -41,9 +41,7 @@ internal sealed class CleaningShapes(Palette palette)
         (Window(1.6f, 1.4f, palette.WoodDark).Move(6.6f, 2.2f, Front + 0.03f)
             + Broom().Move(2.8f, 0, Front + 0.25f).Repeat(2, new(1.1f, 0, 0))).MirrorX(),
         Bucket().Move(BucketTop),
-        Roundel(Sparkle(1.05f).Move(-0.2f, -0.1f, 0) + Sparkle(0.5f).Move(0.68f, 0.62f, 0), Mint.Shade(0.8f), Palette.Cream)
-            .Scale(1.15f)
-            .Move(-3.6f, 8.2f, Middle + 1.2f),
+        Roundel(Sweeping(), Mint.Shade(0.7f), Palette.Cream).Scale(1.4f).Move(-3.6f, 8.5f, Middle + 1.2f),
         LampPost(3.6f, palette.WoodDark).Move(8.7f, 0, 2.2f).MirrorX(),
     };
 
@@ -55,6 +53,12 @@ internal sealed class CleaningShapes(Palette palette)
             .Move(0, 0, -0.62f),
         Pail(Blue).Scale(0.8f).Move(1.4f, FloorTop, -0.5f),
     };
+
+    // A sparkle alone on green would read as a first-aid cross from the overview.
+    private static Shape Sweeping() =>
+        (Panel(0.24f, 1.3f, Porcelain) + Panel(0.7f, 0.24f, Coral).Up(-0.24f)
+            + Face(Sun, new(-0.66f, -1.1f, 0), new(0.66f, -1.1f, 0), new(0.35f, -0.24f, 0), new(-0.35f, -0.24f, 0))).RotateZ(-35)
+        + Sparkle(0.42f).Move(-0.62f, 0.62f, 0);
 
     private static Shape Sparkle(float size) => Shape.Many(4, i =>
         Face(Porcelain, default, new(0.24f, 0.24f, 0), new(0, 1, 0), new(-0.24f, 0.24f, 0)).RotateZ(90 * i)).Scale(size);

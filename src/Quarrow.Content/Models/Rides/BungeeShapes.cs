@@ -1,3 +1,4 @@
+using Quarrow.Content.Models.Buildings;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
@@ -33,6 +34,16 @@ public static class BungeeShapes
             + Block(0.9f, 0.9f, 0.9f, paint).Move(BoomTip).Up(-0.5f)
         + Stick(Girder with { Y = 0 } - new Vector3(0, 0, 0.2f), Girder - new Vector3(0, 0, 0.2f), Palette.Metal, 0.14f);
 
+    /// <summary>A cord with nobody on it, drawn up into coils above its ankle strap. It hangs from the origin.</summary>
+    public static Shape SlackCord(Colour paint)
+    {
+        const int Bends = 7;
+        const float Pitch = 1.4f;
+        (float, float)[] coils =
+            [.. Enumerable.Range(0, Bends + 1).Select(i => (i % Bends == 0 ? 0 : (i % 2 * 1.5f) - 0.75f, -i * Pitch))];
+        return (Emblems.Stroke(paint, 0.55f, coils) + Panel(1.2f, 1.1f, Palette.Cream).Move(0, (-Bends * Pitch) - 1, 0.03f)).Glow(0.5f);
+    }
+
     public static void Gantry(RideLook look)
     {
         Palette palette = look.Palette;
@@ -45,8 +56,7 @@ public static class BungeeShapes
         look.From(1, leg.MirrorX(), Truss(corner with { X = -HalfSpan }, corner, new(0, 1.6f, 0), 10, look.Frame));
         look.From(1, Patch(27, 15, palette.Path).Move(0, 0, 16), Cushion(look).Move(0, 0, BoomTip.Z));
         look.From(1, QueueLane(10.5f, look).Scale(-1, 1, 1).Move(-1.5f, 0, 22.3f));
-        look.From(1, Post(3.4f, look.Frame, 0.45f).Move(13.5f, 0, 16.5f));
-        look.From(1, Badge(RideEmblems.Bungee(), look).Scale(0.85f).Move(13.5f, 3.6f, 17));
+        look.From(1, Badge(RideEmblems.Bungee(), look).Scale(1.9f).Move(Girder + new Vector3(0, 4.6f + (look.Level * 0.3f), 1.2f)));
         look.From(2, Pennant(3.4f, look.Paint, 2.2f).Move(-crown.X, crown.Y + 1.5f, crown.Z).Repeat(2, new(2 * crown.X, 0, 0)));
         look.From(2, Marquee(2.1f, look).Move(crown + new Vector3(0, 0.6f, 0)).MirrorX());
         look.From(1, Shrub(palette, 3).Move(top + new Vector3(-3, 0, -2)), Shrub(palette, 4).Move(top + new Vector3(4, 0, -3)));
@@ -55,7 +65,6 @@ public static class BungeeShapes
             row % 2 == 0 ? look.Paint : look.Stripe).Glow(0.3f).MirrorX());
         look.From(4, Arch(look));
         look.From(4, Bulbs(Curves.Sample(7, t => new Vector3(HalfSpan - 0.3f, 3 + (t * 20), corner.Z + 0.4f))).MirrorX());
-        look.From(5, Badge(RideEmblems.Bungee(), look).Move(Girder + new Vector3(0, 5.6f, 0.6f)));
         look.LampFrom(1, new(-10.3f, 0, 19.6f));
         look.LampFrom(1, new(10.3f, 0, 18.5f));
         look.Lights.Add(Perch + new Vector3(0, -4, 3));

@@ -27,9 +27,10 @@ public static class RideEmblems
         + Over(Stroke(Coral, (0, 0.6f), (0, -0.55f), (0.6f, -0.6f), (0.75f, -0.9f)) + Round(0.3f, Coral, 8).Move(-0.3f, 0.05f, 0));
 
     public static Shape Bungee() =>
-        Stroke(Palette.Ink, (0, 1.25f), (0.28f, 1), (-0.28f, 0.8f), (0.28f, 0.6f), (0, 0.35f))
-        + Over(Stroke(Coral, (0, 0.4f), (0, -0.5f)) + Stroke(Coral, (-0.7f, -0.7f), (0, -0.25f), (0.7f, -0.7f))
-        + Round(0.3f, Coral, 8).Up(-0.8f));
+        Emblems.Stroke(Palette.Ink, 0.11f, (0, 1.42f), (0.26f, 1.24f), (-0.26f, 1.06f), (0.26f, 0.88f), (0, 0.7f))
+        + Over(Face(Blue, new(-0.3f, 0, 0), new(0.3f, 0, 0), new(0.14f, 0.76f, 0), new(-0.14f, 0.76f, 0))
+            + Panel(0.6f, 0.56f, Coral).Up(-0.56f) + Stroke(Coral, (0.24f, -0.38f), (0.88f, -0.72f)).MirrorX())
+        + Over(Round(0.38f, Palette.Ink, 8).Up(-0.94f), 2) + Over(Round(0.3f, Colour.Hex(0xF2B184), 8).Up(-0.83f), 3);
 
     public static Shape Wall() => Panel(1.5f, 1.9f, Blue).Up(-0.95f)
         + Over(Shape.Many(5, i => Round(0.2f, i % 2 == 0 ? Palette.Gold : Palette.Cream, 5)

@@ -53,8 +53,8 @@ public static class Landmarks
 
     /// <summary>A wooden tower of stacked gables.</summary>
     public static Shape StaveHall(Palette palette) =>
-        Shape.Many(3, i => House(palette.Accent, palette.Roof).At(new(0, i * 4.6f, 0), 0, 1.7f - (i * 0.42f)))
-        + Cone(1.1f, 5.5f, palette.Roof, 4).Up(13.5f);
+        Shape.Many(3, i => House(Palette.Cream, palette.Accent).At(new(0, i * 4.6f, 0), 0, 1.7f - (i * 0.42f)))
+        + Cone(1.1f, 5.5f, Palette.Gold, 4).Up(13.5f);
 
     /// <summary>Flat-roofed houses round a domed tower.</summary>
     public static Shape DomedTown(Palette palette) => Shape.Many(5, i =>

@@ -10,12 +10,6 @@ public static class Daylight
 {
     private const float BlendSeconds = 5;
 
-    private static readonly float[] Evening =
-        Channels(new(-0.7f, 0.55f, 0.46f), 0.32f, new(1.2f, 0.95f, 0.62f), Hex(0xAA94E0), Hex(0xA4708C), Hex(0xFFBFA8));
-
-    private static readonly float[] Night =
-        Channels(new(-0.4f, 0.8f, 0.42f), 1, Hex(0x6E9CEE), Hex(0x4668D4), Hex(0x34407A), Hex(0x24356B));
-
     private static readonly SeaMaterial[] Seas =
     [
         new(White, White, White) { Cover = 0 },
@@ -31,8 +25,8 @@ public static class Daylight
         }
     }
 
-    /// <summary>An animator that turns a sky from phase to phase, with a place's own light by day.</summary>
-    public static Animator Animate(Sky sky, Sky noon) => new(Phases(noon), pose =>
+    /// <summary>An animator that turns a sky from phase to phase, in a place's own light.</summary>
+    public static Animator Animate(Sky sky, IslandTheme theme) => new(Phases(theme), pose =>
     {
         sky.SunDirection = Vector3.Normalize(new Vector3(pose));
         (sky.SunColour, sky.SkyColour) = (Read(pose[3..]), Read(pose[6..]));
@@ -40,10 +34,10 @@ public static class Daylight
         sky.Darkness = pose[15];
     });
 
-    private static AnimatorController Phases(Sky noon) => new(
-        Channels(noon.SunDirection, 0, noon.SunColour, noon.SkyColour, noon.BounceColour, noon.HazeColour),
+    private static AnimatorController Phases(IslandTheme theme) => new(
+        Channels(theme.Noon),
         [
-            Phase(DayPhase.Evening, Evening), Phase(DayPhase.Night, Night),
+            Phase(DayPhase.Evening, Channels(theme.Evening)), Phase(DayPhase.Night, Channels(theme.Night)),
             new("day", (_, _) => { }) { When = _ => true, Fade = BlendSeconds },
         ]);
 
@@ -53,11 +47,12 @@ public static class Daylight
         Fade = BlendSeconds,
     };
 
-    private static float[] Channels(Vector3 towardsSun, float darkness, params Colour[] sunSkyBounceHaze) =>
+    private static float[] Channels(Sky light) =>
     [
-        towardsSun.X, towardsSun.Y, towardsSun.Z,
-        .. sunSkyBounceHaze.SelectMany(colour => new[] { colour.R, colour.G, colour.B }),
-        darkness,
+        light.SunDirection.X, light.SunDirection.Y, light.SunDirection.Z,
+        .. new[] { light.SunColour, light.SkyColour, light.BounceColour, light.HazeColour }
+            .SelectMany(colour => new[] { colour.R, colour.G, colour.B }),
+        light.Darkness,
     ];
 
     private static Colour Read(ReadOnlySpan<float> channels) => new(channels[0], channels[1], channels[2]);

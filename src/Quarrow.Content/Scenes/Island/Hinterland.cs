@@ -7,7 +7,9 @@ namespace Quarrow.Content.Scenes.Island;
 /// <summary>The far mountains and woods of a mainland, which show only when the view is moved or the window is wide.</summary>
 internal static class Hinterland
 {
-    /// <summary>One mesh each for the west, the back and the east, so that what is out of view costs nothing.</summary>
+    private const float PatchSide = 56;
+
+    /// <summary>One mesh to a patch of land, so that what is out of view costs nothing.</summary>
     public static Mesh[] Meshes(IslandTheme theme)
     {
         if (!theme.Mainland)
@@ -20,20 +22,27 @@ internal static class Hinterland
         Relief relief = theme.Relief with
         {
             Peaks = [.. Enumerable.Range(-5, 11).Select(i => new Peak(
-                i * 60, (Math.Abs(i) > 3 ? -150 : -202) + dice.Range(-8, 8), dice.Range(24, 34), height + dice.Range(-4, 4)))],
+                i * 60, (Math.Abs(i) > 3 ? -150 : -212) + dice.Range(-8, 8), dice.Range(24, 34), height + dice.Range(-4, 4)))],
         };
-        List<(float X, Shape Shape)> parts = [.. relief.Peaks.Select(peak => (peak.X, relief.Model(peak, theme.Palette)))];
+        List<(float X, float Z, Shape Shape)> parts =
+            [.. relief.Peaks.Select(peak => (peak.X, peak.Z, relief.Model(peak, theme.Palette)))];
         for (int tries = theme.Soil.Arid ? 500 : 1500; tries > 0; tries--)
         {
             Vector2 point = new(dice.Range(-330, 330), dice.Range(-215, -122));
-            bool beyondTheWoods = point.Y < -168 || MathF.Abs(point.X) > 180;
+
+            // A single bough inside the overview would have its whole patch drawn.
+            bool beyondTheWoods = point.Y < -174 || MathF.Abs(point.X) > 188;
             if (beyondTheWoods && Noise.Smooth(point.X / 24, point.Y / 16) > -0.1f && relief.Uphill(point) < 0.1f)
             {
                 Vector3 foot = Place.OnGround(point.X, point.Y).Position;
-                parts.Add((point.X, dice.Pick(theme.Trees).Far.At(foot, dice.Range(0, 360), dice.Range(0.8f, 1.3f))));
+                parts.Add((point.X, point.Y, dice.Pick(theme.Trees).Far.At(foot, dice.Range(0, 360), dice.Range(0.8f, 1.3f))));
             }
         }
 
-        return [.. parts.GroupBy(part => (int)(part.X / 180), part => part.Shape).Select(side => Shape.Combine(side).ToMesh())];
+        return
+        [
+            .. parts.GroupBy(part => (MathF.Floor(part.X / PatchSide), MathF.Floor(part.Z / PatchSide)), part => part.Shape)
+                .Select(patch => Shape.Combine(patch).Where(IslandMeshes.CanShow).ToMesh()),
+        ];
     }
 }

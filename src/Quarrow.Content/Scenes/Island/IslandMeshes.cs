@@ -51,6 +51,6 @@ public sealed class IslandMeshes
     }
 
     // The camera never turns, so a face that looks away from both it and the sun is neither seen nor missed in a shadow.
-    private static bool CanShow(Vector3 centre, Vector3 normal) =>
+    internal static bool CanShow(Vector3 centre, Vector3 normal) =>
         Vector3.Dot(normal, new Vector3(0, 0.656f, 0.755f)) > -0.36f || Vector3.Dot(normal, new Vector3(-0.6f, 0.7f, 0.38f)) > 0;
 }

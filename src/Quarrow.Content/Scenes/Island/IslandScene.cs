@@ -19,7 +19,7 @@ public sealed class IslandScene
 
         // Footprints count whether their buildings stand or not, so the ground made while loading is always the current one.
         Root.Attach(new LocalNavMeshBuilder(map) { _surface = () => CampGround.Of(age).Land });
-        Sun = Root.Attach(Daylight.Animate(Root.Attach(new Sky()), plan.Theme.Noon));
+        Sun = Root.Attach(Daylight.Animate(Root.Attach(new Sky()), plan.Theme));
         Sea = Root.Add(new Node("Sea") { LocalPosition = new Vector3(0, CampLayout.SeaLevel, 0) })
             .Attach(new Sea(plan.Coast.Map, plan.Theme.Water));
         Root.Attach(new Denizanimation { _this = Sea, ScrollX = 0.006f, ScrollY = -0.002f });

@@ -148,6 +148,7 @@ public sealed partial record IslandTheme
         ],
         Water = new(Hex(0x44BCCC), Hex(0x15548E), Hex(0xEAF6FA)),
         Noon = new() { SunDirection = new(-0.58f, 0.72f, 0.38f), SunColour = Hex(0xFFEEC4), SkyColour = Hex(0xBCCCF8) },
+        Evening = Sunset(new(1.12f, 0.98f, 0.72f), Hex(0x9CA4EC)),
         Soil = new(Hex(0xDADAD6), Hex(0x98A0AA), Hex(0xE8C058)) { Paving = Paving.Cobbles },
     };
 
@@ -193,6 +194,8 @@ public sealed partial record IslandTheme
         ],
         Water = new(Hex(0x6FE8BE), Hex(0x0C9494), Hex(0xFFFBEA)),
         Noon = new() { SunColour = Hex(0xFFEFCE), SkyColour = Hex(0xC8C4E4), BounceColour = Hex(0xD09868), HazeColour = Hex(0xF8DDB4) },
+        Evening = Sunset(new(1.12f, 1.04f, 0.8f), Hex(0x8C8CFF)),
+        Night = Moonlight(Hex(0x80A8FF), Hex(0x506CF4)),
         Soil = new(p.Sand, p.WetSand, Hex(0xF8D49C)) { Arid = true },
     };
 
@@ -241,6 +244,7 @@ public sealed partial record IslandTheme
         ],
         Water = new(Hex(0x6CC8E4), Hex(0x3A4CB4), Hex(0xFFF0F8)),
         Noon = new() { SunColour = Hex(0xFFEEE0), SkyColour = Hex(0xC4C0F0), HazeColour = Hex(0xF2D4EA) },
+        Night = Moonlight(Hex(0xA49CE8), Hex(0x6064C8)),
         Soil = new(Hex(0x5A5468), Hex(0x353246), Hex(0xF7C4D8)) { Paving = Paving.SteppingStones },
     };
 

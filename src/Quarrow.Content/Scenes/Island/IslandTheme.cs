@@ -46,6 +46,11 @@ public sealed partial record IslandTheme
     /// <summary>The light by day.</summary>
     public Sky Noon { get; init; } = new();
 
+    /// <summary>Gold and pink. Land that is warm in itself needs a cooler light, or all of it turns one orange.</summary>
+    public Sky Evening { get; init; } = Sunset(new(1.2f, 0.95f, 0.62f), Colour.Hex(0xAA94E0));
+
+    public Sky Night { get; init; } = Moonlight(Colour.Hex(0x6E9CEE), Colour.Hex(0x4668D4));
+
     /// <summary>Whether the land goes on to the horizon beyond the road.</summary>
     public bool Mainland { get; init; }
 
@@ -84,4 +89,24 @@ public sealed partial record IslandTheme
 
         return nearest;
     }
+
+    private static Sky Sunset(Colour sun, Colour fill) => new()
+    {
+        SunDirection = new(-0.7f, 0.55f, 0.46f),
+        SunColour = sun,
+        SkyColour = fill,
+        BounceColour = Colour.Hex(0xA4708C),
+        HazeColour = Colour.Hex(0xFFBFA8),
+        Darkness = 0.32f,
+    };
+
+    private static Sky Moonlight(Colour moon, Colour fill) => new()
+    {
+        SunDirection = new(-0.4f, 0.8f, 0.42f),
+        SunColour = moon,
+        SkyColour = fill,
+        BounceColour = Colour.Hex(0x34407A),
+        HazeColour = Colour.Hex(0x24356B),
+        Darkness = 1,
+    };
 }

@@ -23,6 +23,7 @@ public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Ga
     private static readonly Vector3 Middle = new(0, FigureSize.Height / 2, 0);
     private static readonly Mesh[] Hoists = PerSeat((_, paint) => Hoist(paint));
     private static readonly Mesh[] Booms = PerSeat((_, paint) => Boom(paint));
+    private static readonly Mesh[] SlackCords = PerSeat((_, paint) => SlackCord(paint));
 
     public static RideLayout Plan { get; } = new(
         CampLayout.Bungee, QueueLine.Along((112, -61.7f), (101.5f, -61.7f), (101.5f, -58.8f), (108, -58.8f)),
@@ -43,7 +44,8 @@ public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Ga
         Node hoist = new() { new Model(Hoists[index]) };
         Line cord = new() { Colour = ColourOf(index) };
         Node rope = new() { cord };
-        Node lane = [Pieces.Still(Booms[index]), hoist, body, rope];
+        Node slack = Pieces.At(BoomTip, new Model(SlackCords[index]) { CastsShadow = false });
+        Node lane = [Pieces.Still(Booms[index]), hoist, body, rope, slack];
         lane.LocalPosition = new Vector3(LaneOf(index) * LaneWidth, 0, 0);
         return new SeatRig(AtOrigin(lane), anchor, progress =>
         {
@@ -61,6 +63,12 @@ public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Ga
             cord.From = lane.ToWorld(BoomTip);
             cord.To = Vector3.Lerp(cord.From - Vector3.UnitY, anchor.Position, tied);
             cord.Width = float.Lerp(0.42f, 0.17f, Ramp.Linear(8, 20, Vector3.Distance(cord.From, cord.To)));
+
+            // The coils are wound in for the jump, and let down again after it.
+            float hung = Ramp.Smooth(Leap, Leap - 0.05f, progress) + Ramp.Smooth(Release, 1, progress);
+            float bounce = 1 + (0.1f * float.SinPi((float)(Engine.Time % 2) + (index * 0.7f)));
+            slack.Active = hung > 0;
+            slack.LocalScale = new Vector3(1, Math.Max(hung, 0.05f) * bounce, 1);
         })
         {
             Rope = rope,

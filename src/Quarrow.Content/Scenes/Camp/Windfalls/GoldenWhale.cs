@@ -41,7 +41,7 @@ internal static class GoldenWhale
         body.Attach(new Model(WhaleModel.Body));
 
         ParticleEmitter splash = new(EffectStyles.Splash with { Rate = 70, Area = new(4.5f, 0, 6), Sizes = [1.1f, 0.8f, 0.2f] });
-        IconButton bubble = new(Icons.Gift, Hue.Gold, 54, round: true);
+        IconButton bubble = new(Icons.Gift, Hue.Gold, 46, round: true);
         Node highlight = Highlight(bubble);
         Node whale = new("Golden whale") { body, highlight, Pieces.At(Vector3.Zero, splash) };
         whale.Hide();
@@ -76,7 +76,8 @@ internal static class GoldenWhale
         Widget holder = new() { bubble };
         WorldCanvas marker = new() { holder, Motions.Breathe(bubble, 0.08f) };
         marker.Attach(new EachPicture(() => KeepOnScreen(marker, holder)));
-        marker.LocalPosition = WhaleModel.Saddle + new Vector3(0, 8.5f, 0);
+        // Beside the rider: above, it would cover the landmark on the point behind.
+        marker.LocalPosition = WhaleModel.Saddle + new Vector3(7.5f, 0, 3);
         ParticleStyle rings = PickupModels.Rings with { Rate = 0.9f, Life = 2.6f, Sizes = [6, 12], Palette = [Colour.Hex(0xFFF0A0)] };
         ParticleStyle glitter = EffectStyles.Sparks with { Rate = 9, Area = new(6, 2, 8), Velocity = new(0, 2, 0), Sizes = [0, 0.45f, 0] };
         return [marker, Pieces.At(new(0, 0.1f, 0), new ParticleEmitter(rings)), Pieces.At(new(0, 3, 0), new ParticleEmitter(glitter))];

@@ -56,7 +56,7 @@ public static class BungeeShapes
         look.From(1, leg.MirrorX(), Truss(corner with { X = -HalfSpan }, corner, new(0, 1.6f, 0), 10, look.Frame));
         look.From(1, Patch(27, 15, palette.Path).Move(0, 0, 16), Cushion(look).Move(0, 0, BoomTip.Z));
         look.From(1, QueueLane(10.5f, look).Scale(-1, 1, 1).Move(-1.5f, 0, 22.3f));
-        look.From(1, Badge(RideEmblems.Bungee(), look).Scale(1.9f).Move(Girder + new Vector3(0, 4.6f + (look.Level * 0.3f), 1.2f)));
+        look.From(1, Badge(RideEmblems.Bungee(), look).Scale(1.55f).Move(Girder + new Vector3(0, 5.3f, 2)));
         look.From(2, Pennant(3.4f, look.Paint, 2.2f).Move(-crown.X, crown.Y + 1.5f, crown.Z).Repeat(2, new(2 * crown.X, 0, 0)));
         look.From(2, Marquee(2.1f, look).Move(crown + new Vector3(0, 0.6f, 0)).MirrorX());
         look.From(1, Shrub(palette, 3).Move(top + new Vector3(-3, 0, -2)), Shrub(palette, 4).Move(top + new Vector3(4, 0, -3)));

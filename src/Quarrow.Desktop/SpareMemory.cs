@@ -5,7 +5,7 @@ namespace Quarrow.Desktop;
 /// <summary>Building a camp leaves much garbage, and steady play makes too little for that memory ever to be given back unasked.</summary>
 internal static unsafe class SpareMemory
 {
-    /// <summary>Takes a frame or two, so it is for the moment when a scene opens.</summary>
+    /// <summary>Takes a frame or two, so it is for the moment when a scene opens or the graphics level changes.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -10,7 +10,7 @@ internal sealed class FramePainter : IDisposable
 {
     private readonly WidgetRenderer widgets = new();
     private WorldRenderer? world;
-    private Camera? lastCamera;
+    private (Camera?, Quality?) tidiedFor;
 
     /// <param name="size">The window's size in pixels.</param>
     /// <param name="share">The share of that size at which the 3D view is drawn.</param>
@@ -20,10 +20,11 @@ internal sealed class FramePainter : IDisposable
         if (Camera.Main is { } camera)
         {
             world ??= new WorldRenderer();
-            world.Draw(camera, size, share, Quality.Of(Engine.Device.QualityLevel, Driver.IsSoftware));
-            if (camera != lastCamera)
+            Quality quality = Quality.Of(Engine.Device.QualityLevel, Driver.IsSoftware);
+            world.Draw(camera, size, share, quality);
+            if (tidiedFor != (camera, quality))
             {
-                lastCamera = camera;
+                tidiedFor = (camera, quality);
                 SpareMemory.GiveBack();
             }
         }

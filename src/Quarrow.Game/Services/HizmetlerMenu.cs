@@ -70,8 +70,22 @@ public sealed class HizmetlerMenu : Component
         Sheet.Open();
     }
 
-    /// <summary>Closes the menu from one of its pages, which takes a little longer.</summary>
-    internal void FoldAway() => Sheet.Close(FoldAwaySeconds);
+    /// <summary>Closes the menu from one of its pages, which takes a little longer and keeps the camera until it is gone.</summary>
+    internal void FoldAway()
+    {
+        if (Sheet.IsOpen)
+        {
+            Sheet.HoldsCameraWhileClosing = true;
+            Sheet.Closed += LetCameraGo;
+            Sheet.Close(FoldAwaySeconds);
+        }
+
+        void LetCameraGo()
+        {
+            Sheet.Closed -= LetCameraGo;
+            Sheet.HoldsCameraWhileClosing = false;
+        }
+    }
 
     /// <summary>Shows one page, and brings the row of tabs and its badges up to date.</summary>
     private void ClickedGenel(ServiceTab selected)

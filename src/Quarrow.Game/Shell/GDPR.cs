@@ -47,6 +47,9 @@ public sealed class GDPR : Component
         else
         {
             Personilizedata();
+
+            // The stand-in popup asks nothing, so show the value that the game goes on with.
+            _adsperson.IsOn = Engine.Save.GetBool(SaveKeys.UserConsent);
         }
     }
 

@@ -76,6 +76,8 @@ public sealed class OfferIcons : Component
     /// <inheritdoc/>
     protected override void Update()
     {
+        // A running booster is not offered again, not even from the spin page.
+        SpinOfferButton.Interactable = GameManager.BoosterProccess == 1;
         Advance(ref timerforship, 125, _shipsagicon, !_shipsagicon.Active);
         Advance(ref timerforspeed, 85, _speedsagicon, !_spinsagicon.Active && GameManager.BoosterProccess == 1);
         Advance(ref timerforcash, 125, _cashsagicon, !_cashsagicon.Active && GameManager.KazancBooster == 1);
@@ -121,7 +123,7 @@ public sealed class OfferIcons : Component
 
     private void LeaveSpinForSpeed()
     {
-        if (_spinpage.IsOpen)
+        if (_spinpage.IsOpen && GameManager.BoosterProccess == 1)
         {
             _spinpage.Node.Hide();
             DelaySpeed();

@@ -114,7 +114,7 @@ public sealed class UpgradeStationCanvas : UpgradePage
         base.OnCreate();
         Sheet.HoldsCameraWhileClosing = true;
         LevelHold.RepeatsInTutorial = false;
-        Node.Attach(new HoldToRepeat(SpeedOffer.Button, bolgeBeklemeUpgYap) { RepeatsInTutorial = false });
+        Node.Attach(new HoldToRepeat(SpeedOffer.Button, bolgeBeklemeUpgYap) { RepeatsInTutorial = false }).Burst += SpawnEffect;
         StationOffer.Button.Clicked += BolgeSatinAl;
         ExchangeOffer.Button.Clicked += OpenExCloseOyuncak;
         Sheet.Closing += Wallet.SaveEarnings;
@@ -155,7 +155,7 @@ public sealed class UpgradeStationCanvas : UpgradePage
         Seats.Value.Text = PageText.Bold($"{_oyuncak.hizmetkapasitesi}", PageText.Gold);
         Milestone._maxmilestonetext.Text = $"{AktifMilestoneMegaUpgrade} {Lang.Get.upgisletmelevel}";
         (stars.Maximum, stars.Value) = (OyuncakManager.HighestVarietyLevel, Level);
-        StationOffer.ShowPrice(_oyuncak.Prices.SonFiyat);
+        StationOffer.ShowPrice(_oyuncak.Prices.SonFiyat, stressed: true);
         SpeedOffer.ShowPrice(_oyuncak.bolgeBeklemeupgfiyatguncel);
     }
 

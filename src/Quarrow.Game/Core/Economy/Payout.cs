@@ -7,9 +7,9 @@ namespace Quarrow.Game.Core.Economy;
 /// <summary>Money that a facility has earned.</summary>
 public static class Payout
 {
-    /// <summary>An income raised by the permanent upgrade. One that has overflowed stays a number.</summary>
+    /// <summary>An income raised by the permanent upgrade. One that has overflowed stays a number, and one that is not a number pays nothing.</summary>
     public static double WithPermanentBonus(double income) =>
-        double.MinNumber(income + (income / 100 * GameManager.PermanentKazanc), Wallet.Ceiling);
+        Wallet.Bounded(income + (income / 100 * GameManager.PermanentKazanc));
 
     /// <summary>Adds it, says so in a toast and stores the lifetime earnings.</summary>
     public static void Give(double amount)

@@ -9,6 +9,9 @@ public static class Wallet
     /// <summary>Where money, reputation and lifetime earnings stop growing, safely short of infinity.</summary>
     public const double Ceiling = 1e307;
 
+    /// <summary>An amount kept finite: one past the ceiling stops there, and one that is not a number counts as nothing.</summary>
+    public static double Bounded(double amount) => double.IsNaN(amount) ? 0 : Math.Min(amount, Ceiling);
+
     /// <summary>The reputation that one pay-out or one trip earns.</summary>
     public static double ReputationPerUse => (GameManager.PermanentReputation * 0.1f) + 10;
 
@@ -54,7 +57,7 @@ public static class Wallet
     public static void Earn(double amount)
     {
         Money.Add(amount);
-        GameManager.SimdiyeKadarKazanilanPara = double.MinNumber(GameManager.SimdiyeKadarKazanilanPara + amount, Ceiling);
+        GameManager.SimdiyeKadarKazanilanPara = Bounded(GameManager.SimdiyeKadarKazanilanPara + Bounded(amount));
     }
 
     /// <summary>Adds crystals and stores the total.</summary>

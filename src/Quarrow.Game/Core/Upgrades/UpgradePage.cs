@@ -123,7 +123,7 @@ public abstract class UpgradePage : Component
     }
 
     /// <summary>Shows a burst.</summary>
-    private void SpawnEffect() => _EffectCanvas.Add(Engine.Content.Create(NextBurst()));
+    protected void SpawnEffect() => _EffectCanvas.Add(Engine.Content.Create(NextBurst()));
 
     private void EnableButtons()
     {

@@ -173,6 +173,22 @@ public class ServiceTabTests
         Assert.Equal(opens, Open(game, tab).IsRunning);
     }
 
+    [Theory]
+    [InlineData(ServiceTab.Laundry)]
+    [InlineData(ServiceTab.Restaurant)]
+    public void APageFoldedByItsHandleKeepsTheCameraUntilItIsGone(ServiceTab tab)
+    {
+        using GameDriver game = PageDriving.Camp(1000, save => Presets.Services(save, units: 1));
+        Open(game, tab);
+        Engine.PrepareToDraw();
+        game.Click(Engine.Stage.Root.Subtree().OfType<Widget>().Single(widget => widget.Name == "Handle" && widget.Active));
+
+        game.Play(0.15f);
+        Assert.True(CameraHandler.BolgeTiklandi && GameManager.PageAcildi);
+        game.Play(0.15f);
+        Assert.False(CameraHandler.BolgeTiklandi || GameManager.PageAcildi);
+    }
+
     private static ServicePage Open(GameDriver game, ServiceTab tab)
     {
         game.Tap(Plots[(int)tab].Building.Centre + (3 * Vector3.UnitY));

@@ -62,7 +62,13 @@ public sealed class OfferTests
         game.AcceptOffer();
         game.Play(30);
         Assert.True(Screen.Says("01:29") && GameManager.BoosterProccess == 3 && !GameManager.PageAcildi);
-        Assert.InRange(game.PlayUntil(() => GameManager.BoosterProccess == 1), 89, 91.5);
+
+        // While it runs, the wheel does not offer it again.
+        Icons.OpenSpin();
+        game.Play(0.5f);
+        game.Click(Icons.SpinOfferButton);
+        Assert.False(Icons.SpinOfferButton.Interactable || Rewards.Panel.IsOpen);
+        Assert.InRange(game.PlayUntil(() => GameManager.BoosterProccess == 1), 88, 91.5);
     }
 
     [Fact]

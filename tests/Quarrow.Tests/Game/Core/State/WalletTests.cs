@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Playtest.Driving;
 
@@ -34,5 +35,16 @@ public sealed class WalletTests
 
         Assert.Equal((1e307, 1e307, int.MaxValue), (GameManager.Para, GameManager.SimdiyeKadarKazanilanPara, GameManager.Crystal));
         Assert.Empty(game.Save.Notices);
+    }
+
+    [Fact]
+    public void AnIncomeThatIsNotANumberPaysNothing()
+    {
+        using GameDriver game = GameDriver.InCamp();
+        double lifetime = GameManager.SimdiyeKadarKazanilanPara;
+
+        Wallet.Earn(Payout.WithPermanentBonus(double.NaN));
+
+        Assert.Equal((500d, lifetime), (GameManager.Para, GameManager.SimdiyeKadarKazanilanPara));
     }
 }

@@ -22,11 +22,14 @@ internal sealed class CloudSaves(Database database, GuessLimit guesses)
 
         // The hash pads a short tag with zeros, so one that ends in them would open the save of the tag without.
         Require(!tag.Any(char.IsControl));
+
+        // A guesser who is shut out does not even get the upload read.
+        IPAddress client = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        Require(!guesses.IsSpent(client), StatusCodes.Status429TooManyRequests);
         byte[]? upload = HttpMethods.IsPost(context.Request.Method) ? await BodyOf(context) : null;
         Require(upload is not []);
 
         // An upload under a new tag counts as a wrong one too: otherwise a stranger's save could be found by overwriting it.
-        IPAddress client = context.Connection.RemoteIpAddress ?? IPAddress.None;
         Require(guesses.TryTake(client), StatusCodes.Status429TooManyRequests);
         byte[] key = Rfc2898DeriveBytes.Pbkdf2(tag, database.Salt, HashRounds, HashAlgorithmName.SHA256, outputLength: 32);
         byte[]? stored = database.FindSave(key);

@@ -16,17 +16,24 @@ internal sealed class GuessLimit(TimeProvider clock)
     private readonly Dictionary<IPAddress, int> taken = [];
     private readonly Queue<(IPAddress Client, DateTimeOffset End)> periods = [];
 
+    /// <summary>Whether the address has used up its tries, so that its request need not even be read.</summary>
+    public bool IsSpent(IPAddress address)
+    {
+        IPAddress client = ClientAt(address);
+        lock (taken)
+        {
+            Forget(clock.GetUtcNow());
+            return taken.GetValueOrDefault(client) >= Tries;
+        }
+    }
+
     public bool TryTake(IPAddress address)
     {
         IPAddress client = ClientAt(address);
         lock (taken)
         {
             DateTimeOffset now = clock.GetUtcNow();
-            while (periods.Count > 0 && periods.Peek().End <= now)
-            {
-                taken.Remove(periods.Dequeue().Client);
-            }
-
+            Forget(now);
             if (taken.TryAdd(client, 0))
             {
                 periods.Enqueue((client, now + Period));
@@ -51,6 +58,14 @@ internal sealed class GuessLimit(TimeProvider clock)
             {
                 taken[client]--;
             }
+        }
+    }
+
+    private void Forget(DateTimeOffset now)
+    {
+        while (periods.Count > 0 && periods.Peek().End <= now)
+        {
+            taken.Remove(periods.Dequeue().Client);
         }
     }
 

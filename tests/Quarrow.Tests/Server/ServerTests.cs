@@ -87,6 +87,9 @@ public sealed class ServerTests
         }
 
         Assert.Equal([.. Enumerable.Repeat(200, 21), 429], statuses);
+
+        // Once shut out, not even a large upload is read.
+        Assert.Equal(429, await client.Upload("mine1234", new string('x', 2 << 20)));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Quarrow.Playtest.Soaking;
 /// <summary>Plays a data folder for days on end without a window, saving as the game does.</summary>
 public static class SoakVerb
 {
-    public static Verb Verb { get; } = new("soak", "--data-dir DIR --days D --seed N [--monkey]", Run);
+    public static Verb Verb { get; } = new("soak", "--data-dir DIR --days D --seed N [--monkey] [--fps N]", Run);
 
     private static void Run(Arguments arguments, Report report)
     {
@@ -16,6 +16,7 @@ public static class SoakVerb
             Seed = arguments.Number("--seed"),
             EarnsOffline = true,
             Device = new HeadlessDevice { IsNetworkReachable = true },
+            FrameSeconds = 1f / arguments.Number("--fps", 30, 1, 1000),
         };
         int days = arguments.Number("--days", min: 1);
         bool monkey = arguments.Flag("--monkey");

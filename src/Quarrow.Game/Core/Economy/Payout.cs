@@ -8,8 +8,12 @@ namespace Quarrow.Game.Core.Economy;
 public static class Payout
 {
     /// <summary>An income raised by the permanent upgrade. One that has overflowed stays a number, and one that is not a number pays nothing.</summary>
-    public static double WithPermanentBonus(double income) =>
-        Wallet.Bounded(income + (income / 100 * GameManager.PermanentKazanc));
+    public static double WithPermanentBonus(double income)
+    {
+        // Bounded first: an overflowed income with no bonus would otherwise add infinity times nothing, which is not a number.
+        double bounded = Wallet.Bounded(income);
+        return Wallet.Bounded(bounded + (bounded / 100 * GameManager.PermanentKazanc));
+    }
 
     /// <summary>Adds it, says so in a toast and stores the lifetime earnings.</summary>
     public static void Give(double amount)

@@ -75,6 +75,7 @@ public sealed class PowerUpTimers : Component
         if (GameManager.KazancBooster > 1)
         {
             EarnTimerPus = Engine.Save.GetTime(SaveKeys.EarnBoosterStart, EarnTimerPus);
+            KeepGrantBehindClock();
             ShowEarnTimeLeft();
         }
     }
@@ -108,6 +109,7 @@ public sealed class PowerUpTimers : Component
     {
         if (GameManager.KazancBooster > 1)
         {
+            KeepGrantBehindClock();
             ShowEarnTimeLeft();
             if (EarnElapsed > EarnKacDakikaMax)
             {
@@ -127,6 +129,17 @@ public sealed class PowerUpTimers : Component
                 (GameManager.BoosterProccess, timerspeed) = (1, 0);
                 SpeedBadge.Hide();
             }
+        }
+    }
+
+    // A clock set back past the grant would double every income for as long as it was set back. The booster counts from
+    // now instead, so it never has more than its length left.
+    private void KeepGrantBehindClock()
+    {
+        DateTimeOffset now = Engine.Clock.GetUtcNow();
+        if (now < EarnTimerPus)
+        {
+            Engine.Save.SetTime(SaveKeys.EarnBoosterStart, EarnTimerPus = now);
         }
     }
 

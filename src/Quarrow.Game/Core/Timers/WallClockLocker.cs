@@ -118,7 +118,15 @@ public abstract class WallClockLocker : Component
 
     private void ReadClock()
     {
-        _kalan = (Engine.Clock.GetLocalNow() - _timerset).TotalSeconds;
+        // A clock set back past the start would stretch the wait by as much, for years if it likes. The wait counts from
+        // now instead, so it never has more than its length left.
+        DateTimeOffset now = Engine.Clock.GetLocalNow();
+        if (now < _timerset)
+        {
+            MoveStart(now);
+        }
+
+        _kalan = (now - _timerset).TotalSeconds;
         (_timerslider.Maximum, _timerslider.Value) = (AcilmasiKacSaniye, (float)_kalan);
         Refreshed?.Invoke();
     }

@@ -86,6 +86,19 @@ public sealed class OfferTests
         Assert.Equal((1, false), (game.Save.GetInt("EarnBoosted"), game.One<PowerUpTimers>().EarnBadge.IsShown));
     }
 
+    [Fact]
+    public void AClockSetBackNeverLeavesTheEarnBoosterMoreThanFiveMinutes()
+    {
+        using GameDriver game = GameDriver.InCamp();
+        game.ClickWhenShown(Icons._cashsagicon);
+        game.AcceptOffer();
+        game.Play(60);
+
+        game.Crash(secondsAway: -86_400);
+        game.PlayUntilCamp();
+        Assert.InRange(game.PlayUntil(() => GameManager.KazancBooster == 1, limit: 310), 299, 302);
+    }
+
     [Theory]
     [InlineData(0, DayPhase.Night, 256, 257)]
     [InlineData(110, DayPhase.Day, 10, 13)]

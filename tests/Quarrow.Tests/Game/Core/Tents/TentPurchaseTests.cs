@@ -108,6 +108,20 @@ public class TentPurchaseTests
         Assert.True(page.IsRunning && GameManager.PageAcildi && !page.TentOffer.Button.Interactable);
     }
 
+    [Fact]
+    public void AClockSetBackNeverLeavesABuildMoreThanItsLength()
+    {
+        using GameDriver game = Building(tents: 3, crystals: 0, out _);
+        game.Play(20);
+        game.Clock.Advance(-86_400);
+        game.Play(1.1f);
+        Assert.InRange(game.Group(1)._locker.eksilmeString.TotalSeconds, 58, 60);
+
+        game.Crash(secondsAway: -86_400);
+        game.Settle();
+        Assert.InRange(game.PlayUntil(() => game.Group(1).KurulanCadirlar == 4), 57, 61);
+    }
+
     [Theory]
     [InlineData(GuideStep.NotStarted, 1, false)]
     [InlineData(GuideStep.FirstTent, 1, true)]

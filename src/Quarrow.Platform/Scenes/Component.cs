@@ -38,6 +38,26 @@ public abstract class Component
     /// <summary>Its place in the stage's list of running components of its type.</summary>
     internal int RunningSlot { get; set; }
 
+    /// <summary>Rises with each component that is created; the repeating steps visit components in this order.</summary>
+    internal long CreationOrder { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="BeforeDraw"/> is called. One that often has nothing to touch up turns this off meanwhile, so that
+    /// a picture need not visit it, and on again before it has; it then keeps its place in the order.
+    /// </summary>
+    protected internal bool PreparesToDraw
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Engine.Stage.PreparesToDrawChanged(this);
+            }
+        }
+    } = true;
+
     /// <summary>Whether a reference leads to a component that still exists.</summary>
     public static bool Exists([NotNullWhen(true)] Component? component) => component is { IsDestroyed: false };
 
@@ -53,6 +73,7 @@ public abstract class Component
         if (!created && node is { IsShown: true })
         {
             created = true;
+            CreationOrder = Engine.Stage.NextSerial();
             Engine.Stage.Created(this);
             Perform(static component => component.OnCreate());
         }

@@ -12,6 +12,9 @@ public abstract class Component
     private bool enabled = true;
     private bool created;
 
+    /// <summary>The object that carries this component, or null before it is attached.</summary>
+    internal Node? NodeOrNull => node;
+
     /// <summary>The object that carries this component.</summary>
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 

@@ -1,10 +1,17 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quarrow.Platform.Scenes;
 
 /// <summary>The components that override one repeating step, in the order of their creation.</summary>
 internal sealed class StepList(RepeatingStep step)
 {
+    // How far ahead of the running component the next ones are fetched from memory, and how far ahead their objects.
+    private const int FetchAhead = 8;
+    private const int FetchObjectAhead = 4;
+    private const int CacheLine = 64;
+
     private static readonly Comparer<Component> ByCreation =
         Comparer<Component>.Create(static (a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
 
@@ -51,6 +58,8 @@ internal sealed class StepList(RepeatingStep step)
         int outer = next;
         for (next = 0; next < components.Count;)
         {
+            FetchSoon();
+
             Component component = components[next++];
             if (!component.HasStarted || (step == RepeatingStep.OnQuit ? component.IsDestroyed : !component.IsRunning))
             {
@@ -68,6 +77,33 @@ internal sealed class StepList(RepeatingStep step)
         }
 
         next = outer;
+    }
+
+    // Drawing a picture leaves little of the stage in the processor's caches, and the components of a crowd lie far apart in
+    // memory, so a pass would mostly wait for each in turn. Asking early lets those waits overlap.
+    private void FetchSoon()
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+
+        if (next + FetchAhead < components.Count)
+        {
+            Fetch(components[next + FetchAhead]);
+        }
+
+        if (next + FetchObjectAhead < components.Count && components[next + FetchObjectAhead].NodeOrNull is { } node)
+        {
+            Fetch(node);
+        }
+    }
+
+    private static unsafe void Fetch(object item)
+    {
+        byte* start = (byte*)Unsafe.As<object, nint>(ref item);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + CacheLine);
     }
 
     private bool TakesStep(Component component)

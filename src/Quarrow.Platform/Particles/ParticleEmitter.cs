@@ -27,6 +27,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         {
             nextBirth = field ? nextBirth : Engine.Time;
             field = value;
+            PreparesToDraw |= value;
         }
     } = true;
 
@@ -37,7 +38,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     /// <summary>Releases a burst.</summary>
-    public void Play() => burstTime = Engine.Time;
+    public void Play() => (burstTime, PreparesToDraw) = (Engine.Time, true);
 
     /// <inheritdoc/>
     protected override void OnEnable()
@@ -52,9 +53,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <inheritdoc/>
     protected override void BeforeDraw()
     {
-        // Most emitters of a crowd are idle.
+        // Most emitters of a crowd are idle, and are left alone until they emit again.
         if (count == 0 && burstTime is null && !Emitting)
         {
+            PreparesToDraw = false;
             return;
         }
 

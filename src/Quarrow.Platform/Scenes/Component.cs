@@ -12,6 +12,9 @@ public abstract class Component
     private bool enabled = true;
     private bool created;
 
+    /// <summary>The object that carries this component, or null before it is attached.</summary>
+    internal Node? NodeOrNull => node;
+
     /// <summary>The object that carries this component.</summary>
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
@@ -38,6 +41,26 @@ public abstract class Component
     /// <summary>Its place in the stage's list of running components of its type.</summary>
     internal int RunningSlot { get; set; }
 
+    /// <summary>Rises with each component that is created; the repeating steps visit components in this order.</summary>
+    internal long CreationOrder { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="BeforeDraw"/> is called. One that often has nothing to touch up turns this off meanwhile, so that
+    /// a picture need not visit it, and on again before it has; it then keeps its place in the order.
+    /// </summary>
+    protected internal bool PreparesToDraw
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Engine.Stage.PreparesToDrawChanged(this);
+            }
+        }
+    } = true;
+
     /// <summary>Whether a reference leads to a component that still exists.</summary>
     public static bool Exists([NotNullWhen(true)] Component? component) => component is { IsDestroyed: false };
 
@@ -53,6 +76,7 @@ public abstract class Component
         if (!created && node is { IsShown: true })
         {
             created = true;
+            CreationOrder = Engine.Stage.NextSerial();
             Engine.Stage.Created(this);
             Perform(static component => component.OnCreate());
         }

@@ -103,6 +103,14 @@ public sealed class Stage
 
     internal void Destroyed() => holdsDestroyed = true;
 
+    internal void PreparesToDrawChanged(Component component)
+    {
+        if (component.CreationOrder > 0)
+        {
+            steps[(int)RepeatingStep.BeforeDraw].Include(component, component.PreparesToDraw);
+        }
+    }
+
     internal void RunningChanged(Component component)
     {
         IList running = RunningList(component.GetType());

@@ -1,25 +1,52 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quarrow.Platform.Scenes;
 
 /// <summary>The components that override one repeating step, in the order of their creation.</summary>
 internal sealed class StepList(RepeatingStep step)
 {
+    // How far ahead of the running component the next ones are fetched from memory, and how far ahead their objects.
+    private const int FetchAhead = 8;
+    private const int FetchObjectAhead = 4;
+    private const int CacheLine = 64;
+
+    private static readonly Comparer<Component> ByCreation =
+        Comparer<Component>.Create(static (a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
+
     private readonly List<Component> components = [];
     private readonly Dictionary<Type, bool> overrides = [];
 
+    // The index of the component that the pass under way visits next, kept up to date as components leave and rejoin.
+    private int next;
+
     public void Offer(Component component)
     {
-        Type type = component.GetType();
-        if (!overrides.TryGetValue(type, out bool takesStep))
-        {
-            MethodInfo method = type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!;
-            overrides[type] = takesStep = method.DeclaringType != typeof(Component);
-        }
-
-        if (takesStep)
+        if (TakesStep(component) && (step != RepeatingStep.BeforeDraw || component.PreparesToDraw))
         {
             components.Add(component);
+        }
+    }
+
+    /// <summary>Takes a component out of the step, or back in at its place in the order of creation.</summary>
+    public void Include(Component component, bool included)
+    {
+        if (!TakesStep(component))
+        {
+            return;
+        }
+
+        int index = components.BinarySearch(component, ByCreation);
+        if (included && index < 0 && !component.IsDestroyed)
+        {
+            components.Insert(index = ~index, component);
+            next += index < next ? 1 : 0;
+        }
+        else if (!included && index >= 0)
+        {
+            components.RemoveAt(index);
+            next -= index < next ? 1 : 0;
         }
     }
 
@@ -27,10 +54,13 @@ internal sealed class StepList(RepeatingStep step)
 
     public void Run()
     {
-        // By index: a step may create components.
-        for (int i = 0; i < components.Count; i++)
+        // By index: a step may create components, and one may leave the step or rejoin it.
+        int outer = next;
+        for (next = 0; next < components.Count;)
         {
-            Component component = components[i];
+            FetchSoon();
+
+            Component component = components[next++];
             if (!component.HasStarted || (step == RepeatingStep.OnQuit ? component.IsDestroyed : !component.IsRunning))
             {
                 continue;
@@ -45,5 +75,46 @@ internal sealed class StepList(RepeatingStep step)
                 Engine.Survive(fault);
             }
         }
+
+        next = outer;
+    }
+
+    // Drawing a picture leaves little of the stage in the processor's caches, and the components of a crowd lie far apart in
+    // memory, so a pass would mostly wait for each in turn. Asking early lets those waits overlap.
+    private void FetchSoon()
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+
+        if (next + FetchAhead < components.Count)
+        {
+            Fetch(components[next + FetchAhead]);
+        }
+
+        if (next + FetchObjectAhead < components.Count && components[next + FetchObjectAhead].NodeOrNull is { } node)
+        {
+            Fetch(node);
+        }
+    }
+
+    private static unsafe void Fetch(object item)
+    {
+        byte* start = (byte*)Unsafe.As<object, nint>(ref item);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + CacheLine);
+    }
+
+    private bool TakesStep(Component component)
+    {
+        Type type = component.GetType();
+        if (!overrides.TryGetValue(type, out bool takesStep))
+        {
+            MethodInfo method = type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!;
+            overrides[type] = takesStep = method.DeclaringType != typeof(Component);
+        }
+
+        return takesStep;
     }
 }

@@ -67,14 +67,17 @@ public sealed partial class insan
     public void HopFrom(Vector3 start)
     {
         (hopStart, hopStartYaw, hopStartTime, hopping, ladder) = (start, null, Engine.Time, true, null);
+        PreparesToDraw = true;
         _myanim.SetBool(OnLadder, false);
     }
 
     /// <inheritdoc/>
     protected override void BeforeDraw()
     {
+        // Most of the time there is no leap to show, and a picture need not visit the visitor.
         if (!hopping)
         {
+            PreparesToDraw = false;
             return;
         }
 

@@ -142,6 +142,22 @@ public sealed class StageTests
         Assert.True(Engine.Input is { Pressed: false, Held: false, Released: true, Pointer: { X: 100, Y: 100 } });
     }
 
+    [Fact]
+    public void WhatLeavesTheDrawingStepRejoinsAtItsPlaceEvenDuringAPicture()
+    {
+        Painter[] painters = [.. "abcd".Select(name => Engine.Stage.Scene.Add(new Node()).Attach(new Painter(name.ToString(), steps)))];
+        (painters[1].Resting, painters[3].Resting) = (true, true);
+        Engine.PrepareToDraw();
+        AssertSteps("a draw, b draw, c draw, d draw");
+
+        // c wakes one before it, which waits for the next picture, and one after it, which draws in this one.
+        painters[2].Wakes = [painters[1], painters[3]];
+        Engine.PrepareToDraw();
+        AssertSteps("a draw, c draw, d draw");
+        Engine.PrepareToDraw();
+        AssertSteps("a draw, b draw, c draw, d draw");
+    }
+
     private void AssertSteps(string expected)
     {
         Assert.Equal(expected, string.Join(", ", steps));
@@ -157,6 +173,25 @@ public sealed class StageTests
         protected override void OnStart() => steps.Add($"{name} start");
 
         protected override void Update() => steps.Add($"{name} update");
+    }
+
+    private sealed class Painter(string name, List<string> steps) : Component
+    {
+        public bool Resting { get; set; }
+
+        public Painter[] Wakes { get; set; } = [];
+
+        protected override void BeforeDraw()
+        {
+            steps.Add($"{name} draw");
+            PreparesToDraw = !Resting;
+            foreach (Painter other in Wakes)
+            {
+                (other.Resting, other.PreparesToDraw) = (false, true);
+            }
+
+            Wakes = [];
+        }
     }
 
     private sealed class Fleeting(List<string> steps) : Component

@@ -663,6 +663,9 @@ public abstract partial class Lang
     /// <summary>Save notice: the backup was loaded.</summary>
     public abstract string SaveRestored { get; }
 
+    /// <summary>Save notice: the camp is fine, but its backup was damaged and set aside.</summary>
+    public abstract string SaveBackupSetAside { get; }
+
     /// <summary>Save notice: no good copy was left.</summary>
     public abstract string SaveStartedAfresh { get; }
 

@@ -168,6 +168,10 @@ public sealed class SaveFolder : IDisposable
             SaveNoticeKind kind = backup is null ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.RestoredFromBackup;
             Store.Tell(new SaveNotice(kind, damagedSave.Length > 0 ? damagedSave : damagedBackup));
         }
+        else if (damagedBackup.Length > 0)
+        {
+            Store.Tell(new SaveNotice(SaveNoticeKind.BackupSetAside, damagedBackup));
+        }
     }
 
     private string SetAside(string path)

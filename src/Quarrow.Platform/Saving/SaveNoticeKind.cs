@@ -9,6 +9,9 @@ public enum SaveNoticeKind
     /// <summary>The save was damaged and there was no good backup, so the camp starts afresh.</summary>
     StartedAfresh,
 
+    /// <summary>The save was good but its backup was damaged; the backup was set aside and is written anew.</summary>
+    BackupSetAside,
+
     /// <summary>A value could not be read. The backup's or the default took its place, and a copy of the file was kept.</summary>
     ValueUnreadable,
 

@@ -92,6 +92,7 @@ public sealed class SaveNoticeBanner : Component
         {
             SaveNoticeKind.RestoredFromBackup => Lang.Get.SaveRestored,
             SaveNoticeKind.StartedAfresh => Lang.Get.SaveStartedAfresh,
+            SaveNoticeKind.BackupSetAside => Lang.Get.SaveBackupSetAside,
             SaveNoticeKind.ValueUnreadable => Lang.Get.SaveValueUnreadable,
             SaveNoticeKind.WriteFailed => Lang.Get.SaveWriteFailed,
             SaveNoticeKind.UnexpectedError => Lang.Get.UnexpectedError,

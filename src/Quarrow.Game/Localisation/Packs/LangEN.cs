@@ -264,6 +264,8 @@ public sealed class LangEN : Lang
     public override string SpinSubtitle => "Get the whole camp turning three times as fast!";
     public override string TimeAway => "Time away";
     public override string SaveRestored => "Your save could not be read, so your camp was restored from its backup.";
+    public override string SaveBackupSetAside =>
+        "Your camp is safe, but its backup could not be read. It was set aside, and a new backup is being made.";
     public override string SaveStartedAfresh =>
         "Your save was damaged and had no backup, so a new camp begins. The damaged file was kept.";
     public override string SaveValueUnreadable =>

@@ -265,6 +265,8 @@ public sealed class LangFR : Lang
     public override string TimeAway => "Temps d'absence";
     public override string SaveRestored =>
         "Votre sauvegarde était illisible\u00A0: votre camping a été restauré depuis sa copie de secours.";
+    public override string SaveBackupSetAside =>
+        "Votre camping est intact, mais sa copie de secours était illisible. Elle a été mise de côté et une nouvelle est en cours.";
     public override string SaveStartedAfresh =>
         "Votre sauvegarde était endommagée et sans copie de secours\u00A0: un nouveau camping commence. Le fichier a été conservé.";
     public override string SaveValueUnreadable =>

@@ -260,6 +260,8 @@ public sealed class LangGR : Lang
     public override string TimeAway => "Abwesenheit";
     public override string SaveRestored =>
         "Dein Spielstand war nicht lesbar. Dein Camp wurde aus der Sicherung wiederhergestellt.";
+    public override string SaveBackupSetAside =>
+        "Dein Camp ist sicher, aber seine Sicherung war nicht lesbar. Sie wurde beiseitegelegt, und eine neue wird angelegt.";
     public override string SaveStartedAfresh =>
         "Dein Spielstand war beschädigt und ohne Sicherung, daher beginnt ein neues Camp. Die Datei wurde aufbewahrt.";
     public override string SaveValueUnreadable =>

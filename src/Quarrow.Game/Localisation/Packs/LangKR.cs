@@ -245,6 +245,8 @@ public sealed class LangKR : Lang
     public override string SpinSubtitle => "캠핑장 전체를 세 배 빠르게 돌려 보세요!";
     public override string TimeAway => "자리를 비운 시간";
     public override string SaveRestored => "저장 파일을 읽을 수 없어 백업에서 캠핑장을 복구했어요.";
+    public override string SaveBackupSetAside =>
+        "캠핑장은 안전하지만 백업 파일을 읽을 수 없었어요. 따로 보관하고 새 백업을 만들고 있어요.";
     public override string SaveStartedAfresh => "저장 파일이 손상되었고 백업도 없어 새 캠핑장을 시작해요. 손상된 파일은 따로 보관했어요.";
     public override string SaveValueUnreadable => "저장 파일의 일부를 읽을 수 없어 다른 값으로 바꿨어요. 캠핑장의 나머지는 안전해요.";
     public override string SaveWriteFailed => "진행 상황을 저장할 수 없어요. 디스크 공간과 쓰기 권한을 확인해 주세요. 저장은 계속 시도할게요.";

@@ -264,6 +264,8 @@ public sealed class LangSP : Lang
     public override string TimeAway => "Tiempo ausente";
     public override string SaveRestored =>
         "No se pudo leer tu partida, así que hemos restaurado tu camping desde la copia de seguridad.";
+    public override string SaveBackupSetAside =>
+        "Tu camping está a salvo, pero no se pudo leer su copia de seguridad. La hemos apartado y estamos haciendo una nueva.";
     public override string SaveStartedAfresh =>
         "Tu partida estaba dañada y no tenía copia de seguridad, así que empiezas de nuevo. Hemos conservado el archivo dañado.";
     public override string SaveValueUnreadable =>

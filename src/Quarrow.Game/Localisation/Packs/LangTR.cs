@@ -260,6 +260,8 @@ public sealed class LangTR : Lang
     public override string SpinSubtitle => "Bütün kampı üç kat hızlı döndür!";
     public override string TimeAway => "Uzakta geçen süre";
     public override string SaveRestored => "Kayıt dosyan okunamadı, bu yüzden kampın yedekten geri yüklendi.";
+    public override string SaveBackupSetAside =>
+        "Kampın güvende, ama yedeği okunamadı. Yedek bir kenara ayrıldı ve yenisi hazırlanıyor.";
     public override string SaveStartedAfresh =>
         "Kayıt dosyan bozulmuştu ve yedeği yoktu, bu yüzden yeni bir kamp başlıyor. Bozuk dosya saklandı.";
     public override string SaveValueUnreadable =>

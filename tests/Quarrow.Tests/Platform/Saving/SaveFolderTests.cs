@@ -59,6 +59,19 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(hasBackup ? Backup : """{"version":1,"values":{}}""", File.ReadAllText(SavePath));
     }
 
+    [Fact]
+    public void ADamagedBackupBesideAGoodSaveIsSetAsideAndSaid()
+    {
+        File.WriteAllText(SavePath, Backup);
+        File.WriteAllText(data[SaveFolder.BackupName], "{\"version\":1,\"val");
+
+        using SaveFolder folder = SaveFolder.Open(data.Path);
+
+        SaveNotice notice = Assert.Single(folder.Store.Notices);
+        Assert.Equal(SaveNoticeKind.BackupSetAside, notice.Kind);
+        Assert.Equal("{\"version\":1,\"val", File.ReadAllText(data[notice.Detail]));
+    }
+
     [Theory]
     [InlineData("""{"string":"1.234,5"}""")]
     [InlineData("""{"string":"NaN"}""")]

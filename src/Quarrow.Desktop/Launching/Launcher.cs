@@ -54,6 +54,12 @@ internal static class Launcher
         using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP, device);
         Log.Info($"Quarrow {device.Version} on {RuntimeInformation.OSDescription}, {DateTimeOffset.Now:O}.");
 
+        // What opening the save found came before there was a log to write it to.
+        foreach (SaveNotice notice in save.Notices)
+        {
+            Log.Info($"Opening the save: {notice.Kind} {notice.Detail}".TrimEnd());
+        }
+
         // Opening the window takes a while, in which the other cores have nothing to do.
         Task<Settings> settings = Task.Run(() => Settings.Load(options.DataDirectory));
         Task<ContentLibrary> content = Task.Run(GameContent.Create);

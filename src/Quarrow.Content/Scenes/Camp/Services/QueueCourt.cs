@@ -11,7 +11,9 @@ namespace Quarrow.Content.Scenes.Camp.Services;
 internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 {
     private const int HalfRow = 4;
-    private const float RowGap = 2.5f;
+
+    // Rows this far apart, each shifted by half a spot against the last, keep a person clear of the one in front.
+    private const float RowGap = 3;
 
     public Vector3 Middle => Plot.Building.Place.ToLocal(Plot.Forecourt.Centre) with { X = 0 };
 
@@ -27,7 +29,8 @@ internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
     private Vector3 InRows(int step)
     {
         (int row, int column) = Math.DivRem(step, (2 * HalfRow) + 1);
-        float x = (column - HalfRow) * (row % 2 == 0 ? Side : -Side) * (Plot.Building.Width - 3) / (2 * HalfRow);
+        float spacing = (Plot.Building.Width - 3) / (2 * HalfRow);
+        float x = (((column - HalfRow) * (row % 2 == 0 ? Side : -Side)) + (row % 2 == 0 ? 0 : 0.5f)) * spacing;
         return Head + new Vector3(x, 0, (row + 1) * RowGap);
     }
 }

@@ -64,7 +64,7 @@ public sealed class UiSystem
             if (canvas is WorldCanvas world)
             {
                 Rect shown = new Rect(Vector2.Zero, world.Size).Transform(transform);
-                world.GivesWay = clearZones.Exists(zone => !zone.Intersect(shown).IsEmpty);
+                world.GivesWay = Overlaps(shown);
             }
 
             if (transform.M11 > 0 && canvas is not WorldCanvas { GivesWay: true })
@@ -105,10 +105,26 @@ public sealed class UiSystem
     private void FindClearZones()
     {
         clearZones.Clear();
-        foreach (Canvas canvas in canvases.Where(canvas => canvas is not WorldCanvas))
+        foreach (Canvas canvas in canvases)
         {
-            AddClearZones(canvas);
+            if (canvas is not WorldCanvas)
+            {
+                AddClearZones(canvas);
+            }
         }
+    }
+
+    private bool Overlaps(Rect shown)
+    {
+        foreach (Rect zone in clearZones)
+        {
+            if (!zone.Intersect(shown).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void AddClearZones(Widget widget)

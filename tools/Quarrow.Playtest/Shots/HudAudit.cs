@@ -3,32 +3,55 @@ using Quarrow.Platform.Ui;
 
 namespace Quarrow.Playtest.Shots;
 
-/// <summary>Finds what covers the HUD in the picture last drawn: a page's panel over its top band, or one of its chips over another.</summary>
+/// <summary>
+/// Finds what covers the HUD in the picture last drawn: a page's panel over its top band, or one of its chips over another.
+/// A chip is a widget that keeps clear, with whatever of it stands out beyond its edges, such as a pill's icon.
+/// </summary>
 public static class HudAudit
 {
     public static IEnumerable<string> Faults()
     {
-        IReadOnlyList<Rect> zones = Engine.Ui.ClearZones;
+        Chip[] chips = [.. Engine.Ui.Canvases.Where(canvas => canvas is not WorldCanvas).SelectMany(Chips)];
 
         // Below the band, the buttons make way for a sheet, and lie dimmed under a dialog.
-        Rect[] band = [.. zones.Where(zone => zone.Position.Y < Layers.HudBand * Canvas.Density)];
+        Chip[] band = [.. chips.Where(chip => chip.Rect.Position.Y < Layers.HudBand * Canvas.Density)];
         foreach (Page page in Engine.Ui.Canvases.OfType<Page>().Where(page => page.Frame.IsShown))
         {
             Rect frame = page.Frame.ScreenRect;
-            if (band.FirstOrDefault(zone => Overlap(zone, frame)) is { IsEmpty: false } zone)
+            if (band.FirstOrDefault(chip => Overlap(chip.Rect, frame)) is { } covered)
             {
-                yield return $"A page covers the HUD at {Describe(zone)}: \"{page.Title.Text}\"";
+                yield return $"A page covers the HUD's {covered}: \"{page.Title.Text}\"";
             }
         }
 
-        for (int i = 0; i < zones.Count; i++)
+        for (int i = 0; i < chips.Length; i++)
         {
-            for (int j = i + 1; j < zones.Count; j++)
+            for (int j = i + 1; j < chips.Length; j++)
             {
-                if (Overlap(zones[i], zones[j]))
+                if (Overlap(chips[i].Rect, chips[j].Rect))
                 {
-                    yield return $"Two parts of the HUD overlap: {Describe(zones[i])} and {Describe(zones[j])}";
+                    yield return $"Two parts of the HUD overlap: {chips[i]} and {chips[j]}";
                 }
+            }
+        }
+    }
+
+    private static IEnumerable<Chip> Chips(Widget widget)
+    {
+        if (widget.KeepsClear)
+        {
+            Rect[] parts = [.. widget.Subtree().OfType<Widget>().Where(part => part.IsShown && part.Opacity > 0).Select(part => part.ScreenRect)];
+            Vector2 start = parts.Aggregate(parts[0].Position, (least, rect) => Vector2.Min(least, rect.Position));
+            Vector2 end = parts.Aggregate(parts[0].End, (most, rect) => Vector2.Max(most, rect.End));
+            yield return new Chip(widget.Name ?? widget.GetType().Name, new Rect(start, end - start));
+            yield break;
+        }
+
+        foreach (Widget part in widget.Children.OfType<Widget>().Where(part => part.IsShown && part is not Canvas))
+        {
+            foreach (Chip chip in Chips(part))
+            {
+                yield return chip;
             }
         }
     }
@@ -36,5 +59,8 @@ public static class HudAudit
     // A pixel's edge in common is not an overlap.
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Size: { X: > 1, Y: > 1 } };
 
-    private static string Describe(Rect rect) => $"({rect.Position.X:0}, {rect.Position.Y:0}) {rect.Size.X:0}x{rect.Size.Y:0}";
+    private sealed record Chip(string Name, Rect Rect)
+    {
+        public override string ToString() => $"{Name} at ({Rect.Position.X:0}, {Rect.Position.Y:0}) {Rect.Size.X:0}x{Rect.Size.Y:0}";
+    }
 }

@@ -4,7 +4,7 @@ using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Scenes.Camp.Services;
 
-/// <summary>The paved court in front of a house and the queue that winds across it, in the house's own space.</summary>
+/// <summary>The court of sand in front of a house and the queue that winds across it, in the house's own space.</summary>
 /// <param name="Plot">The house and its court.</param>
 /// <param name="Length">The spots in the queue.</param>
 /// <param name="Side">Which way the queue first runs from its head: 1 for right, -1 for left.</param>
@@ -22,9 +22,8 @@ internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 
     private Vector3 Head => new(0, 0, (Plot.Building.Depth / 2) + 0.9f);
 
-    public Shape Paving(Palette palette, Colour colour) =>
-        PavingShapes.Court(Plot.Building.Width - 0.6f, Plot.Forecourt.Depth + 1, palette, colour).Move(Middle)
-        + PavingShapes.QueueDots(Spots, colour);
+    /// <summary>The dots of the queue on the bare sand. The court is the square's beach, where day visitors lie at night.</summary>
+    public Shape Paving(Colour colour) => PavingShapes.QueueDots(Spots, colour);
 
     private Vector3 InRows(int step)
     {

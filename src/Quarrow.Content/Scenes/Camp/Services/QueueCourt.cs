@@ -10,7 +10,7 @@ namespace Quarrow.Content.Scenes.Camp.Services;
 /// <param name="Side">Which way the queue first runs from its head: 1 for right, -1 for left.</param>
 internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 {
-    private const int HalfRow = 4;
+    private const float LeastSpacing = 2.4f;
 
     // Rows this far apart, each shifted by half a spot against the last, keep a person clear of the one in front.
     private const float RowGap = 3;
@@ -19,6 +19,9 @@ internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 
     /// <summary>The head stands alone before the middle of the house, so that the rows behind hide nobody at work.</summary>
     public Vector3[] Spots => [Head, .. Enumerable.Range(HalfRow, Length - 1).Select(InRows)];
+
+    // At most nine to a row, and fewer on a narrow court.
+    private int HalfRow => Math.Min(4, (int)((Plot.Building.Width - 3) / 2 / LeastSpacing));
 
     private Vector3 Head => new(0, 0, (Plot.Building.Depth / 2) + 0.9f);
 

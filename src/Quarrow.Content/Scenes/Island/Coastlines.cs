@@ -18,20 +18,31 @@ public static class Coastlines
 {
     public static IReadOnlyList<ShoreBend> OfAge(int age) => age switch
     {
-        // A pine cove: rocky points on either side, the eastern one long enough to shelter a cove behind it.
-        1 => [new(-125, -20, 6, 10), new(134, -56, 10, 24, 6), new(115, 28, 5, 12), new(-141, -86, 8, 14), new(24, 60, 4, 5)],
+        // A pine cove: a rocky point at each end of the east shore with a cove between, and one off the west.
+        1 =>
+        [
+            new(133, -34, 5, 16), new(139, -78, 7, 26), new(136, -56, 6, -8), new(-141, -86, 10, 22), new(-125, -20, 6, 10),
+            new(115, 28, 5, 12), new(24, 60, 4, 5),
+        ],
 
         // A lagoon held by long hooked spits of sand.
-        2 => [new(132, -40, 5, 40, 18), new(-140, -84, 5, 24, -14), new(115, 30, 4, 14, -6), new(-100, 42, 4, 6, 3)],
+        2 => [new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(115, 30, 4, 14, -6), new(-100, 42, 4, 6, 3)],
 
-        // A fjord's coast: narrow inlets between steep points.
-        3 => [new(132, -34, 5, 22), new(138, -72, 5, 30, -4), new(-142, -84, 5, 20), new(-124, -22, 4, 9), new(58, 39, 3, 4)],
+        // A fjord's coast: narrow fingers of rock with inlets between.
+        3 =>
+        [
+            new(131, -30, 3.5f, 24), new(136, -52, 3.5f, 30), new(139, -76, 4, 26), new(-143, -78, 3.5f, 22), new(-139, -92, 3.5f, 16),
+            new(-124, -22, 4, 9), new(58, 39, 3, 4),
+        ],
 
         // Red cliffs: broad bold headlands.
-        4 => [new(136, -62, 18, 32), new(-140, -88, 12, 22), new(-100, 44, 5, 6), new(115, 26, 8, 12), new(36, 39, 4, 4)],
+        4 => [new(136, -60, 20, 36), new(-140, -86, 14, 26), new(-100, 44, 5, 6), new(115, 26, 8, 12), new(36, 39, 4, 4)],
 
         // A volcano's shore: a broad round point with a spit hooked back from it.
-        5 => [new(134, -48, 8, 28, -16), new(136, -80, 10, 18), new(-125, -18, 5, 9, 4), new(-142, -80, 5, 18, 10), new(113, 20, 4, 8, 4)],
+        5 =>
+        [
+            new(135, -54, 12, 30), new(139, -84, 4, 24, -14), new(-125, -18, 5, 9, 4), new(-142, -84, 8, 18), new(113, 20, 4, 8, 4),
+        ],
         _ => throw new ArgumentOutOfRangeException(nameof(age), age, "The ages are numbered from 1 to 5."),
     };
 }

@@ -43,7 +43,7 @@ public static class HudAudit
             Rect[] parts = [.. widget.Subtree().OfType<Widget>().Where(part => part.IsShown && part.Opacity > 0).Select(part => part.ScreenRect)];
             Vector2 start = parts.Aggregate(parts[0].Position, (least, rect) => Vector2.Min(least, rect.Position));
             Vector2 end = parts.Aggregate(parts[0].End, (most, rect) => Vector2.Max(most, rect.End));
-            yield return new Chip(widget.Name ?? widget.GetType().Name, new Rect(start, end - start));
+            yield return new Chip(string.IsNullOrEmpty(widget.Name) ? widget.GetType().Name : widget.Name, new Rect(start, end - start));
             yield break;
         }
 

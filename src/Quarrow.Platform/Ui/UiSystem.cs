@@ -99,9 +99,7 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>Where the screen's canvases keep the world's labels away, in pixels.</summary>
-    public IReadOnlyList<Rect> ClearZones => clearZones;
-
+    // Where the screen's canvases keep the world's labels away, in pixels.
     private void FindClearZones()
     {
         clearZones.Clear();

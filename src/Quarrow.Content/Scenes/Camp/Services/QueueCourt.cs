@@ -10,7 +10,7 @@ namespace Quarrow.Content.Scenes.Camp.Services;
 /// <param name="Side">Which way the queue first runs from its head: 1 for right, -1 for left.</param>
 internal sealed record QueueCourt(ServicePlot Plot, int Length, int Side)
 {
-    private const float LeastSpacing = 2.4f;
+    private const float LeastSpacing = 2.3f;
 
     // Rows this far apart, each shifted by half a spot against the last, keep a person clear of the one in front.
     private const float RowGap = 3;

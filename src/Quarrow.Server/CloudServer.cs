@@ -11,8 +11,8 @@ namespace Quarrow.Server;
 /// <summary>The running server. It reads no configuration, handles no signal and prints nothing, so any process can host it.</summary>
 public sealed class CloudServer : IAsyncDisposable
 {
-    /// <summary>How much of a request the web server holds for each connection before it is read.</summary>
-    public const int BufferedAhead = 64 << 10;
+    // How much of a request the web server holds for each connection before it is read.
+    private const int BufferedAhead = 64 << 10;
 
     private readonly WebApplication app;
     private readonly Database database;

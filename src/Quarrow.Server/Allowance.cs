@@ -3,8 +3,8 @@ using System.Net;
 namespace Quarrow.Server;
 
 /// <summary>
-/// Allows each client a number of requests in a period that begins with its first one. It lives in memory, since a restart
-/// that begins every client's period afresh gives nobody more than the end of a period would.
+/// Allows each client a number of requests in a period that begins with its first one. It lives in memory: a restart, which
+/// no client can cause, at worst lets each client begin its next period early.
 /// </summary>
 internal sealed class Allowance(int requests, TimeSpan period, TimeProvider clock)
 {

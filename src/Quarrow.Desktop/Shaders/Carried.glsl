@@ -45,13 +45,13 @@ vec3 seenNow(ivec2 kept, vec2 size)
     return (now.xyz / now.w * 0.5 + 0.5) * vec3(film.xy, 1.0);
 }
 
-// How the depth seen now changes from one kept pixel to the next along a side, taken on the side where it changes less,
-// which is where the same surface goes on.
+// How the depth changes from one kept pixel to the next along a side, taken on the side where it changes less, which is
+// where the same surface goes on. The camera has moved so little that it changes as much from one pixel to the next now.
 float slope(ivec2 kept, ivec2 side, float depth, vec2 size)
 {
     ivec2 last = ivec2(size) - 1;
-    float ahead = seenNow(min(kept + side, last), size).z - depth;
-    float behind = depth - seenNow(max(kept - side, ivec2(0)), size).z;
+    float ahead = texelFetch(depths, min(kept + side, last), 0).r - depth;
+    float behind = depth - texelFetch(depths, max(kept - side, ivec2(0)), 0).r;
     return abs(ahead) < abs(behind) ? ahead : behind;
 }
 
@@ -65,7 +65,7 @@ void main()
     vec2 guess = here + shift.z - shift.xy;
     ivec2 kept = ivec2(0);
     vec3 seen = vec3(0.0);
-    for (int step = 0; step < 4; step++)
+    for (int step = 0; step < 3; step++)
     {
         kept = clamp(ivec2(floor(guess)), ivec2(0), last);
         seen = seenNow(kept, size);
@@ -78,9 +78,15 @@ void main()
     // must not win over one that fits.
     vec2 back = -shift.xy / max(length(shift.xy), 1.0);
     bool found = all(lessThanEqual(abs(here - seen.xy), vec2(0.75)));
+    float keptDepth = texelFetch(depths, kept, 0).r;
     for (float reach = 1.0; reach <= 8.0; reach += 1.0)
     {
         ivec2 nearer = clamp(ivec2(floor(vec2(kept) + 0.5 + back * reach)), ivec2(0), last);
+        if (texelFetch(depths, nearer, 0).r > keptDepth - 1.5e-4)
+        {
+            continue;
+        }
+
         vec3 there = seenNow(nearer, size);
         if (all(lessThanEqual(abs(here - there.xy), vec2(0.75))) && (!found || there.z < seen.z - 1.5e-4))
         {
@@ -134,6 +140,7 @@ void main()
     pixel = vec4(colour, 1.0);
 
     // The depth at this pixel's middle rather than at the kept one's, or what lies flat on a surface would sink into it.
-    gl_FragDepth = seen.z + slope(kept, ivec2(1, 0), seen.z, size) * off.x + slope(kept, ivec2(0, 1), seen.z, size) * off.y;
+    float depth = texelFetch(depths, kept, 0).r;
+    gl_FragDepth = seen.z + slope(kept, ivec2(1, 0), depth, size) * off.x + slope(kept, ivec2(0, 1), depth, size) * off.y;
 }
 #endif

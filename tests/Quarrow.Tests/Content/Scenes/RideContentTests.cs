@@ -26,12 +26,12 @@ public sealed class RideContentTests
 
         Assert.Equal(rules.OrderBy(rule => rule.NumKac), RideContent.Kinds.OrderBy(rule => rule.NumKac));
         Assert.Equal(Enumerable.Range(1, rules.Length), RideContent.Kinds.Select(rule => rule.NumKac));
-        AllDifferent(RideContent.All.Select(ride => ride.Kind.Destination));
-        AllDifferent(RideContent.All.Select(ride => ride.Kind.Use));
-        AllDifferent(RideContent.All.Select(ride => ride.Icon));
-        AllDifferent(RideContent.All.Select(ride => ride.Emblem));
-        AllDifferent(RideContent.All.Select(ride => ride.Layout));
-        AllDifferent(RideContent.Grounds.Select(ground => ground.Plot.Centre));
+        Assert.Distinct(RideContent.All.Select(ride => ride.Kind.Destination));
+        Assert.Distinct(RideContent.All.Select(ride => ride.Kind.Use));
+        Assert.Distinct(RideContent.All.Select(ride => ride.Icon));
+        Assert.Distinct(RideContent.All.Select(ride => ride.Emblem));
+        Assert.Distinct(RideContent.All.Select(ride => ride.Layout));
+        Assert.Distinct(RideContent.Grounds.Select(ground => ground.Plot.Centre));
         Assert.All(RideContent.All, ride => Assert.IsType(ride.MakeSet(Palette.PineCove).GetType(), ride.MakeSet(Palette.AutumnFjord)));
         Assert.All(RideContent.All, ride => Assert.Same(ride.Layout, ride.MakeSet(Palette.PineCove).Layout));
     }
@@ -54,13 +54,7 @@ public sealed class RideContentTests
             Lang.Choose(language);
             string[] names = [.. RideContent.All.Select(ride => game.Station(ride.Kind.NumKac).GetName())];
             Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
-            AllDifferent(names);
+            Assert.Distinct(names);
         }
-    }
-
-    private static void AllDifferent<T>(IEnumerable<T> items)
-    {
-        T[] all = [.. items];
-        Assert.Equal(all.Length, all.Distinct().Count());
     }
 }

@@ -49,17 +49,30 @@ public sealed class OfflineEarningsTests
         Assert.Equal((left, paid == 0), (game.Save.GetInt("CRYSTAL"), GameManager.PageAcildi));
     }
 
-    [Fact]
-    public void AGameThatEndsWithThePageOpenOffersTheMoneyAgain()
+    // Away 30 minutes, the page open for 70 s, quit, back after 5 s: the 30 minutes once, and only the time since the last
+    // sample, which is played time as at any quit, on top.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameThatEndsWithThePageOpenOffersTheSameMoneyAgainAndNoMinuteTwice(bool crashes)
     {
         using GameDriver game = BackAfter(1800, crystals: 0);
         game.PlayUntil(() => game.Save.GetDouble("SecondlyCash") != 900);
         game.Save.SetDouble("SecondlyCash", 900);
-        game.Crash(earnsOffline: true);
-        game.Play(4);
+        game.Play(10);
+        if (crashes)
+        {
+            game.Crash(secondsAway: 5, earnsOffline: true);
+        }
+        else
+        {
+            game.Restart(secondsAway: 5, earnsOffline: true);
+        }
 
+        game.Play(4);
+        Assert.StartsWith("00:30:1", game.One<OfflineEarnings>().afktime.Text);
         game.Click(Screen.Saying("Collect"));
-        Assert.InRange(game.Save.GetDouble("Para"), 500 + (5 * 1860), 500 + (5 * 1865));
+        Assert.InRange(game.Save.GetDouble("Para"), 500 + 9_000 + (5 * 15), 500 + 9_000 + (5 * 20));
     }
 
     [Fact]

@@ -159,6 +159,9 @@ public sealed class OfflineEarnings : Component
 
         Engine.Save.SetDouble(SaveKeys.OfflineOwed, ToplamKazanc);
         Engine.Save.SetFloat(SaveKeys.OfflineOwedSeconds, owedSeconds);
+        // One page at a time: one that came first, such as a new age's welcome, is answered before this one opens.
+        yield return Wait.Until(() => !GameManager.PageAcildi);
+
         var shown = TimeSpan.FromSeconds(owedSeconds);
         afktime.Text = shown >= limit ? $"{LimitHours}:00:00" : $"{shown.Hours:00}:{shown.Minutes:00}:{shown.Seconds:00}";
         _parasi.Text = ShortScaleString.parseDouble(ToplamKazanc);

@@ -2,6 +2,8 @@ using Quarrow.Game;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
+using Quarrow.Game.Shell.Guide;
+using Quarrow.Platform.Saving;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -76,6 +78,26 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void ALaundryHintThatIsDueWaitsUntilThePageHasClosed()
+    {
+        using GameDriver game = BackAfter(1800, crystals: 0, more: save =>
+        {
+            save.KeepOnly([.. save.Keys.Except(["camasirguidebool"])]);
+            save.SetDouble(SaveKeys.Money, 1001);
+        });
+        GuideManagerKamp guide = game.Guide;
+        int together = 0;
+        game.FramePlayed += () => together += guide.CamasirHaneGuideUi.IsRunning && game.One<OfflineEarnings>()._collectarea.IsRunning ? 1 : 0;
+        game.Play(3);
+        Assert.True(game.One<OfflineEarnings>()._collectarea.IsOpen);
+
+        game.Click(Screen.Saying("Collect"));
+        game.Play(2);
+        Assert.True(guide.CamasirHaneGuideUi.IsRunning);
+        Assert.Equal(0, together);
+    }
+
+    [Fact]
     public void ADownloadedSaveEarnsForItsTimeAwayAsAtAnyStart()
     {
         using GameDriver game = BackAfter(1800, crystals: 0);
@@ -110,7 +132,7 @@ public sealed class OfflineEarningsTests
         Assert.Equal(game.Clock.GetUtcNow(), game.Save.GetTime("timesaved", default));
     }
 
-    private static GameDriver BackAfter(double seconds, int crystals, int tutorialDone = 1)
+    private static GameDriver BackAfter(double seconds, int crystals, int tutorialDone = 1, Action<SaveStore>? more = null)
     {
         GameDriver game = new(new DriverOptions
         {
@@ -121,6 +143,7 @@ public sealed class OfflineEarningsTests
                 save.SetInt(SaveKeys.TutorialDone, tutorialDone);
                 save.SetInt(SaveKeys.Crystals, crystals);
                 save.SetDouble(SaveKeys.IncomeSample, 900);
+                more?.Invoke(save);
             },
         });
         game.PlayUntil(() => Engine.Stage.IsLoading);

@@ -159,6 +159,7 @@ public sealed class OfflineEarnings : Component
 
         Engine.Save.SetDouble(SaveKeys.OfflineOwed, ToplamKazanc);
         Engine.Save.SetFloat(SaveKeys.OfflineOwedSeconds, owedSeconds);
+
         // One page at a time: one that came first, such as a new age's welcome, is answered before this one opens.
         yield return Wait.Until(() => !GameManager.PageAcildi);
 

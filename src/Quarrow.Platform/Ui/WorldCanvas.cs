@@ -24,6 +24,9 @@ public class WorldCanvas : Canvas
     /// <summary>The largest it gets close up.</summary>
     public float GreatestZoom { get; init; } = 1.41f;
 
+    /// <summary>Whether it was left out of the last picture, because it would have overlapped what keeps clear.</summary>
+    public bool GivesWay { get; internal set; }
+
     /// <summary>Its distance in front of the camera when last prepared; not positive when it cannot be seen.</summary>
     internal float Depth { get; private set; }
 

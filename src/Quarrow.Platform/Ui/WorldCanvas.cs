@@ -24,6 +24,12 @@ public class WorldCanvas : Canvas
     /// <summary>The largest it gets close up.</summary>
     public float GreatestZoom { get; init; } = 1.41f;
 
+    /// <summary>
+    /// The fewest pixels that a layout unit covers, however far or small the window: enough for the smallest type of a chip,
+    /// 16 units, to keep a capital of 6 pixels. 0 for lettering that is part of the world.
+    /// </summary>
+    public float LeastPixelsPerUnit { get; init; } = 0.56f;
+
     /// <summary>Its distance in front of the camera when last prepared; not positive when it cannot be seen.</summary>
     internal float Depth { get; private set; }
 
@@ -41,7 +47,7 @@ public class WorldCanvas : Canvas
 
         float zoom = MathF.Pow(camera.FocalLength / Depth / Density / PlainZoom, ZoomResponse);
         return Matrix3x2.CreateTranslation(-Size * Pivot)
-            * Matrix3x2.CreateScale(Density * Math.Clamp(zoom, LeastZoom, GreatestZoom))
+            * Matrix3x2.CreateScale(Math.Max(Density * Math.Clamp(zoom, LeastZoom, GreatestZoom), LeastPixelsPerUnit))
             * Matrix3x2.CreateTranslation(point.X, point.Y);
     }
 }

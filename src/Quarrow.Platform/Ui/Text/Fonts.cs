@@ -19,6 +19,9 @@ internal static class Fonts
 
     private static readonly Dictionary<int, Glyph> Glyphs = [];
 
+    /// <summary>The height of a capital, as a share of the type size.</summary>
+    public static float CapHeight => GlyphOf('H').Ink.Size.Y;
+
     public static Glyph GlyphOf(int codePoint) =>
         Glyphs.TryGetValue(codePoint, out Glyph? glyph) ? glyph : Glyphs[codePoint] = Find(codePoint);
 

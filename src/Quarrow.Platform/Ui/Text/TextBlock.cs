@@ -30,6 +30,9 @@ internal sealed partial class TextBlock
 
     public float Scale { get; private set; } = 1;
 
+    /// <summary>The type size of its smallest letter before shrinking; 0 when it has none.</summary>
+    public float SmallestSize { get; private set; }
+
     public int LineCount => lines.Count;
 
     /// <summary>Whether a character is in no font, or a sprite not in the label's set.</summary>
@@ -37,12 +40,15 @@ internal sealed partial class TextBlock
 
     public void Read(string text, TextStyle textStyle, IReadOnlyList<Icon> sprites, bool plain)
     {
-        (style, fitted, LacksGlyph) = (textStyle, null, false);
+        (style, fitted, LacksGlyph, SmallestSize) = (textStyle, null, false, 0);
         cells.Clear();
         IReadOnlyList<Letter> letters = Reader.Read(text, style, plain);
         for (int i = 0; i < letters.Count; i++)
         {
             cells.Add(CellOf(letters[i], sprites));
+            SmallestSize = cells[^1].Glyph is { Ink.IsEmpty: false } && (SmallestSize == 0 || letters[i].Size < SmallestSize)
+                ? letters[i].Size
+                : SmallestSize;
         }
 
         WordWidth = Wrap(0, breaksWords: false).X;

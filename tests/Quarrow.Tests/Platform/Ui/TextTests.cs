@@ -63,4 +63,21 @@ public sealed class TextTests : WidgetFixture
         label.Hide();
         Assert.Empty(TextAudit.Faults());
     }
+
+    [Fact]
+    public void AuditNamesTextThatIsDrawnUnderTheFloor()
+    {
+        // A capital is about 0.7 of the type size: 8 units are 5.6 pixels here, 10 units are 7.
+        Label small = Screen.Add(new Label(new TextStyle(8, Colour.Black), "Tiny 작은"));
+        Label large = Screen.Add(new Label(new TextStyle(10, Colour.Black), "Tiny 작은"));
+        Widget shrunk = Screen.Add(new Widget { Scale = 0.75f, Items = [new Label(new TextStyle(10, Colour.Black), "Tiny")] });
+        Assert.Equal([true, true], TextAudit.Faults().Select(line => line.Contains("under the floor")));
+
+        Device.ScreenSize = new Vector2(1920, 1080);
+        Assert.Empty(TextAudit.Faults());
+
+        Device.ScreenSize = new Vector2(1280, 720);
+        (small.Opacity, shrunk.Scale, large.Text) = (0, 1, "<size=7>a</size>b");
+        Assert.Equal("Text is under the floor, 4.9 px high on Canvas: \"<size=7>a</size>b\"", Assert.Single(TextAudit.Faults()));
+    }
 }

@@ -51,6 +51,19 @@ public sealed class TextTests : WidgetFixture
     }
 
     [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("HH", false)]
+    [InlineData("텐트", false)]
+    public void LettersAreSpacedAsTheFontKernsThem(string pair, bool kerned)
+    {
+        float Width(string text) => Screen.Add(new Label(text: text)).ScreenRect.Size.X;
+        float apart = Width(pair[..1]) + Width(pair[1..]);
+        Assert.Equal(kerned, Width(pair) < apart - 0.5f);
+        Assert.InRange(Width(pair), apart * 0.8f, apart + 0.01f);
+    }
+
+    [Theory]
     [InlineData("Ğüşİñßœ 한글", null)]
     [InlineData("far too many words for such a very small box as this one here is, however they are wrapped", "overflows")]
     [InlineData("a\U0010FFF0", "lacks a glyph")]

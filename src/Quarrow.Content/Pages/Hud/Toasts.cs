@@ -11,6 +11,9 @@ namespace Quarrow.Content.Pages.Hud;
 /// <summary>The templates of the toasts, which spring in from the left edge under the balances.</summary>
 public static class Toasts
 {
+    // Enough to take the widest toast off the screen's left edge.
+    private const float SlideDistance = 640;
+
     private static readonly TextStyle Words = TextStyles.Heading with { Size = 17 };
 
     public static void Register(ContentLibrary library)
@@ -40,7 +43,7 @@ public static class Toasts
         Widget trailing = new() { pill };
         Widget toast = new() { Anchor = Anchor.TopLeft, Pivot = pill.Pivot, Items = [trailing] };
 
-        Animator animator = toast.Attach(Motions.SpringIn(pill, infoboxself.ExitParameter));
+        Animator animator = toast.Attach(Motions.SlideInFromLeft(pill, SlideDistance, infoboxself.ExitParameter));
         Follower drop = new();
         toast.Attach(new infoboxself { _anim = animator, Message = message });
         toast.Attach(new EachPicture(() =>

@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -10,6 +11,9 @@ namespace Quarrow.Server;
 /// <summary>The running server. It reads no configuration, handles no signal and prints nothing, so any process can host it.</summary>
 public sealed class CloudServer : IAsyncDisposable
 {
+    // How much of a request the web server holds for each connection before it is read.
+    private const int BufferedAhead = 64 << 10;
+
     private readonly WebApplication app;
     private readonly Database database;
 
@@ -20,15 +24,20 @@ public sealed class CloudServer : IAsyncDisposable
         // The empty builder has no logger: the usual ones would write each request's address, and with it the tag.
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
-            (kestrel.AddServerHeader, kestrel.Limits.MaxRequestBodySize) = (false, CloudSaves.LargestSave));
+        {
+            (kestrel.AddServerHeader, kestrel.Limits.MaxRequestBodySize) = (false, CloudSaves.LargestSave);
+
+            // What a client sends ahead of the reading waits in memory, a megabyte for each connection by default.
+            kestrel.Limits.MaxRequestBufferSize = BufferedAhead;
+        });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
         app = builder.Build();
         app.Use((context, next) => Guard(context, next, options.ReportFault));
         TrustProxies(options);
 
-        Leaderboard leaderboard = new(database, options.Secret);
-        CloudSaves saves = new(database, new GuessLimit(options.Clock));
+        Leaderboard leaderboard = new(database, options.Secret, options.Clock);
+        CloudSaves saves = new(database, options.Clock);
         app.MapGet("/QuarrowCloud/data/addscore.php", leaderboard.AddScore);
         app.MapGet("/QuarrowCloud/data/display.php", leaderboard.Display);
         app.MapMethods("/QuarrowCloud/transfer", [HttpMethods.Get, HttpMethods.Post], saves.Transfer);
@@ -70,6 +79,12 @@ public sealed class CloudServer : IAsyncDisposable
         catch (BadHttpRequestException refusal)
         {
             context.Response.StatusCode = refusal.StatusCode;
+
+            // A body that is refused unread is not waited for: the connection closes instead.
+            if (context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: true })
+            {
+                context.Response.Headers.Connection = "close";
+            }
         }
         catch (Exception fault) when (!context.RequestAborted.IsCancellationRequested)
         {

@@ -22,13 +22,20 @@ internal sealed class Database : IDisposable
             CREATE INDEX IF NOT EXISTS best_first ON scores (score DESC, player);
             CREATE TABLE IF NOT EXISTS saves (key BLOB PRIMARY KEY, file BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS salt (id INTEGER PRIMARY KEY, bytes BLOB NOT NULL);
+            CREATE TABLE IF NOT EXISTS keys (name TEXT PRIMARY KEY, bytes BLOB NOT NULL);
+            CREATE TABLE IF NOT EXISTS tries (who BLOB PRIMARY KEY, taken INTEGER NOT NULL, ends INTEGER NOT NULL);
             """);
         Execute("INSERT OR IGNORE INTO salt VALUES (1, $1)", RandomNumberGenerator.GetBytes(32));
         Salt = Query("SELECT bytes FROM salt", row => (byte[])row[0]).Single();
+        Execute("INSERT OR IGNORE INTO keys VALUES ('cookie', $1)", RandomNumberGenerator.GetBytes(32));
+        CookieKey = Query("SELECT bytes FROM keys WHERE name = 'cookie'", row => (byte[])row[0]).Single();
     }
 
     /// <summary>Random bytes that belong to this database for good.</summary>
     public byte[] Salt { get; }
+
+    /// <summary>What the server signs the cookies that it hands out with. Changing it only unmarks every player's row until they post again.</summary>
+    public byte[] CookieKey { get; }
 
     public void PutScore(Score score) =>
         Execute("INSERT OR REPLACE INTO scores VALUES ($1, $2, $3, $4)", score.Player, score.Name, score.Value, score.Shown);
@@ -41,6 +48,41 @@ internal sealed class Database : IDisposable
     public void PutSave(byte[] key, byte[] file) => Execute("INSERT OR REPLACE INTO saves VALUES ($1, $2)", key, file);
 
     public byte[]? FindSave(byte[] key) => Query("SELECT file FROM saves WHERE key = $1", row => (byte[])row[0], key).SingleOrDefault();
+
+    /// <summary>
+    /// Takes one try from each count, all or none, unless one has none left. A count begins with its first try and is
+    /// forgotten at its end.
+    /// </summary>
+    /// <param name="now">In milliseconds since 1970, as are the ends.</param>
+    /// <param name="counts">Whose count, how many tries it allows, and when a count begun now would end.</param>
+    public bool TryTakeTry(long now, params (byte[] Who, int Tries, long End)[] counts)
+    {
+        lock (turn)
+        {
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                Execute("DELETE FROM tries WHERE ends <= $1", now);
+                bool left = counts.All(count =>
+                    Query("SELECT taken FROM tries WHERE who = $1", row => row.GetInt32(0), count.Who).SingleOrDefault() < count.Tries);
+                foreach ((byte[] who, _, long end) in left ? counts : [])
+                {
+                    Execute("INSERT INTO tries VALUES ($1, 1, $2) ON CONFLICT (who) DO UPDATE SET taken = taken + 1", who, end);
+                }
+
+                Execute("COMMIT");
+                return left;
+            }
+            catch
+            {
+                Execute("ROLLBACK");
+                throw;
+            }
+        }
+    }
+
+    public void GiveBackTry(byte[] one, byte[] other) =>
+        Execute("UPDATE tries SET taken = taken - 1 WHERE who IN ($1, $2) AND taken > 0", one, other);
 
     public void Dispose()
     {

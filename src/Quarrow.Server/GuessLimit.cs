@@ -1,79 +1,39 @@
 using System.Net;
-using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Quarrow.Server;
 
 /// <summary>
-/// Allows each address a few wrong tags in a period. A try is taken before the tag is looked up and given back if it was
-/// right, so that many requests at once gain nothing.
+/// Counts wrong tags for each client and for each id, whatever the client, in the database, so that neither many addresses
+/// nor a restart give a guesser new tries. A try is taken before the body is read or the tag hashed, and given back once the
+/// tag proves right, so that many requests at once gain nothing.
 /// </summary>
-internal sealed class GuessLimit(TimeProvider clock)
+internal sealed class GuessLimit(Database database, TimeProvider clock)
 {
-    private const int Tries = 10;
+    /// <summary>How many wrong tags one client may send, and in how long.</summary>
+    public static readonly (int Tries, TimeSpan Period) PerClient = (10, TimeSpan.FromMinutes(10));
 
-    private static readonly TimeSpan Period = TimeSpan.FromMinutes(10);
+    /// <summary>How many wrong PINs one id may be sent, and in how long: once they are used, the id is shut for the rest of it.</summary>
+    public static readonly (int Tries, TimeSpan Period) PerId = (20, TimeSpan.FromHours(24));
 
-    private readonly Dictionary<IPAddress, int> taken = [];
-    private readonly Queue<(IPAddress Client, DateTimeOffset End)> periods = [];
-
-    /// <summary>Whether the address has used up its tries, so that its request need not even be read.</summary>
-    public bool IsSpent(IPAddress address)
+    /// <summary>Takes a try for the client and the id, unless either has none left.</summary>
+    /// <param name="client">Who asks.</param>
+    /// <param name="id">The tag without its PIN, which is what a guesser keeps while trying PINs.</param>
+    /// <param name="guess">What to give back if the tag proves right.</param>
+    public bool TryTake(IPAddress client, string id, out Guess guess)
     {
-        IPAddress client = ClientAt(address);
-        lock (taken)
-        {
-            Forget(clock.GetUtcNow());
-            return taken.GetValueOrDefault(client) >= Tries;
-        }
+        guess = new Guess(Mark("client", client.ToString()), Mark("id", id));
+        long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        return database.TryTakeTry(now, (guess.Client, PerClient.Tries, now + (long)PerClient.Period.TotalMilliseconds),
+            (guess.Id, PerId.Tries, now + (long)PerId.Period.TotalMilliseconds));
     }
 
-    public bool TryTake(IPAddress address)
-    {
-        IPAddress client = ClientAt(address);
-        lock (taken)
-        {
-            DateTimeOffset now = clock.GetUtcNow();
-            Forget(now);
-            if (taken.TryAdd(client, 0))
-            {
-                periods.Enqueue((client, now + Period));
-            }
+    public void GiveBack(Guess guess) => database.GiveBackTry(guess.Client, guess.Id);
 
-            if (taken[client] >= Tries)
-            {
-                return false;
-            }
+    // Neither the address nor the id is stored as it is: the database needs only to tell them apart.
+    private byte[] Mark(string kind, string value) => HMACSHA256.HashData(database.Salt, Encoding.UTF8.GetBytes($"{kind} {value}"));
 
-            taken[client]++;
-            return true;
-        }
-    }
-
-    public void GiveBack(IPAddress address)
-    {
-        IPAddress client = ClientAt(address);
-        lock (taken)
-        {
-            if (taken.GetValueOrDefault(client) > 0)
-            {
-                taken[client]--;
-            }
-        }
-    }
-
-    private void Forget(DateTimeOffset now)
-    {
-        while (periods.Count > 0 && periods.Peek().End <= now)
-        {
-            taken.Remove(periods.Dequeue().Client);
-        }
-    }
-
-    // One IPv6 connection owns a whole /64, and could take a new address for every guess.
-    private static IPAddress ClientAt(IPAddress address) => address switch
-    {
-        { IsIPv4MappedToIPv6: true } => address.MapToIPv4(),
-        { AddressFamily: AddressFamily.InterNetworkV6 } => new IPAddress([.. address.GetAddressBytes()[..8], .. new byte[8]]),
-        _ => address,
-    };
+    /// <summary>The counts that one try was taken from.</summary>
+    public readonly record struct Guess(byte[] Client, byte[] Id);
 }

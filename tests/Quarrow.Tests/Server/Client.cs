@@ -1,44 +1,101 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Quarrow.Tests.Server;
 
-/// <summary>Speaks to a server without any of the game's code. Each has its own cookies.</summary>
-public sealed class Client(string url) : IDisposable
+/// <summary>
+/// Speaks to a server without any of the game's code. Each has its own cookies. Where a request names an address, it is sent
+/// as the one that a proxy forwarded for, which counts only with a server that trusts loopback.
+/// </summary>
+public sealed class Client : IDisposable
 {
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri($"{url}/QuarrowCloud/") };
+    // A held upload's body is sent only once the server asks for it, so that the server has let it in by then.
+    private readonly SocketsHttpHandler handler = new() { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) };
 
-    public async Task<int> Post(string id, string name, string score, string shown, string secret = TestServer.Secret)
+    public Client(string url) => Http = new(handler) { BaseAddress = new Uri($"{url}/QuarrowCloud/") };
+
+    public HttpClient Http { get; }
+
+    /// <summary>The player cookie's value, once a post set it.</summary>
+    public string? PlayerCookie
+    {
+        get => handler.CookieContainer.GetAllCookies().SingleOrDefault(cookie => cookie.Name == "player")?.Value;
+        set => handler.CookieContainer.Add(new Uri(Http.BaseAddress!, "data/"), new Cookie("player", value));
+    }
+
+    public async Task<int> Post(string id, string name, string score, string shown, string secret = TestServer.Secret, string? from = null)
     {
         string hash = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(name + score + shown + secret)));
         string[] values = [.. new[] { id, name, score, shown }.Select(Uri.EscapeDataString)];
         string query = $"uniqueID={values[0]}&name={values[1]}&score={values[2]}&scorestring={values[3]}&hash={hash}";
-        return (int)(await Http.GetAsync($"data/addscore.php?{query}")).StatusCode;
+        return (int)(await Send(new(HttpMethod.Get, $"data/addscore.php?{query}"), from)).StatusCode;
     }
 
     public Task<string> List() => Http.GetStringAsync("data/display.php");
 
-    public async Task<int> Upload(string tag, string body, string file = "save.json")
+    public Task<int> Upload(string tag, string body, string file = "save.json", string? from = null) =>
+        Upload(tag, new StringContent(body), file, from);
+
+    /// <summary>Starts an upload whose body stops halfway until it is let go.</summary>
+    /// <returns>When the server began to read the body, and the status at the end.</returns>
+    public (Task Reading, Task<int> Status) HeldUpload(string tag, Task letGo, string from)
     {
-        // Asking first lets a refusal arrive before the server stops reading.
-        using HttpRequestMessage request = new(HttpMethod.Post, Transfer(tag, file)) { Content = new StringContent(body) };
-        request.Headers.ExpectContinue = true;
-        return (int)(await Http.SendAsync(request)).StatusCode;
+        HeldBody body = new(letGo);
+        return (body.Reading.Task, Upload(tag, body, "save.json", from));
     }
 
-    public async Task<(int Status, string Body)> Download(string tag, string? forwardedFor = null)
+    public async Task<(int Status, string Body)> Download(string tag, string? from = null)
     {
-        using HttpRequestMessage request = new(HttpMethod.Get, Transfer(tag, "save.json"));
-        if (forwardedFor is not null)
-        {
-            request.Headers.Add("X-Forwarded-For", forwardedFor);
-        }
-
-        using HttpResponseMessage response = await Http.SendAsync(request);
+        using HttpResponseMessage response = await Send(new(HttpMethod.Get, Transfer(tag, "save.json")), from);
         return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
     public void Dispose() => Http.Dispose();
 
     private static string Transfer(string tag, string file) => $"transfer?webfilename={file}&tag={Uri.EscapeDataString(tag)}";
+
+    private async Task<int> Upload(string tag, HttpContent body, string file, string? from)
+    {
+        // Asking first lets a refusal arrive before the server stops reading.
+        HttpRequestMessage request = new(HttpMethod.Post, Transfer(tag, file)) { Content = body };
+        request.Headers.ExpectContinue = true;
+        using HttpResponseMessage response = await Send(request, from);
+        return (int)response.StatusCode;
+    }
+
+    private async Task<HttpResponseMessage> Send(HttpRequestMessage request, string? from)
+    {
+        using (request)
+        {
+            if (from is not null)
+            {
+                request.Headers.Add("X-Forwarded-For", from);
+            }
+
+            return await Http.SendAsync(request);
+        }
+    }
+
+    private sealed class HeldBody(Task letGo) : HttpContent
+    {
+        private const int Size = 64 << 10;
+
+        public TaskCompletionSource Reading { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            Reading.TrySetResult();
+            await stream.WriteAsync(new byte[Size / 2]);
+            await stream.FlushAsync();
+            await letGo;
+            await stream.WriteAsync(new byte[Size / 2]);
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = Size;
+            return true;
+        }
+    }
 }

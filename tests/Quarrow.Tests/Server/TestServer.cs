@@ -9,12 +9,14 @@ public sealed class TestServer : IDisposable
 {
     public const string Secret = "for tests only";
 
-    private readonly CloudServer server;
+    private readonly ServerOptions options;
+    private CloudServer server;
 
+    /// <param name="trustedProxies">With loopback among them, a test client can speak for any address.</param>
     public TestServer(params IPAddress[] trustedProxies)
     {
-        ServerOptions options = new("http://127.0.0.1:0", Data.Path, Secret) { Clock = Clock, TrustedProxies = trustedProxies };
-        server = Task.Run(() => CloudServer.Start(options)).Result;
+        options = new("http://127.0.0.1:0", Data.Path, Secret) { Clock = Clock, TrustedProxies = trustedProxies };
+        server = Start();
     }
 
     public TemporaryFolder Data { get; } = new();
@@ -25,9 +27,21 @@ public sealed class TestServer : IDisposable
 
     public OnlineServer ForGame(string secret = Secret) => new(new ServerSettings { Host = Url, Secret = secret });
 
+    /// <summary>Stops it and starts it again on the same folder and port.</summary>
+    public void Restart()
+    {
+        string url = Url;
+        Stop();
+        server = Task.Run(() => CloudServer.Start(options with { Urls = url })).Result;
+    }
+
     public void Dispose()
     {
-        Task.Run(() => server.DisposeAsync().AsTask()).Wait();
+        Stop();
         Data.Dispose();
     }
+
+    private CloudServer Start() => Task.Run(() => CloudServer.Start(options)).Result;
+
+    private void Stop() => Task.Run(() => server.DisposeAsync().AsTask()).Wait();
 }

@@ -45,42 +45,63 @@ public static class ShortScaleString
         return $"{shortened.ToString(format, CultureInfo.CurrentCulture)} {ShortScaleReference[thousands - 1]}";
     }
 
-    /// <summary>A finite double as a person reads it: a sign, the shortest digits that give it back, and a power of ten.</summary>
+    /// <summary>A finite double as a person reads it: the shortest digits that give it back, and a power of ten.</summary>
     /// <param name="Negative">Whether it is below zero.</param>
-    /// <param name="Significant">Its digits, without leading or trailing zeros; empty for zero.</param>
-    /// <param name="Exponent">The power of ten of the last digit.</param>
-    private readonly record struct Digits(bool Negative, string Significant, int Exponent)
+    /// <param name="Significand">Its digits, as a whole number of at most 17 digits.</param>
+    /// <param name="Exponent">The power of ten of the last of them.</param>
+    private readonly record struct Digits(bool Negative, ulong Significand, int Exponent)
     {
         /// <summary>The power of ten of the first digit.</summary>
-        public int Magnitude => Exponent + Significant.Length - 1;
+        public int Magnitude
+        {
+            get
+            {
+                int first = Exponent;
+                for (ulong rest = Significand / 10; rest > 0; rest /= 10)
+                {
+                    first++;
+                }
+
+                return first;
+            }
+        }
 
         public static Digits Of(double value)
         {
-            // The shortest text that reads back as the same double, such as "2300000" or "1E+33".
-            string text = Math.Abs(value).ToString("R", CultureInfo.InvariantCulture);
-            int e = text.IndexOfAny(['E', 'e']);
-            int exponent = e < 0 ? 0 : int.Parse(text[(e + 1)..], CultureInfo.InvariantCulture);
-            string mantissa = e < 0 ? text : text[..e];
-            int point = mantissa.IndexOf('.');
-            if (point >= 0)
+            // The shortest text that reads back as the same double, such as "2300000", "0.29" or "1E+33".
+            Span<char> text = stackalloc char[32];
+            Math.Abs(value).TryFormat(text, out int length, "R", CultureInfo.InvariantCulture);
+            (ulong significand, int exponent, bool afterPoint) = (0, 0, false);
+            for (int i = 0; i < length; i++)
             {
-                exponent -= mantissa.Length - point - 1;
-                mantissa = mantissa.Remove(point, 1);
+                char c = text[i];
+                if (c is 'E' or 'e')
+                {
+                    exponent += int.Parse(text[(i + 1)..length], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+                    break;
+                }
+
+                if (c == '.')
+                {
+                    afterPoint = true;
+                    continue;
+                }
+
+                significand = (significand * 10) + (ulong)(c - '0');
+                exponent -= afterPoint ? 1 : 0;
             }
 
-            string trimmed = mantissa.TrimStart('0');
-            int zeros = trimmed.Length - trimmed.TrimEnd('0').Length;
-            return new Digits(value < 0, trimmed.TrimEnd('0'), exponent + zeros);
+            return new Digits(value < 0, significand, exponent);
         }
 
         /// <summary>The number divided by ten to a power and floored to some decimals, toward minus infinity.</summary>
         public decimal Floored(int divisorPower, int decimals)
         {
-            // The digits that stand at or above the last decimal kept, and whether anything was cut below it.
+            // The digits that stand at or above the last decimal kept, and whether any digit below it was cut.
             int shift = Exponent - divisorPower + decimals;
-            string kept = shift >= 0 ? Significant + new string('0', shift) : Significant[..Math.Max(0, Significant.Length + shift)];
-            bool cut = shift < 0;
-            decimal units = kept.Length == 0 ? 0 : decimal.Parse(kept, CultureInfo.InvariantCulture);
+            (decimal units, bool cut) = shift >= 0 ? (Significand * Pow10(shift), false)
+                : -shift > 19 ? (0, Significand != 0)
+                : (Significand / (ulong)Pow10(-shift), Significand % (ulong)Pow10(-shift) != 0);
             units = Negative ? -units - (cut ? 1 : 0) : units;
             return units / Pow10(decimals);
         }

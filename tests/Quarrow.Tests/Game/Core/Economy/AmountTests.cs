@@ -50,6 +50,9 @@ public sealed class AmountTests
     [InlineData(1_000.5, "1,001")]
     [InlineData(-1_000.5, "-1,001")]
     [InlineData(5e-324, "0")]
+    [InlineData(123_456.789, "123,457")]
+    [InlineData(9_999_999_999_999_998, "9.99 AA")]
+    [InlineData(1.2345678901234567e20, "123.45 AB")]
     public void RoundAmountsKeepTheirDigits(double amount, string shown)
     {
         using CultureScope device = new("en-US");

@@ -29,12 +29,16 @@ public static class TextAudit
             {
                 yield return $"Text overflows its box of {label.Size.X:0} by {label.Size.Y:0}: \"{label.Text}\"";
             }
-            else if (label.CapHeightPixels is > 0 and < LeastCapPixels and var height && IsOnScreen(label) && !IsFaded(label))
+            else if (label.CapHeightPixels is > 0 and < LeastCapPixels and var height && IsDrawn(label))
             {
                 yield return $"Text is under the floor, {height:0.0} px high on {label.Enclosing<Canvas>()!.GetType().Name}: \"{label.Text}\"";
             }
         }
     }
+
+    // Off the screen, faded out or giving way to the HUD, text is not drawn at all.
+    private static bool IsDrawn(Widget label) =>
+        IsOnScreen(label) && !IsFaded(label) && label.Enclosing<WorldCanvas>() is not { GivesWay: true };
 
     private static bool IsFaded(Widget widget) => widget.Opacity == 0 || (widget.Container is { } container && IsFaded(container));
 

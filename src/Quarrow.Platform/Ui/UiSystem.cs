@@ -11,6 +11,7 @@ public sealed class UiSystem
     private const float ZoomStepsPerOctave = 4;
 
     private readonly List<Canvas> canvases = [];
+    private readonly List<Rect> clearZones = [];
     private readonly WidgetPainter painter = new();
     private readonly PointerRouter pointer;
 
@@ -31,6 +32,11 @@ public sealed class UiSystem
         Order();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
+            if (canvases[i] is WorldCanvas { GivesWay: true })
+            {
+                continue;
+            }
+
             if (Matrix3x2.Invert(canvases[i].Prepare(), out Matrix3x2 inverse)
                 && canvases[i].Hit(Vector2.Transform(screenPoint, inverse)) is { } hit
                 && (canvases[i] is not WorldCanvas || hit.Enclosing<Button>() is not null))
@@ -51,10 +57,17 @@ public sealed class UiSystem
         Hovered = ButtonAt(Engine.Input.Pointer);
         painter.Surface = surface;
         var screen = new Rect(Vector2.Zero, Engine.Device.ScreenSize);
+        FindClearZones();
         foreach (Canvas canvas in canvases)
         {
             Matrix3x2 transform = canvas.Prepare();
-            if (transform.M11 > 0)
+            if (canvas is WorldCanvas world)
+            {
+                Rect shown = new Rect(Vector2.Zero, world.Size).Transform(transform);
+                world.GivesWay = Overlaps(shown);
+            }
+
+            if (transform.M11 > 0 && canvas is not WorldCanvas { GivesWay: true })
             {
                 float steps = MathF.Ceiling((MathF.Log2(transform.M11 / Canvas.Density) * ZoomStepsPerOctave) - 0.1f);
                 painter.Density = Canvas.Density * MathF.Pow(2, steps / ZoomStepsPerOctave);
@@ -83,6 +96,46 @@ public sealed class UiSystem
         else
         {
             canvases.Remove(canvas);
+        }
+    }
+
+    // Where the screen's canvases keep the world's labels away, in pixels.
+    private void FindClearZones()
+    {
+        clearZones.Clear();
+        foreach (Canvas canvas in canvases)
+        {
+            if (canvas is not WorldCanvas)
+            {
+                AddClearZones(canvas);
+            }
+        }
+    }
+
+    private bool Overlaps(Rect shown)
+    {
+        foreach (Rect zone in clearZones)
+        {
+            if (!zone.Intersect(shown).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void AddClearZones(Widget widget)
+    {
+        if (widget.KeepsClear)
+        {
+            clearZones.Add(widget.ScreenRect);
+            return;
+        }
+
+        foreach (Widget part in widget.Parts)
+        {
+            AddClearZones(part);
         }
     }
 

@@ -63,6 +63,9 @@ public partial class Widget : Node
     /// <summary>Whether the pointer passes through it and all its children.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Whether the labels that hover in the world give way to it: one that would overlap it is not drawn.</summary>
+    public bool KeepsClear { get; set; }
+
     /// <summary>Whether its children are cut off at its edges.</summary>
     public bool Clips { get; set; }
 

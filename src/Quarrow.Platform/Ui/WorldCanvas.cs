@@ -30,6 +30,9 @@ public class WorldCanvas : Canvas
     /// </summary>
     public float LeastPixelsPerUnit { get; init; } = 0.56f;
 
+    /// <summary>Whether it was left out of the last picture, because it would have overlapped what keeps clear.</summary>
+    public bool GivesWay { get; internal set; }
+
     /// <summary>Its distance in front of the camera when last prepared; not positive when it cannot be seen.</summary>
     internal float Depth { get; private set; }
 

@@ -7,7 +7,7 @@ using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Shots;
 
-/// <summary>Takes every picture of the <see cref="Tours"/>, and reports text in them that cannot be read.</summary>
+/// <summary>Takes every picture of the <see cref="Tours"/>, and reports text in them that cannot be read and what covers the HUD.</summary>
 public static class ShotsVerb
 {
     private const int SettlingFrames = 24;
@@ -44,6 +44,7 @@ public static class ShotsVerb
                     window.Save(Path.Combine(directory, $"{shot.Name}.png"));
                     report["shots"] = ++taken;
                     TextAudit.Faults().ToList().ForEach(fault => report.Violation($"{shot.Name}: {fault}"));
+                    HudAudit.Faults().ToList().ForEach(fault => report.Violation($"{shot.Name}: {fault}"));
                 }
             }
         }

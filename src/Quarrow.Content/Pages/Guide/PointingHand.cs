@@ -42,7 +42,10 @@ public sealed class PointingHand : Widget
         }));
     }
 
-    /// <summary>Adds one to a card's button, clear of the price in its middle.</summary>
+    /// <summary>
+    /// Adds one to a card's button that taps its left end, leaning away from the card's figures on the right, such as the
+    /// time that a purchase takes, and clear of the price in its middle.
+    /// </summary>
     public static PointingHand At(Widget priceButton, float size = 92) =>
-        priceButton.Add(new PointingHand(size) { Anchor = Platform.Ui.Anchor.Right, Margin = new Insets(0, 0, 52, 0) });
+        priceButton.Add(new PointingHand(size, lean: -28) { Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(40, 0, 0, 0) });
 }

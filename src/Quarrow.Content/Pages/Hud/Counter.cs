@@ -35,6 +35,7 @@ public sealed class Counter : Panel
         : base(Pill)
     {
         (Width, Height, Margin, Padding) = (width, PillHeight, new Insets(14, 0, 0, 0), new Insets(42, 0, 13, 2));
+        KeepsClear = true;
         Value = Add(new Label(Digits) { MaxLines = 1 });
         Widget medal = Add(new Widget { Floats = true, Anchor = Platform.Ui.Anchor.Left, Margin = new Insets(-14, 0, 0, 0) });
         Pop = medal.Add(new Image(Rays, 100) { Floats = true, Anchor = Platform.Ui.Anchor.Centre, Active = false });
@@ -45,10 +46,10 @@ public sealed class Counter : Panel
         Attach(new EachPicture(HopOnChange));
     }
 
-    /// <summary>The ground of everything in the top bar.</summary>
+    /// <summary>The ground of everything in the top bar. Nothing of the world shows through it.</summary>
     public static Skin Pill { get; } = Skins.Glass with
     {
-        Fill = Inks.Dark with { A = 0.8f },
+        Fill = Inks.Dark,
         Border = Skins.Outline,
         BorderColour = Inks.Cream,
         Shadow = 5,

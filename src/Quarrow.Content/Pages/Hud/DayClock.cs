@@ -35,7 +35,7 @@ public sealed class DayClock : Panel
     public DayClock()
         : base(Counter.Pill)
     {
-        (Width, Height, Padding) = (Stars.Width, Stars.Height, new Insets(44, 0, 17, 0));
+        (Width, Height, Padding, KeepsClear) = (Stars.Width, Stars.Height, new Insets(44, 0, 17, 0), true);
         Image night = Add(new Image(Stars) { Floats = true, Opacity = 0 });
         Label hour = new(Counter.Digits) { Width = 72, MaxLines = 1, Margin = new Insets(0, 0, 0, 2) };
         DayBar bar = new() { Grow = 1, Height = 12 };

@@ -17,9 +17,9 @@ public sealed class MainScreen : Canvas
         : base(Layers.Hud)
     {
         Padding = new Insets(12, 10);
-        bottomarea = Add(new Row(8) { Anchor = Platform.Ui.Anchor.BottomLeft });
+        bottomarea = Add(new Row(8) { Anchor = Platform.Ui.Anchor.BottomLeft, KeepsClear = true });
         Attach(new MakesWayForSheets(bottomarea));
-        toparea = Add(new Row(12) { Anchor = Platform.Ui.Anchor.TopRight, Margin = new Insets(0, 56, 0, 0) });
+        toparea = Add(new Row(12) { Anchor = Platform.Ui.Anchor.TopRight, Margin = new Insets(0, 56, 0, 0), KeepsClear = true });
         Buttons = Attach(new MainPageButtonsVb());
     }
 

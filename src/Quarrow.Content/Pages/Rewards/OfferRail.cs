@@ -13,8 +13,8 @@ internal static class OfferRail
 {
     public static PowerUpTimers AddTo(Node scene)
     {
-        Column rail = new(12) { Anchor = Anchor.TopRight, Margin = new Insets(0, 142, 12, 0) };
-        Row badges = new(10) { Anchor = Anchor.TopRight, Margin = new Insets(0, 66, 356, 0), IgnoresPointer = true };
+        Column rail = new(12) { Anchor = Anchor.TopRight, Margin = new Insets(0, 142, 12, 0), KeepsClear = true };
+        Row badges = new(10) { Anchor = Anchor.TopRight, Margin = new Insets(0, 66, 356, 0), IgnoresPointer = true, KeepsClear = true };
         Canvas canvas = scene.Add(new Canvas(Layers.Hud) { rail, badges });
         (var spinPage, Button spinOffer) = SpinPage.AddTo(scene);
         IconButton spin = AddIcon(rail, Icons.Wheel, Hue.Pink);

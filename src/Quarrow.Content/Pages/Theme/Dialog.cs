@@ -17,7 +17,7 @@ public sealed class Dialog : Page
         : base(Layers.Dialog, icon, hue ?? Tones.Neutral)
     {
         Dimmer = Insert(0, new Button { Name = "Dimmer", Skin = new Skin(new Colour(0.09f, 0.07f, 0.2f, 0.58f)), Margin = -2 });
-        (Frame.Width, Frame.Anchor, Frame.Margin) = (width, Platform.Ui.Anchor.Centre, new Insets(16, 32, 16, 16));
+        (Frame.Width, Frame.Anchor, Frame.Margin) = (width, Platform.Ui.Anchor.Centre, new Insets(16, Layers.HudBand, 16, 16));
         (Body.Gap, Body.Padding) = (16, new Insets(26, 22, 26, 28));
         Animator = Attach(Motions.SpringIn(Frame));
     }

@@ -4,6 +4,9 @@ namespace Quarrow.Content.Pages.Theme;
 public static class Layers
 {
     public const int Hud = 0;
+
+    /// <summary>The band along the top edge, in layout units, that the HUD's balances and clock keep for themselves.</summary>
+    public const float HudBand = 66;
     public const int Sheet = 10;
 
     /// <summary>The assistant, who speaks over a sheet that is leaving and under any dialog.</summary>

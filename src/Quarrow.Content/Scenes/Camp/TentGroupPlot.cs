@@ -32,9 +32,12 @@ public sealed record TentGroupPlot(Place Place, Place Pier)
     /// <summary>Just outside the door, relative to the tent.</summary>
     public static Place Door { get; } = Place.Local(0, 4.2f);
 
-    /// <summary>Where the three guests wait to be checked in, relative to the door.</summary>
+    /// <summary>
+    /// Where the three guests wait to be checked in, relative to the door. The receptionist stands at the door, and may stop
+    /// a step short of it: each spot is over 3.4 from the door and from the others, which two people at rest never span.
+    /// </summary>
     public static IReadOnlyList<Place> StandingSpots { get; } =
-        [Place.Local(-2.5f, 0.7f, 40), Place.Local(0, 3, 180), Place.Local(2.5f, 0.7f, -40)];
+        [Place.Local(-3.4f, 1.2f, 40), Place.Local(0, 4.4f, 180), Place.Local(3.4f, 1.2f, -40)];
 
     /// <summary>The moorings by slot, relative to the pier, from the middle outwards and facing the quay.</summary>
     public static IReadOnlyList<Place> Moorings { get; } =

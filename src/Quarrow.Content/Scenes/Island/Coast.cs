@@ -34,9 +34,9 @@ public sealed class Coast
     // The middle of each islet, and in Z a radius that holds it.
     private readonly Vector3[] isletReach;
 
-    public Coast(IslandTheme theme, int seed)
+    public Coast(IslandTheme theme, int seed, IReadOnlyList<ShoreBend> bends)
     {
-        Outline = Grown(theme, seed);
+        Outline = Grown(theme, seed, bends);
         Rings = [Outline, .. theme.Islets.Select(islet => islet.Outline)];
         (inlets, mainland) = ([.. theme.Inlets.Select(inlet => inlet.Outline)], theme.Mainland);
         isletReach = [.. theme.Islets.Select(islet => new Vector3(islet.X, islet.Z, islet.Radius * islet.Stretch * 1.4f))];
@@ -73,7 +73,7 @@ public sealed class Coast
         return new Vector2(-along.Y, along.X);
     }
 
-    private static Vector2[] Grown(IslandTheme theme, int seed)
+    private static Vector2[] Grown(IslandTheme theme, int seed, IReadOnlyList<ShoreBend> bends)
     {
         Plot[] keepClear =
         [
@@ -86,12 +86,54 @@ public sealed class Coast
             .. Curves.Through([.. NearShore.Concat(theme.FarShore).Select(p => new Vector3(p.X, 0, p.Z))], 4, closed: true)
                 .SkipLast(1).Select(p => new Vector2(p.X, p.Z)),
         ];
-        return [.. least.Select((point, i) =>
+        Vector2[] bent = Bent(least, bends, keepClear);
+        return [.. bent.Select((point, i) =>
         {
             float room = Math.Max(0, keepClear.Min(plot => plot.DistanceTo(point)) - 2) * 0.6f * Ramp.Linear(-110, -90, point.Y);
             float wish = Ramp.Smooth(-0.45f, 0.45f, Noise.Layered(point.X / 15, point.Y / 15, seed));
-            return point + (Outward(least, i) * Math.Min(room, theme.Headlands) * wish);
+            return point + (Outward(bent, i) * Math.Min(room, theme.Headlands) * wish);
         })];
+    }
+
+    // The bends, cut short and then smoothed so that no cut shows as a kink, and cut short again.
+    private static Vector2[] Bent(Vector2[] ring, IReadOnlyList<ShoreBend> bends, Plot[] keepClear)
+    {
+        (float Seaward, float Landward)[] room = [.. ring.Select(point => Room(point, keepClear))];
+        Vector2[] shifts = [.. ring.Select((_, i) => Cut(ring, i, Bend(ring, i, bends), room[i]))];
+        for (int pass = 0; pass < 2; pass++)
+        {
+            Vector2[] last = shifts;
+            shifts = [.. last.Select((shift, i) => (shift * 0.5f) + ((last[(i + 1) % last.Length] + last[(i + last.Length - 1) % last.Length]) * 0.25f))];
+        }
+
+        Vector2[] done = [.. ring.Select((_, i) => Cut(ring, i, shifts[i], room[i]))];
+        return [.. ring.Select((point, i) => point + done[i])];
+    }
+
+    // Out to sea no nearer than 2 to the water that the camp needs, inland no nearer than 3 to its ground.
+    private static (float Seaward, float Landward) Room(Vector2 point, Plot[] keepClear) =>
+        (keepClear.Min(plot => plot.DistanceTo(point)) - 2, Math.Min(Clearings.ToPlot(point), Clearings.ToPath(point)) - 3);
+
+    private static Vector2 Cut(Vector2[] ring, int i, Vector2 shift, (float Seaward, float Landward) room)
+    {
+        float length = shift.Length();
+        float allowed = Math.Max(0, Vector2.Dot(shift, Outward(ring, i)) > 0 ? room.Seaward : room.Landward);
+        return length < 0.01f ? shift : shift * (Math.Min(length, allowed) / length) * Ramp.Linear(-110, -90, ring[i].Y);
+    }
+
+    private static Vector2 Bend(Vector2[] ring, int i, IReadOnlyList<ShoreBend> bends)
+    {
+        Vector2 point = ring[i];
+        float reach = 0;
+        float lean = 0;
+        foreach (ShoreBend bend in bends)
+        {
+            float share = bend.Share(point);
+            (reach, lean) = (reach + (bend.Reach * share), lean + (bend.Lean * share));
+        }
+
+        Vector2 outward = Outward(ring, i);
+        return (outward * reach) + (new Vector2(outward.Y, -outward.X) * lean);
     }
 
     private void FillRow(int row, Span<float> distances)

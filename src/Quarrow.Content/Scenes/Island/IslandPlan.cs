@@ -14,7 +14,7 @@ public sealed class IslandPlan
     private IslandPlan(int age)
     {
         Theme = IslandTheme.OfAge(age);
-        Coast = new Coast(Theme, age);
+        Coast = new Coast(Theme, age, Coastlines.OfAge(age));
         Terrain = new Terrain(Coast, Theme, age);
         Garden garden = new(Terrain);
         foreach (Crag crag in Crags)

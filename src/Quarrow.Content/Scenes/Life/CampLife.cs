@@ -22,7 +22,7 @@ internal static class CampLife
     public static Node Build(int age)
     {
         Wildlife wildlife = Wildlife.Of(age);
-        Node life = new("Life") { Traffic.Build(), Air(wildlife), SurfBar.Build(IslandPlan.Of(age).Theme.Water) };
+        Node life = new("Life") { Traffic.Build(), Air(wildlife), SurfBar.Build(IslandPlan.Of(age).Theme.Water, IslandPlan.Of(age).Theme.Soil) };
         (Mesh leaper, Mesh paddler) = (wildlife.Leaper.ToMesh(), wildlife.Paddler.ToMesh());
         foreach (Vector2 haunt in Haunts)
         {

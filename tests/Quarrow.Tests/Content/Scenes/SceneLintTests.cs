@@ -16,6 +16,9 @@ namespace Quarrow.Tests.Content.Scenes;
 /// <summary>What the rules take for granted about a camp's geometry. A new kind of place adds its lines here.</summary>
 public sealed class SceneLintTests
 {
+    // Between the middles of two people who stand side by side without touching: shoulders, arms and the head's brim.
+    private const float PersonRoom = 2.2f;
+
     public static TheoryData<int> AllAges => [1, 2, 3, 4, 5];
 
     [Theory]
@@ -84,6 +87,9 @@ public sealed class SceneLintTests
         lint.Walkable("tent", tents.Select(tent => tent.Node));
         lint.Walkable("tent door", tents.Select(tent => tent.kapi));
         lint.Walkable("standing spot", tents.SelectMany(tent => tent.DoorSpots));
+        lint.Require(
+            tents.All(tent => Closest([tent.kapi, .. tent.DoorSpots]) > PersonRoom + 1),
+            "a guest waits where the receptionist stands, who may stop a step short of the door");
         lint.Walkable("campfire seat", tents.SelectMany(tent => tent.koltuklar));
         lint.Walkable("pier", tents.Select(tent => tent.Pier).Distinct());
         lint.Afloat("mooring", tents.Select(tent => tent.Mooring));
@@ -114,6 +120,7 @@ public sealed class SceneLintTests
         {
             lint.Walkable($"spot of the {queue.Kind} queue", [queue._gelineceknokta, .. queue.siralar]);
             lint.Require(queue.siralar.Count == queue.Capacity, $"the {queue.Kind} queue has {queue.siralar.Count} spots");
+            lint.Require(Closest(queue.siralar) > PersonRoom, $"two in the {queue.Kind} queue stand {Closest(queue.siralar):0.0} apart");
             lint.Require(
                 queue.siralar.Skip(1).All(spot => spot.DistanceTo(queue.siralar[0]) > queue.HeadGate),
                 $"the {queue.Kind} queue would serve somebody who has not moved up");
@@ -136,6 +143,7 @@ public sealed class SceneLintTests
         {
             lint.Walkable($"{queue.Kind} queue", [queue._gelineceknokta, .. queue.siralar]);
             lint.Require(queue.siralar.Count >= queue.Capacity, $"the {queue.Kind} queue lacks spots");
+            lint.Require(Closest(queue.siralar) > PersonRoom, $"two in the {queue.Kind} queue stand {Closest(queue.siralar):0.0} apart");
         }
 
         lint.Walkable("ride's end", game.All<RideSeat>().Select(seat => seat.End));
@@ -143,6 +151,9 @@ public sealed class SceneLintTests
         lint.Near("splashdown", [pier.Splashdown.Position], point => lint.Swimming(pier.Node.Position, point));
         lint.Require(game.All<OyuncakManager>().All(one => one._myCameraPosition.Y < 279.9f), "a station's camera would not fly back");
     }
+
+    private static float Closest(IReadOnlyList<Node> spots) =>
+        spots.SelectMany((a, i) => spots.Skip(i + 1).Select(b => Vector2.Distance(new Vector2(a.Position.X, a.Position.Z), new Vector2(b.Position.X, b.Position.Z)))).Min();
 
     private static IEnumerable<Vector3> Square(Vector3 middle, int low, int high, int step) =>
         from x in Enumerable.Sequence(low, high, step)

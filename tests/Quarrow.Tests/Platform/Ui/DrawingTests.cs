@@ -42,6 +42,25 @@ public sealed class DrawingTests : WidgetFixture, IWidgetSurface
         Assert.Equal(60, pieces.Max(piece => piece.End.Y), 0.01f);
     }
 
+    [Fact]
+    public void AWorldLabelGivesWayToWhatKeepsClearAndTakesNoPressesMeanwhile()
+    {
+        Engine.Stage.Scene.Add(new Node { new Camera() });
+        Button sign = new() { Width = 40, Height = 20, Skin = new Skin(Colour.White, 4) };
+        Node post = Engine.Stage.Scene.Add(new Node { new WorldCanvas { ZoomResponse = 0, Items = [sign] } });
+        post.Position = new Vector3(0, 0, 100);
+        Widget pill = Screen.Add(new Widget { Width = 200, Height = 40, Margin = new Insets(560, 330, 0, 0), KeepsClear = true });
+
+        Draw();
+        Assert.Empty(pieces);
+        Assert.Null(Engine.Ui.At(new Vector2(640, 350)));
+
+        pill.Margin = new Insets(560, 100, 0, 0);
+        Draw();
+        Assert.Equal(new Rect(620, 340, 40, 20), pieces.Aggregate((a, b) => new Rect(Vector2.Min(a.Position, b.Position), Vector2.Max(a.End, b.End) - Vector2.Min(a.Position, b.Position))));
+        Assert.Same(sign, Engine.Ui.At(new Vector2(640, 350)));
+    }
+
     void IWidgetSurface.Draw(in Picture picture, Rect source, Rect target, in Matrix3x2 transform, Colour tint)
     {
         pictures.Add(picture);

@@ -71,7 +71,7 @@ internal static class LaundryBuilding
 
     private sealed class Meshes(Palette palette)
     {
-        public Mesh House { get; } = (new LaundryShapes(palette).House() + Court.Paving(palette, Trimmings.Violet)).ToMesh();
+        public Mesh House { get; } = (new LaundryShapes(palette).House() + Court.Paving(Trimmings.Violet)).ToMesh();
 
         public Mesh[] Washers { get; } = [.. new WasherShapes(palette).Tiers.Select(tier => tier.ToMesh())];
 

@@ -72,7 +72,7 @@ internal static class RestaurantBuilding
 
     private sealed class Meshes(Palette palette)
     {
-        public Mesh House { get; } = (new RestaurantShapes(palette).House() + Court.Paving(palette, Trimmings.Coral)).ToMesh();
+        public Mesh House { get; } = (new RestaurantShapes(palette).House() + Court.Paving(Trimmings.Coral)).ToMesh();
 
         public Mesh[] Tiers { get; } = [.. new CounterShapes(palette).Tiers.Select(tier => tier.ToMesh())];
 

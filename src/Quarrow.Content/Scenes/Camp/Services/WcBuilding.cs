@@ -73,7 +73,7 @@ internal static class WcBuilding
 
     private sealed class Meshes(Palette palette)
     {
-        public Mesh House { get; } = (new WcShapes(palette).House() + Court.Paving(palette, Trimmings.Blue)).ToMesh();
+        public Mesh House { get; } = (new WcShapes(palette).House() + Court.Paving(Trimmings.Blue)).ToMesh();
 
         public Mesh[] Cubicles { get; } = [.. new CubicleShapes(palette).Tiers.Select(tier => tier.ToMesh())];
 

@@ -12,7 +12,7 @@ public sealed class MountainBikeSet(Palette palette) : RideSet(Plan, palette, Pl
     private static readonly Mesh[] Frames = PerSeat((_, paint) => Frame(paint));
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-46, -59.8f)), Place.OnGround(-69.5f, -59.5f))
+        CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-47, -59.8f), (-47, -56.6f), (-58, -56.6f)), Place.OnGround(-69.5f, -59.5f))
     {
         CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -82), 1.15f),
         AddFootprints = ground => ground.Obstacles.Add(CampLayout.MountainBike.Plot.Place.Rectangle(43, 33, z: -3.7f)),

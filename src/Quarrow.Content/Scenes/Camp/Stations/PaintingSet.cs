@@ -17,7 +17,7 @@ public sealed class PaintingSet(Palette palette) : RideSet(Plan, (level, near) =
     private readonly Mesh easel = StudioShapes.Easel(palette.WoodDark, palette.Wood, Shape.Empty).ToMesh();
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.Painting, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11)), Place.OnGround(44, 11))
+        CampLayout.Painting, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11), (56, 11)), Place.OnGround(44, 11))
     {
         CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 9, -1)), 1.1f),
         AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(25, 11.4f, z: -3.3f)),

@@ -44,6 +44,22 @@ public class TentLevelTests
     }
 
     [Fact]
+    public void AtFiveFramesASecondEachQuickClickBuysOneLevelAndAHoldStillRepeats()
+    {
+        using GameDriver game = PageDriving.Camp(1e12, Presets.FirstTent, new DriverOptions { FrameSeconds = 0.2f });
+        CadirUpgradeCanvas page = game.TapGroup(1);
+        Vector2 button = game.ScreenPointOf(page.LevelOffer.Button);
+        for (int click = 0; click < 100; click++)
+        {
+            game.Click(button);
+        }
+
+        Assert.Equal(101, page.Level);
+        game.Hold(button, 2);
+        Assert.InRange(page.Level, 101 + 20, 101 + 40);
+    }
+
+    [Fact]
     public void AMilestoneTurnsTheWholeIncomeIntoTheBonus()
     {
         using GameDriver game = PageDriving.Camp(1000, save => Presets.Tents(save, 1, count: 4, level: 49));

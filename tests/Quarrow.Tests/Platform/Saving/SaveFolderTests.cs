@@ -175,14 +175,19 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(Newer, File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void AValueTooLargeToWriteIsReportedAndRetriedLikeAFullDisk()
+    // Too large for the writer, and too large to be read back at the next start.
+    [Theory]
+    [InlineData(170_000_000)]
+    [InlineData(9 << 20)]
+    public void AValueTooLargeToWriteIsReportedAndRetriedLikeAFullDisk(int length)
     {
         using SaveFolder folder = SaveFolder.Open(data.Path);
         folder.Store.SetInt("CRYSTAL", 5);
-        folder.Store.SetString("name", new string('x', 170_000_000));
+        folder.Store.Flush();
+        folder.Store.SetString("name", new string('x', length));
         folder.Store.Flush();
         Assert.True(folder.Store.IsFailing);
+        Assert.Equal(Checked("""{"CRYSTAL":{"int":5}}"""), File.ReadAllText(SavePath));
 
         folder.Store.KeepOnly(["CRYSTAL"]);
         folder.Store.Flush();

@@ -68,7 +68,8 @@ public sealed class SaveFolderTests : IDisposable
     public static TheoryData<string> Damages =>
     [
         "a key renamed", "a digit changed", "a key repeated", "a key repeated under a fresh check", "a second values object",
-        "the check renamed", "a pipe", "a link to an endless device", "a link to nothing", "too large a file",
+        "the check renamed", "a check that is no text", "a pipe", "a link to an endless device", "a link to nothing", "a folder",
+        "too large a file",
     ];
 
     [Theory]
@@ -92,6 +93,7 @@ public sealed class SaveFolderTests : IDisposable
             "a key repeated under a fresh check" => Checked("""{"Para":{"string":"90"},"CRYSTAL":{"int":4},"Para":{"string":"5"}}"""),
             "a second values object" => good[..^1] + ",\"values\":{}}",
             "the check renamed" => good.Replace("\"check\"", "\"chfck\""),
+            "a check that is no text" => good[..good.IndexOf(",\"check\"", StringComparison.Ordinal)] + ",\"check\":0}",
             "too large a file" => good + new string(' ', 9 << 20),
             _ => null,
         };
@@ -104,6 +106,10 @@ public sealed class SaveFolderTests : IDisposable
         else if (damage == "a pipe")
         {
             Process.Start("mkfifo", SavePath).WaitForExit();
+        }
+        else if (damage == "a folder")
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "notes.txt"), good);
         }
         else
         {
@@ -119,6 +125,10 @@ public sealed class SaveFolderTests : IDisposable
         if (text is not null)
         {
             Assert.Equal(text, File.ReadAllText(aside.FullName));
+        }
+        else if (damage == "a folder")
+        {
+            Assert.Equal(good, File.ReadAllText(Path.Combine(aside.FullName, "notes.txt")));
         }
         else
         {

@@ -54,8 +54,8 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     public override (bool Extra, bool Look) NextRewards =>
         Milestoneatlandi < 9 ? (int.IsOddInteger(Milestoneatlandi), int.IsEvenInteger(Milestoneatlandi)) : (false, false);
 
-    /// <summary>The price of the next speed level; not finite when there is none.</summary>
-    public double bolgeBeklemeupgfiyatguncel => ProccesSec < MostSecondsSaved
+    /// <summary>The price of the next speed level; not finite when there is none, or when a ride is already as short as it gets.</summary>
+    public double bolgeBeklemeupgfiyatguncel => ProccesSec < MostSecondsSaved && UnboostedSeconds() > values.mininmumKacSaniyeOlabilir
         ? InThisAge(Prices.BolgeProccessupgfiyat) * ZelkPow.Pow(1.044f, bolgeBeklemeupgkac + kind.NumKac)
         : double.PositiveInfinity;
 
@@ -130,6 +130,13 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
 
     /// <inheritdoc/>
     protected override bool GrantsCrystals(int count) => false;
+
+    // A level that would not shorten a ride is not sold. The booster is left out: it ends, and the level then counts.
+    private float UnboostedSeconds()
+    {
+        float seconds = values.baslatildigi_ilkSaniye - ProccesSec;
+        return seconds + (seconds / -200 * GameManager.PermanentProccess);
+    }
 
     private double InThisAge(double basePrice) => basePrice * values.KacinciBolgeAgeSectionSet * GameManager.AgeNumarasi;
 

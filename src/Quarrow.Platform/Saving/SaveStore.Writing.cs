@@ -81,11 +81,23 @@ public sealed partial class SaveStore
     }
 
     // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
+    // Whatever goes wrong here, a value too large to write as much as a full disk, is told and tried again: never thrown.
     private Task<string?> Start(SaveFolder target, bool isNewGame) => WritingThread.Run(() =>
     {
-        snapshotBytes.ResetWrittenCount();
-        SaveFormat.Write(snapshot, snapshotBytes);
-        return target.Write(snapshotBytes.WrittenSpan, isNewGame);
+        try
+        {
+            snapshotBytes.ResetWrittenCount();
+            SaveFormat.Write(snapshot, snapshotBytes);
+
+            // The next start would take a file this large for damage, and lose the camp once the backup is one too.
+            return snapshotBytes.WrittenCount > SaveFile.LargestBytes
+                ? $"The save has grown to {snapshotBytes.WrittenCount >> 20} MB, more than the {SaveFile.LargestBytes >> 20} MB that can be read back."
+                : target.Write(snapshotBytes.WrittenSpan, isNewGame);
+        }
+        catch (Exception error)
+        {
+            return error.Message;
+        }
     });
 
     private void FinishWrite()

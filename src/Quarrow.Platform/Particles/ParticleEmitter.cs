@@ -25,6 +25,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         get;
         set
         {
+            // Figures and boats say it every frame they are posed; saying it again changes nothing.
+            if (field == value)
+            {
+                return;
+            }
+
             nextBirth = field ? nextBirth : Engine.Time;
             field = value;
             PreparesToDraw |= value;

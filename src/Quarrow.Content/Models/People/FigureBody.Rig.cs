@@ -25,6 +25,9 @@ internal sealed partial class FigureBody
     private Vector3? lastForward;
     private (float Degrees, double Start) turn;
 
+    // Whether the ripples run, kept here so that posing a figure on land need not visit its emitter.
+    private bool rippling;
+
     private static Quaternion Turned(Vector3 angles) =>
         angles == Vector3.Zero ? Quaternion.Identity : Angles.Euler(angles.X, angles.Y, angles.Z);
 
@@ -132,7 +135,10 @@ internal sealed partial class FigureBody
         float height = agent.Node.Position.Y;
         bool afloat = Animator.GetBool(FigureMotion.Swim) && height < CampLayout.SeaLevel + 0.3f && agent.Enabled;
         Animator.SetBool(FigureControllers.Afloat, afloat);
-        Ripples?.Emitting = afloat;
+        if (afloat != rippling && Ripples is { } ripples)
+        {
+            ripples.Emitting = rippling = afloat;
+        }
         return afloat ? CampLayout.SeaLevel - height
             : Animator.GetBool(FigureMotion.Lie) ? Math.Max(0, CampLayout.GroundLevel - height) : 0;
     }

@@ -78,7 +78,11 @@ internal sealed partial class FigureBody : Node
     }
 
     /// <summary>The effect to run while the figure swims.</summary>
-    public ParticleEmitter? Ripples { get; set; }
+    public ParticleEmitter? Ripples
+    {
+        get;
+        set => (field, rippling) = (value, value?.Emitting ?? false);
+    }
 
     /// <summary>Changes clothes for a while, keeping the hair; null changes back.</summary>
     public void Disguise(Outfit? costume) => Wear(costume ?? Outfit);

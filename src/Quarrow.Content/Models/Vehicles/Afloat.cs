@@ -15,6 +15,9 @@ internal sealed class Afloat(NavAgent agent) : Component
     private float effort;
     private float bank;
 
+    // Whether the trails run, so that a boat need not visit them in every frame.
+    private bool trailing;
+
     /// <summary>The degrees by which the bow rises at full speed.</summary>
     public required float Planing { get; init; }
 
@@ -22,7 +25,7 @@ internal sealed class Afloat(NavAgent agent) : Component
     public void AddTrail(ParticleStyle style, Vector3 place)
     {
         Node source = Node.Parent!.Add(new Node { LocalPosition = place });
-        trails.Add(source.Attach(new ParticleEmitter(style) { Emitting = false }));
+        trails.Add(source.Attach(new ParticleEmitter(style) { Emitting = trailing }));
     }
 
     /// <summary>Adds foam that parts to both sides from a point of the left waterline and its mirror image.</summary>
@@ -52,9 +55,15 @@ internal sealed class Afloat(NavAgent agent) : Component
             pitch: Rhythm.Wave(time, 4, phase) - (effort * Planing) + (chop / 4),
             yaw: 0,
             roll: (Rhythm.Wave(time, 3.6f, phase) * 2.2f) + (bank * Planing));
+        if (trailing == speed > 2)
+        {
+            return;
+        }
+
+        trailing = speed > 2;
         foreach (ParticleEmitter trail in trails)
         {
-            trail.Emitting = speed > 2;
+            trail.Emitting = trailing;
         }
     }
 }

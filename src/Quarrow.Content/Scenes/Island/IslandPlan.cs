@@ -14,7 +14,8 @@ public sealed class IslandPlan
     private IslandPlan(int age)
     {
         Theme = IslandTheme.OfAge(age);
-        Coast = new Coast(Theme, age, Coastlines.OfAge(age));
+        Coastline = Coastlines.OfAge(age);
+        Coast = new Coast(Theme, age, Coastline);
         Terrain = new Terrain(Coast, Theme, age);
         Garden garden = new(Terrain);
         foreach (Crag crag in Crags)
@@ -44,6 +45,8 @@ public sealed class IslandPlan
         [.. CampLayout.Stations.Select(station => station.Plot)];
 
     public IslandTheme Theme { get; }
+
+    public Coastline Coastline { get; }
 
     public Coast Coast { get; }
 

@@ -24,6 +24,7 @@ internal sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS salt (id INTEGER PRIMARY KEY, bytes BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS keys (name TEXT PRIMARY KEY, bytes BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS tries (who BLOB PRIMARY KEY, taken INTEGER NOT NULL, ends INTEGER NOT NULL);
+            CREATE INDEX IF NOT EXISTS tries_ending ON tries (ends);
             """);
         Execute("INSERT OR IGNORE INTO salt VALUES (1, $1)", RandomNumberGenerator.GetBytes(32));
         Salt = Query("SELECT bytes FROM salt", row => (byte[])row[0]).Single();
@@ -62,6 +63,7 @@ internal sealed class Database : IDisposable
             Execute("BEGIN IMMEDIATE");
             try
             {
+                // Made-up ids leave a row each for a day, so the ended ones are found by the index rather than by reading them all.
                 Execute("DELETE FROM tries WHERE ends <= $1", now);
                 bool left = counts.All(count =>
                     Query("SELECT taken FROM tries WHERE who = $1", row => row.GetInt32(0), count.Who).SingleOrDefault() < count.Tries);

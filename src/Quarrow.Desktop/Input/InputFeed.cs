@@ -37,17 +37,33 @@ internal sealed class InputFeed
         PostKeys(input);
     }
 
+    // raylib keeps the keys and the characters of a frame in two queues, which lose the order between them. The keys'
+    // queue holds the keys that type too, in order, so each of those takes its place for the next character.
     private static void PostKeys(InputState input)
     {
+        Queue<string> characters = [];
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+        {
+            characters.Enqueue(System.Text.Rune.IsValid(character) ? char.ConvertFromUtf32(character) : "");
+        }
+
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
         {
-            foreach ((KeyboardKey physical, Key meaning) in Keys)
+            int edit = Array.FindIndex(Keys, key => pressed == (int)key.Physical);
+            if (edit >= 0)
             {
-                if (pressed == (int)physical)
-                {
-                    input.PostKey(meaning);
-                }
+                input.PostKey(Keys[edit].Meaning);
             }
+            else if (Types(pressed) && characters.TryDequeue(out string? typed))
+            {
+                input.PostText(typed);
+            }
+        }
+
+        // A character without its key, as from an input method or a key held down, comes after the rest.
+        while (characters.TryDequeue(out string? typed))
+        {
+            input.PostText(typed);
         }
 
         // A held Escape must not close one page after another.
@@ -58,10 +74,9 @@ internal sealed class InputFeed
                 input.PostKey(meaning);
             }
         }
-
-        for (int character; (character = Raylib.GetCharPressed()) != 0;)
-        {
-            input.PostText(System.Text.Rune.IsValid(character) ? char.ConvertFromUtf32(character) : "");
-        }
     }
+
+    // The printable keys of a keyboard, and those of the keypad but Enter.
+    private static bool Types(int key) => key is (>= (int)KeyboardKey.Space and <= (int)KeyboardKey.Grave)
+        or (>= (int)KeyboardKey.Kp0 and <= (int)KeyboardKey.KpEqual and not (int)KeyboardKey.KpEnter) or 161 or 162;
 }

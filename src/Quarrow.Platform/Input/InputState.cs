@@ -12,6 +12,8 @@ public sealed class InputState
     private readonly Queue<(Change Change, Vector2 Position)> pointerChanges = [];
     private readonly List<Key> postedKeys = [];
     private readonly List<Key> keys = [];
+    private readonly List<Keystroke> postedTyping = [];
+    private readonly List<Keystroke> typing = [];
     private string postedText = "";
     private float postedScroll;
     private bool withinSlop;
@@ -51,6 +53,9 @@ public sealed class InputState
     /// <summary>The keys that went down or repeated in this frame.</summary>
     public IReadOnlyList<Key> Keys => keys;
 
+    /// <summary>The characters and keys of this frame, in the order in which they were typed.</summary>
+    public IReadOnlyList<Keystroke> Typing => typing;
+
     /// <summary>Reports where the pointer is.</summary>
     public void PostMove(Vector2 position) => pointerChanges.Enqueue((Change.Move, position));
 
@@ -67,10 +72,18 @@ public sealed class InputState
     public void PostScroll(float notches) => postedScroll += notches;
 
     /// <summary>Reports a key.</summary>
-    public void PostKey(Key key) => postedKeys.Add(key);
+    public void PostKey(Key key)
+    {
+        postedKeys.Add(key);
+        postedTyping.Add(new Keystroke(key));
+    }
 
     /// <summary>Reports typed characters.</summary>
-    public void PostText(string text) => postedText += text;
+    public void PostText(string text)
+    {
+        postedText += text;
+        postedTyping.Add(new Keystroke(default, text));
+    }
 
     /// <summary>Claims the latest press for a widget.</summary>
     internal void TakePress() => PressTaken = true;
@@ -100,5 +113,8 @@ public sealed class InputState
         keys.Clear();
         keys.AddRange(postedKeys);
         postedKeys.Clear();
+        typing.Clear();
+        typing.AddRange(postedTyping);
+        postedTyping.Clear();
     }
 }

@@ -141,11 +141,10 @@ public sealed class SaveFolder : IDisposable
     // EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.
     private static bool IsLockedByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    private static byte[]? BytesOf(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
-
     private void Load()
     {
-        (byte[]? saveBytes, byte[]? backupBytes) = (BytesOf(SavePath), BytesOf(BackupPath));
+        (bool hasSave, bool hasBackup) = (SaveFile.IsPresent(SavePath), SaveFile.IsPresent(BackupPath));
+        (byte[]? saveBytes, byte[]? backupBytes) = (hasSave ? SaveFile.Read(SavePath) : null, hasBackup ? SaveFile.Read(BackupPath) : null);
         Dictionary<string, object?>? save = saveBytes is null ? null : SaveFormat.Read(saveBytes);
         Dictionary<string, object?>? backup = null;
         try
@@ -159,11 +158,11 @@ public sealed class SaveFolder : IDisposable
 
         // Better to refuse now than to let the player build for an hour with nowhere to save it.
         File.Create(TemporaryPath, 1, FileOptions.DeleteOnClose).Dispose();
-        string damagedSave = saveBytes is not null && save is null ? SetAside(SavePath) : "";
-        string damagedBackup = backupBytes is not null && backup is null ? SetAside(BackupPath) : "";
+        string damagedSave = hasSave && save is null ? SetAside(SavePath) : "";
+        string damagedBackup = hasBackup && backup is null ? SetAside(BackupPath) : "";
         LoadedBytes = (save is null ? backupBytes : saveBytes) ?? [];
         Store.Load(save ?? backup ?? [], backup ?? []);
-        if (save is null && (saveBytes ?? backupBytes) is not null)
+        if (save is null && (hasSave || hasBackup))
         {
             SaveNoticeKind kind = backup is null ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.RestoredFromBackup;
             Store.Tell(new SaveNotice(kind, damagedSave.Length > 0 ? damagedSave : damagedBackup));
@@ -174,14 +173,23 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
+    // Renamed, not copied: so it stays byte for byte what it was, even a pipe or a link.
     private string SetAside(string path)
     {
         string aside = UnusedPath("damaged");
-        File.Move(path, aside);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return Path.GetFileName(aside);
     }
 
     private string UnusedPath(string kind) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(directory, $"save.{kind}-{number}.json"))
-        .First(path => !Path.Exists(path));
+        .First(path => !SaveFile.IsPresent(path));
 }

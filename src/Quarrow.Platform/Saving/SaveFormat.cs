@@ -1,12 +1,19 @@
 using System.Buffers;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Quarrow.Platform.Saving;
 
-/// <summary>The layout of the save file: <c>{"version":1,"values":{"CRYSTAL":{"int":0}}}</c>.</summary>
+/// <summary>
+/// The layout of the save file: <c>{"version":1,"values":{"CRYSTAL":{"int":0}},"check":"…"}</c>. The check is the SHA-256,
+/// in hexadecimal, of the bytes of the values object as written, so that any change the game did not make shows. Files from
+/// before the check have none, and games from before it ignore it.
+/// </summary>
 internal static class SaveFormat
 {
     private const int Version = 1;
+    private const string VersionName = "version", ValuesName = "values", CheckName = "check";
 
     public static byte[] Write(IEnumerable<KeyValuePair<string, object>> values)
     {
@@ -15,12 +22,15 @@ internal static class SaveFormat
         return bytes.WrittenSpan.ToArray();
     }
 
-    public static void Write(IEnumerable<KeyValuePair<string, object>> values, IBufferWriter<byte> bytes)
+    public static void Write(IEnumerable<KeyValuePair<string, object>> values, ArrayBufferWriter<byte> bytes)
     {
         using Utf8JsonWriter json = new(bytes);
         json.WriteStartObject();
-        json.WriteNumber("version", Version);
-        json.WriteStartObject("values");
+        json.WriteNumber(VersionName, Version);
+        json.WritePropertyName(ValuesName);
+        json.Flush();
+        int start = bytes.WrittenCount;
+        json.WriteStartObject();
         foreach ((string key, object value) in values)
         {
             json.WriteStartObject(key);
@@ -36,10 +46,14 @@ internal static class SaveFormat
         }
 
         json.WriteEndObject();
+        json.Flush();
+        Span<byte> check = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(bytes.WrittenSpan[start..], check);
+        json.WriteString(CheckName, Convert.ToHexStringLower(check));
         json.WriteEndObject();
     }
 
-    /// <summary>The entries of a file, with null for each that cannot be read; or null if it is not a save at all.</summary>
+    /// <summary>The entries of a file, with null for each that cannot be read; or null if it is not a whole save.</summary>
     /// <exception cref="SaveException">A newer version of the game wrote it.</exception>
     public static Dictionary<string, object?>? Read(byte[] bytes)
     {
@@ -47,26 +61,46 @@ internal static class SaveFormat
         {
             // Through a stream, which skips the byte-order mark that a text editor may have added.
             using JsonDocument document = JsonDocument.Parse(new MemoryStream(bytes));
-            double version = document.RootElement.GetProperty("version").GetDouble();
+            JsonElement root = document.RootElement;
+            double version = root.GetProperty(VersionName).GetDouble();
             if (version > Version)
             {
                 throw new SaveException(
                     "This camp was saved by a newer version of Quarrow. Update the game to go on; the save has not been touched.");
             }
 
-            Dictionary<string, object?> entries = [];
-            foreach (JsonProperty entry in document.RootElement.GetProperty("values").EnumerateObject())
+            // A name said twice, or one the game never writes, is a damaged name: what it held may belong elsewhere.
+            string[] names = [.. root.EnumerateObject().Select(property => property.Name)];
+            if (version != Version || names.Distinct().Count() != names.Length || names.Except([VersionName, ValuesName, CheckName]).Any())
             {
-                entries[entry.Name] = ReadValue(entry.Value);
+                return null;
             }
 
-            return version == Version ? entries : null;
+            JsonElement values = root.GetProperty(ValuesName);
+            if (root.TryGetProperty(CheckName, out JsonElement check) && check.GetString() != CheckOf(values))
+            {
+                return null;
+            }
+
+            Dictionary<string, object?> entries = [];
+            foreach (JsonProperty entry in values.EnumerateObject())
+            {
+                if (!entries.TryAdd(entry.Name, ReadValue(entry.Value)))
+                {
+                    return null;
+                }
+            }
+
+            return entries;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }
     }
+
+    private static string CheckOf(JsonElement values) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(values.GetRawText())));
 
     private static object? ReadValue(JsonElement entry)
     {

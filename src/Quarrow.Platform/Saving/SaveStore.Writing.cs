@@ -81,11 +81,19 @@ public sealed partial class SaveStore
     }
 
     // Apart from its caller, which would otherwise allocate the closure in every frame with nothing to write.
+    // Whatever goes wrong here, a value too large to write as much as a full disk, is told and tried again: never thrown.
     private Task<string?> Start(SaveFolder target, bool isNewGame) => WritingThread.Run(() =>
     {
-        snapshotBytes.ResetWrittenCount();
-        SaveFormat.Write(snapshot, snapshotBytes);
-        return target.Write(snapshotBytes.WrittenSpan, isNewGame);
+        try
+        {
+            snapshotBytes.ResetWrittenCount();
+            SaveFormat.Write(snapshot, snapshotBytes);
+            return target.Write(snapshotBytes.WrittenSpan, isNewGame);
+        }
+        catch (Exception error)
+        {
+            return error.Message;
+        }
     });
 
     private void FinishWrite()

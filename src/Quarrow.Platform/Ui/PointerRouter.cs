@@ -52,8 +52,15 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Press(InputState input)
     {
-        ui.Focused = null;
-        if (ui.At(input.Pointer) is not { } hit)
+        // A press on a button that cannot be pressed yet, such as a confirm button under a name too short, leaves the keys where
+        // they are, so that the player can type on.
+        Widget? hit = ui.At(input.Pointer);
+        if (hit?.Enclosing<Button>() is not { Interactable: false })
+        {
+            ui.Focused = null;
+        }
+
+        if (hit is null)
         {
             return;
         }

@@ -69,17 +69,22 @@ public class TextField : Button
             return;
         }
 
-        foreach (Rune rune in input.Text.EnumerateRunes())
+        // In the order typed: "abc", three Backspaces and "x" within one frame leave "x".
+        foreach (Keystroke stroke in input.Typing)
         {
-            if (!Rune.IsControl(rune) && runes.Count < MaxLength)
+            if (stroke.Text is null)
             {
-                runes.Insert(caret++, rune);
+                Edit(stroke.Key);
+                continue;
             }
-        }
 
-        foreach (Key key in input.Keys)
-        {
-            Edit(key);
+            foreach (Rune rune in stroke.Text.EnumerateRunes())
+            {
+                if (!Rune.IsControl(rune) && runes.Count < MaxLength)
+                {
+                    runes.Insert(caret++, rune);
+                }
+            }
         }
 
         string before = text;

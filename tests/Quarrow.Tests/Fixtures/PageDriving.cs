@@ -11,13 +11,17 @@ namespace Quarrow.Tests.Fixtures;
 internal static class PageDriving
 {
     /// <summary>A camp whose camera has settled. Its zones are open, so that no timer hovers over a building.</summary>
-    public static GameDriver Camp(double money, Action<SaveStore>? more = null)
+    public static GameDriver Camp(double money, Action<SaveStore>? more = null, DriverOptions? options = null)
     {
-        GameDriver game = GameDriver.InCamp(save =>
+        GameDriver game = GameDriver.InCamp((options ?? new DriverOptions()) with
         {
-            save.SetDouble(SaveKeys.Money, money);
-            Presets.OpenZones(save, Presets.Zones);
-            more?.Invoke(save);
+            Save = save =>
+            {
+                Presets.PastTheGuide(save);
+                save.SetDouble(SaveKeys.Money, money);
+                Presets.OpenZones(save, Presets.Zones);
+                more?.Invoke(save);
+            },
         });
         game.Settle();
         return game;

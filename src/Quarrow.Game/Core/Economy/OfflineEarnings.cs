@@ -17,9 +17,6 @@ public sealed class OfflineEarnings : Component
     /// <summary>The amount has been worked out in this process.</summary>
     private static bool acildi;
 
-    /// <summary>An amount is on offer and has not been collected.</summary>
-    private static bool isOwed;
-
     /// <summary>The amount on offer.</summary>
     private double ToplamKazanc;
 
@@ -98,16 +95,9 @@ public sealed class OfflineEarnings : Component
     }
 
     /// <summary>Stores the present as the time from which the next offline earnings count.</summary>
-    internal static void CountFromNow()
-    {
-        // The old time stays until its money is collected, so a game that ends with the page open offers that again.
-        if (!isOwed)
-        {
-            Engine.Save.SetTime(SaveKeys.TimeSaved, Engine.Clock.GetUtcNow());
-        }
-    }
+    internal static void CountFromNow() => Engine.Save.SetTime(SaveKeys.TimeSaved, Engine.Clock.GetUtcNow());
 
-    internal static void Reset() => acildi = isOwed = reklamizlendi = Acilmatamamlandi = false;
+    internal static void Reset() => acildi = reklamizlendi = Acilmatamamlandi = false;
 
     /// <summary>The grant of the doubling.</summary>
     internal void PayDouble()
@@ -128,7 +118,7 @@ public sealed class OfflineEarnings : Component
 
         (acildi, Acilmatamamlandi) = (true, false);
         Lang words = Lang.Get;
-        (_title.Text, _subtitle.Text, maxtime.Text) = (words.offlinetitle, words.offlinesubtitle, $"{LimitHours} HOUR LIMIT");
+        (_title.Text, _subtitle.Text, maxtime.Text) = (words.offlinetitle, words.offlinesubtitle, words.offlinelimit);
         (_2xget.Text, _3xget.Text, _20crstal.Text) = (words.al2x, words.al3x, words.crystal20);
         CollectButton.Clicked += Collectit;
         _Collectbtn2.Clicked += Collectit2x;
@@ -149,22 +139,32 @@ public sealed class OfflineEarnings : Component
         double rate = Engine.Save.GetDouble(SaveKeys.IncomeSample) / SecondsPerSample;
         yield return Wait.Seconds(0.3f);
 
+        // What a game that ended with the page open still owed, which counts toward the limit. From here on the time away
+        // counts afresh, so that no minute is paid twice, whether the money is collected now or after another launch.
         var limit = TimeSpan.FromHours(LimitHours);
-        float seconds = (float)Math.Min(away.TotalSeconds, limit.TotalSeconds);
+        (double owed, float owedSeconds) = (Engine.Save.GetDouble(SaveKeys.OfflineOwed), Engine.Save.GetFloat(SaveKeys.OfflineOwedSeconds));
+        float seconds = (float)Math.Min(away.TotalSeconds, limit.TotalSeconds - owedSeconds);
+        ToplamKazanc = owed;
         if (seconds > ShortestSeconds)
         {
-            ToplamKazanc = rate * seconds;
-            isOwed = ToplamKazanc >= 1;
+            (ToplamKazanc, owedSeconds) = (owed + (rate * seconds), owedSeconds + seconds);
             CountFromNow();
         }
 
-        if (!isOwed)
+        if (ToplamKazanc < 1)
         {
             Finish();
             yield break;
         }
 
-        afktime.Text = away > limit ? $"{LimitHours}:00:00" : $"{away.Hours:00}:{away.Minutes:00}:{away.Seconds:00}";
+        Engine.Save.SetDouble(SaveKeys.OfflineOwed, ToplamKazanc);
+        Engine.Save.SetFloat(SaveKeys.OfflineOwedSeconds, owedSeconds);
+
+        // One page at a time: one that came first, such as a new age's welcome, is answered before this one opens.
+        yield return Wait.Until(() => !GameManager.PageAcildi);
+
+        var shown = TimeSpan.FromSeconds(owedSeconds);
+        afktime.Text = shown >= limit ? $"{LimitHours}:00:00" : $"{shown.Hours:00}:{shown.Minutes:00}:{shown.Seconds:00}";
         _parasi.Text = ShortScaleString.parseDouble(ToplamKazanc);
         SoundManager.instance.CashSound(SoundManager._cashEarned2);
         _collectarea.Open();
@@ -174,11 +174,12 @@ public sealed class OfflineEarnings : Component
     {
         Wallet.AddMoney(amount);
         Wallet.SaveMoney();
-        isOwed = false;
+        Engine.Save.SetDouble(SaveKeys.OfflineOwed, 0);
+        Engine.Save.SetFloat(SaveKeys.OfflineOwedSeconds, 0);
         CountFromNow();
         TopCanvas.CashEffectGoster();
         _collectarea.CloseQuietly(_collectarea.CloseSeconds);
     }
 
-    private void Finish() => (Acilmatamamlandi, isOwed, Enabled) = (true, false, false);
+    private void Finish() => (Acilmatamamlandi, Enabled) = (true, false);
 }

@@ -63,6 +63,12 @@ public static class SaveKeys
     /// <summary>Time: from when offline earnings are counted.</summary>
     public const string TimeSaved = "timesaved";
 
+    /// <summary>Double: offline earnings offered and not yet collected, which a later launch offers again.</summary>
+    public const string OfflineOwed = "OfflineOwed";
+
+    /// <summary>Float: the seconds away that <see cref="OfflineOwed"/> pays for.</summary>
+    public const string OfflineOwedSeconds = "OfflineOwedSeconds";
+
     /// <summary>Int: the income multiplier.</summary>
     public const string EarnBooster = "EarnBoosted";
 

@@ -1,10 +1,15 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 using Quarrow.Platform.Saving;
 
 namespace Quarrow.Tests.Platform.Saving;
 
 public sealed class SaveFolderTests : IDisposable
 {
-    private const string Backup = """{"version":1,"values":{"Para":{"string":"70"},"CRYSTAL":{"int":7}}}""";
+    // Written before saves carried a check of their own.
+    private const string BackupValues = """{"Para":{"string":"70"},"CRYSTAL":{"int":7}}""";
+    private const string Backup = """{"version":1,"values":""" + BackupValues + "}";
 
     private readonly TemporaryFolder data = new();
 
@@ -27,8 +32,9 @@ public sealed class SaveFolderTests : IDisposable
             folder.Store.SetTime("time", time);
         }
 
+        // A game from before the check reads the same two fields and passes over the third.
         Assert.Equal(
-            """{"version":1,"values":{"Para":{"string":"1234.5"},"CRYSTAL":{"int":3},"percent":{"float":99.5},"consent":{"bool":true}}}""",
+            Checked("""{"Para":{"string":"1234.5"},"CRYSTAL":{"int":3},"percent":{"float":99.5},"consent":{"bool":true}}"""),
             File.ReadAllText(data[SaveFolder.BackupName]));
         using CultureScope american = new("en-US");
         using SaveFolder again = SaveFolder.Open(data.Path);
@@ -56,7 +62,69 @@ public sealed class SaveFolderTests : IDisposable
         SaveNotice notice = Assert.Single(folder.Store.Notices);
         Assert.Equal(hasBackup ? SaveNoticeKind.RestoredFromBackup : SaveNoticeKind.StartedAfresh, notice.Kind);
         Assert.Equal(damaged, File.ReadAllText(data[notice.Detail]));
-        Assert.Equal(hasBackup ? Backup : """{"version":1,"values":{}}""", File.ReadAllText(SavePath));
+        Assert.Equal(Checked(hasBackup ? BackupValues : "{}"), File.ReadAllText(SavePath));
+    }
+
+    public static TheoryData<string> Damages =>
+    [
+        "a key renamed", "a digit changed", "a key repeated", "a key repeated under a fresh check", "a second values object",
+        "the check renamed", "a pipe", "a link to an endless device", "a link to nothing", "too large a file",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ASaveThatTheGameDidNotWriteSoIsSetAsideAsItIsAndTheBackupLoaded(string damage)
+    {
+        using (SaveFolder folder = SaveFolder.Open(data.Path))
+        {
+            folder.Store.SetString("Para", "70");
+            folder.Store.Flush();
+            folder.Store.SetString("Para", "90");
+            folder.Store.SetInt("CRYSTAL", 4);
+        }
+
+        string good = File.ReadAllText(SavePath);
+        string? text = damage switch
+        {
+            "a key renamed" => good.Replace("\"Para\"", "\"Pbra\""),
+            "a digit changed" => good.Replace("\"90\"", "\"99\""),
+            "a key repeated" => good.Replace("}},\"check\"", "},\"Para\":{\"string\":\"5\"}},\"check\""),
+            "a key repeated under a fresh check" => Checked("""{"Para":{"string":"90"},"CRYSTAL":{"int":4},"Para":{"string":"5"}}"""),
+            "a second values object" => good[..^1] + ",\"values\":{}}",
+            "the check renamed" => good.Replace("\"check\"", "\"chfck\""),
+            "too large a file" => good + new string(' ', 9 << 20),
+            _ => null,
+        };
+        File.Delete(SavePath);
+        if (text is not null)
+        {
+            Assert.NotEqual(good, text);
+            File.WriteAllText(SavePath, text);
+        }
+        else if (damage == "a pipe")
+        {
+            Process.Start("mkfifo", SavePath).WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(SavePath, damage == "a link to nothing" ? data["gone"] : "/dev/zero");
+        }
+
+        using SaveFolder again = SaveFolder.Open(data.Path);
+
+        Assert.Equal((70d, 0), (again.Store.GetDouble("Para"), again.Store.GetInt("CRYSTAL")));
+        SaveNotice notice = Assert.Single(again.Store.Notices);
+        Assert.Equal(SaveNoticeKind.RestoredFromBackup, notice.Kind);
+        FileInfo aside = new(data[notice.Detail]);
+        if (text is not null)
+        {
+            Assert.Equal(text, File.ReadAllText(aside.FullName));
+        }
+        else
+        {
+            Assert.Equal(damage == "a pipe" ? null : damage == "a link to nothing" ? data["gone"] : "/dev/zero", aside.LinkTarget);
+            Assert.True(aside.Exists || aside.LinkTarget is not null);
+        }
     }
 
     [Fact]
@@ -108,6 +176,21 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void AValueTooLargeToWriteIsReportedAndRetriedLikeAFullDisk()
+    {
+        using SaveFolder folder = SaveFolder.Open(data.Path);
+        folder.Store.SetInt("CRYSTAL", 5);
+        folder.Store.SetString("name", new string('x', 170_000_000));
+        folder.Store.Flush();
+        Assert.True(folder.Store.IsFailing);
+
+        folder.Store.KeepOnly(["CRYSTAL"]);
+        folder.Store.Flush();
+        Assert.Equal([SaveNoticeKind.WriteFailed, SaveNoticeKind.WriteRecovered], folder.Store.Notices.Select(notice => notice.Kind));
+        Assert.Equal(Checked("""{"CRYSTAL":{"int":5}}"""), File.ReadAllText(SavePath));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedOnceAndRetriedAsTheGameGoesOn()
     {
         using SaveFolder folder = SaveFolder.Open(data.Path);
@@ -130,4 +213,8 @@ public sealed class SaveFolderTests : IDisposable
             return !folder.Store.IsFailing;
         }
     }
+
+    /// <summary>A save file whose values are these, as the game writes it.</summary>
+    private static string Checked(string values) =>
+        $$"""{"version":1,"values":{{values}},"check":"{{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(values)))}}"}""";
 }

@@ -2,6 +2,8 @@ using Quarrow.Game;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
+using Quarrow.Game.Shell.Guide;
+using Quarrow.Platform.Saving;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -49,17 +51,50 @@ public sealed class OfflineEarningsTests
         Assert.Equal((left, paid == 0), (game.Save.GetInt("CRYSTAL"), GameManager.PageAcildi));
     }
 
-    [Fact]
-    public void AGameThatEndsWithThePageOpenOffersTheMoneyAgain()
+    // Away 30 minutes, the page open for 70 s, quit, back after 5 s: the 30 minutes once, and only the time since the last
+    // sample, which is played time as at any quit, on top.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameThatEndsWithThePageOpenOffersTheSameMoneyAgainAndNoMinuteTwice(bool crashes)
     {
         using GameDriver game = BackAfter(1800, crystals: 0);
         game.PlayUntil(() => game.Save.GetDouble("SecondlyCash") != 900);
         game.Save.SetDouble("SecondlyCash", 900);
-        game.Crash(earnsOffline: true);
+        game.Play(10);
+        if (crashes)
+        {
+            game.Crash(secondsAway: 5, earnsOffline: true);
+        }
+        else
+        {
+            game.Restart(secondsAway: 5, earnsOffline: true);
+        }
+
         game.Play(4);
+        Assert.StartsWith("00:30:1", game.One<OfflineEarnings>().afktime.Text);
+        game.Click(Screen.Saying("Collect"));
+        Assert.InRange(game.Save.GetDouble("Para"), 500 + 9_000 + (5 * 15), 500 + 9_000 + (5 * 20));
+    }
+
+    [Fact]
+    public void ALaundryHintThatIsDueWaitsUntilThePageHasClosed()
+    {
+        using GameDriver game = BackAfter(1800, crystals: 0, more: save =>
+        {
+            save.KeepOnly([.. save.Keys.Except(["camasirguidebool"])]);
+            save.SetDouble(SaveKeys.Money, 1001);
+        });
+        GuideManagerKamp guide = game.Guide;
+        int together = 0;
+        game.FramePlayed += () => together += guide.CamasirHaneGuideUi.IsRunning && game.One<OfflineEarnings>()._collectarea.IsRunning ? 1 : 0;
+        game.Play(3);
+        Assert.True(game.One<OfflineEarnings>()._collectarea.IsOpen);
 
         game.Click(Screen.Saying("Collect"));
-        Assert.InRange(game.Save.GetDouble("Para"), 500 + (5 * 1860), 500 + (5 * 1865));
+        game.Play(2);
+        Assert.True(guide.CamasirHaneGuideUi.IsRunning);
+        Assert.Equal(0, together);
     }
 
     [Fact]
@@ -97,7 +132,7 @@ public sealed class OfflineEarningsTests
         Assert.Equal(game.Clock.GetUtcNow(), game.Save.GetTime("timesaved", default));
     }
 
-    private static GameDriver BackAfter(double seconds, int crystals, int tutorialDone = 1)
+    private static GameDriver BackAfter(double seconds, int crystals, int tutorialDone = 1, Action<SaveStore>? more = null)
     {
         GameDriver game = new(new DriverOptions
         {
@@ -108,6 +143,7 @@ public sealed class OfflineEarningsTests
                 save.SetInt(SaveKeys.TutorialDone, tutorialDone);
                 save.SetInt(SaveKeys.Crystals, crystals);
                 save.SetDouble(SaveKeys.IncomeSample, 900);
+                more?.Invoke(save);
             },
         });
         game.PlayUntil(() => Engine.Stage.IsLoading);

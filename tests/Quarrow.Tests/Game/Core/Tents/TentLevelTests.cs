@@ -44,6 +44,22 @@ public class TentLevelTests
     }
 
     [Fact]
+    public void AtFiveFramesASecondEachQuickClickBuysOneLevelAndAHoldStillRepeats()
+    {
+        using GameDriver game = PageDriving.Camp(1e12, Presets.FirstTent, new DriverOptions { FrameSeconds = 0.2f });
+        CadirUpgradeCanvas page = game.TapGroup(1);
+        Vector2 button = game.ScreenPointOf(page.LevelOffer.Button);
+        for (int click = 0; click < 100; click++)
+        {
+            game.Click(button);
+        }
+
+        Assert.Equal(101, page.Level);
+        game.Hold(button, 2);
+        Assert.InRange(page.Level, 101 + 20, 101 + 40);
+    }
+
+    [Fact]
     public void AMilestoneTurnsTheWholeIncomeIntoTheBonus()
     {
         using GameDriver game = PageDriving.Camp(1000, save => Presets.Tents(save, 1, count: 4, level: 49));
@@ -101,6 +117,7 @@ public class TentLevelTests
         game.TapGroup(2);
         Assert.Equal(("900", "0"), (page.TentOffer.Price.Reads(), page.Milestone._stationLevel.Text));
         Assert.False(page._cadirCristalacArea.IsRunning || page._cadiricons[0].IsShown);
+        Assert.Equal("+%1 Earnings\n+10 Reputation", page.LevelOffer.Subtitle.Reads());
         Assert.Empty(TextAudit.Faults());
     }
 }

@@ -36,6 +36,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TypingKeepsItsOrderWithinAFrameAndThePressOfAConfirmThatCannotBePressedKeepsTheField()
+    {
+        FirstNameChooser page = game.One<FirstNameChooser>();
+        game.Play(2);
+        game.Click(page._field);
+        Engine.Input.PostText("abc");
+        Enumerable.Range(0, 3).ToList().ForEach(_ => Engine.Input.PostKey(Key.Backspace));
+        Engine.Input.PostText("x");
+        game.PlayFrame();
+        game.Click(page._btn);
+        game.Type("yz");
+        Assert.Equal("xyz", page._field.Text);
+
+        game.Click(page._btn);
+        Assert.Equal("xyz", game.Save.GetString("PlayerBusinessName"));
+    }
+
+    [Fact]
     public void HoldingEveryButtonOfEveryPageBuysJustWhatTheLessonAsksFor()
     {
         GuideManagerKamp guide = game.Guide;

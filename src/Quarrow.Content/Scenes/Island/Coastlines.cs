@@ -75,8 +75,10 @@ public static class Coastlines
     };
 
     // A lagoon held by long hooked spits of sand, with sandy islets and a barrier reef of coral further out.
-    public static Coastline PalmLagoon { get; } =
-        new([new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(115, 30, 4, 14, -6), new(-100, 42, 4, 6, 3)])
+    public static Coastline PalmLagoon { get; } = new(
+    [
+        new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(115, 30, 4, 14, -6), new(-100, 42, 4, 6, 3),
+    ])
     {
         Islets =
         [

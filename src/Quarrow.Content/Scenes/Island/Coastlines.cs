@@ -102,10 +102,9 @@ public static class Coastlines
             new(Rise.Stack, 122, 12, 10), new(Rise.Stack, -131, -9, 9), new(Rise.Skerry, 118, 44, 0.7f),
             new(Rise.Stack, 150, -30, 12), new(Rise.Stack, 156, -12, 9), new(Rise.Stack, 149, 8, 7), new(Rise.Stack, -150, -40, 12),
             new(Rise.Stack, -156, -24, 9), new(Rise.Stack, -148, -8, 7),
-            new(Rise.Stack, -126, -106, 11), new(Rise.Stack, -98, -110, 8), new(Rise.Stack, 104, -106, 9),
-            new(Rise.Stack, 128, -110, 7),
+            new(Rise.Stack, -126, -106, 11), new(Rise.Stack, 104, -106, 9),
         ],
-        Skerries = 0.3f,
+        Skerries = 0.1f,
     };
 
     // Red cliffs: broad bold headlands, with sea stacks and arches that the sea has cut from them.

@@ -43,14 +43,15 @@ internal sealed partial class Wilds
                 height--;
             }
 
-            Shape shape = outcrop.Kind switch
+            int seed = dice.Below(99);
+            Shape Look(bool near) => (outcrop.Kind switch
             {
-                Rise.Skerry => Outcrops.Skerry(palette.Rock, outcrop.Size, dice.Below(99)),
-                Rise.Stack => Outcrops.Stack(palette.Rock, theme.Soil.Arid ? palette.Peak : palette.GrassDeep, height, dice.Below(99)),
-                Rise.Arch => Outcrops.Arch(palette, outcrop.Size, dice.Below(99)),
-                _ => Outcrops.LavaFinger(Basalt, outcrop.Size, dice.Below(99)),
-            };
-            garden.Put(new Planted(new Prop(shape.WithoutUnderside(), outcrop.Radius), foot));
+                Rise.Skerry => Outcrops.Skerry(palette.Rock, outcrop.Size, seed, near),
+                Rise.Stack => Outcrops.Stack(palette.Rock, theme.Soil.Arid ? palette.Peak : palette.GrassDeep, height, seed, near),
+                Rise.Arch => Outcrops.Arch(palette, outcrop.Size, seed, near),
+                _ => Outcrops.LavaFinger(Basalt, outcrop.Size, seed, near),
+            }).WithoutUnderside();
+            garden.Put(new Planted(new Prop(Look(true), Look(false), outcrop.Radius), foot));
             if (outcrop.Kind == Rise.Stack)
             {
                 Place top = new(new Vector3(point.X, CampLayout.SeaLevel + height, point.Y), Turn());
@@ -64,7 +65,7 @@ internal sealed partial class Wilds
     {
         Coastline coastline = island.Coastline;
         Colour stone = coastline.BarrierReef > 0 && theme.Reef.Length == 0 ? Basalt : palette.Rock;
-        Prop[] rocks = [.. Enumerable.Range(0, 4).Select(i => new Prop(Outcrops.Skerry(stone, 1, i).WithoutUnderside(), 2.2f))];
+        Prop[] rocks = [.. Enumerable.Range(0, 4).Select(i => Prop.Of(2.2f, 0, near => Outcrops.Skerry(stone, 1, i, near)))];
         IEnumerable<Vector2> near = coastline.Skerries > 0 ? island.Coast.Inset(-3.5f).Concat(island.Coast.Inset(-7)) : [];
         foreach (Vector2 point in near)
         {

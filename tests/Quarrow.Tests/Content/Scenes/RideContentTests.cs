@@ -29,7 +29,9 @@ public sealed class RideContentTests
         Assert.Distinct(RideContent.All.Select(ride => ride.Kind.Destination));
         Assert.Distinct(RideContent.All.Select(ride => ride.Kind.Use));
         Assert.Distinct(RideContent.All.Select(ride => ride.Icon));
-        Assert.Distinct(RideContent.All.Select(ride => ride.Emblem));
+        // Each call draws an emblem anew, so two rows are told apart by what they draw.
+        Assert.Empty(RideContent.All.GroupBy(ride => string.Join(' ', ride.Emblem.ToMesh().Vertices))
+            .Where(same => same.Count() > 1).Select(same => $"rides {string.Join(" and ", same.Select(ride => ride.Kind.NumKac))}"));
         Assert.Distinct(RideContent.All.Select(ride => ride.Layout));
         Assert.Distinct(RideContent.Grounds.Select(ground => ground.Plot.Centre));
         Assert.All(RideContent.All, ride => Assert.IsType(ride.MakeSet(Palette.PineCove).GetType(), ride.MakeSet(Palette.AutumnFjord)));

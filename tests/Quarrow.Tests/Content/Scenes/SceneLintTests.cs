@@ -50,6 +50,7 @@ public sealed class SceneLintTests
         Plot[] plots =
         [
             .. CampLayout.Plots.Except(CampLayout.TentGroups.Select(group => group.Plot)),
+            .. RideContent.Grounds.Select(ground => ground.Plot),
             .. CampLayout.TentGroups.SelectMany(group => TentGroupPlot.Tents.Select(
                 tent => new Plot("tent", group.Place.ToWorld(tent), TentGroupPlot.TentSize, TentGroupPlot.TentSize))),
         ];

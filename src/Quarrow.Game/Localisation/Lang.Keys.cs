@@ -432,6 +432,9 @@ public abstract partial class Lang
     /// <summary>The fifth age's region.</summary>
     public abstract string RegionBlossomVolcano { get; }
 
+    /// <summary>A zone's title: its place and the word for a zone, in the order of the language (English "PALM LAGOON ZONE").</summary>
+    public virtual string ZoneTitle(string place) => $"{place} {sahili}";
+
     /// <summary>Reward panel: "GOLDEN WHALE"</summary>
     public abstract string rewardadstitle1 { get; }
 
@@ -491,6 +494,9 @@ public abstract partial class Lang
 
     /// <summary>Offline earnings: "20 Crystals"</summary>
     public abstract string crystal20 { get; }
+
+    /// <summary>Offline page: "2 HOUR LIMIT", the longest time that is paid.</summary>
+    public abstract string offlinelimit { get; }
 
     /// <summary>Tutorial: "Assistant"</summary>
     public abstract string asistan { get; }

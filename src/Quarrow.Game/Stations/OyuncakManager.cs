@@ -54,14 +54,14 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     public override (bool Extra, bool Look) NextRewards =>
         Milestoneatlandi < 9 ? (int.IsOddInteger(Milestoneatlandi), int.IsEvenInteger(Milestoneatlandi)) : (false, false);
 
-    /// <summary>The price of the next speed level; not finite when there is none.</summary>
-    public double bolgeBeklemeupgfiyatguncel => ProccesSec < MostSecondsSaved
-        ? InThisAge(Prices.BolgeProccessupgfiyat) * ZelkPow.Pow(1.044f, bolgeBeklemeupgkac + kind.NumKac)
+    /// <summary>The price of the next speed level; not finite when there is none, or when a ride is already as short as it gets.</summary>
+    public double bolgeBeklemeupgfiyatguncel => ProccesSec < MostSecondsSaved && UnboostedSeconds() > values.mininmumKacSaniyeOlabilir
+        ? InThisAge(Prices.BolgeProccessupgfiyat) * ZelkPow.Pow(values.SpeedPriceGrowth, bolgeBeklemeupgkac + kind.NumKac)
         : double.PositiveInfinity;
 
     /// <summary>The price of the next variety level; not finite when there is none.</summary>
     public double bolgeCesitlilikupgfiyatguncel => Level < HighestVarietyLevel
-        ? InThisAge(Prices.BolgeParaartiriciupgfiyat) * ZelkPow.Pow(1.0678f, Level)
+        ? InThisAge(Prices.BolgeParaartiriciupgfiyat) * ZelkPow.Pow(values.VarietyPriceGrowth, Level)
         : double.PositiveInfinity;
 
     /// <inheritdoc/>
@@ -79,7 +79,7 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     /// <summary>The income of one ride, before the earn booster.</summary>
     public double KazandirilanPara()
     {
-        double grown = Prices.kazandirdigi_ilkPara * GameManager.AgeKatlangac * ZelkPow.Pow(1.056f, (int)Paraartirici);
+        double grown = Prices.kazandirdigi_ilkPara * GameManager.AgeKatlangac * ZelkPow.Pow(values.IncomeGrowth, (int)Paraartirici);
         return Payout.WithPermanentBonus(grown + MegaUpgradeEklenenPara + (Paraartirici * 3));
     }
 
@@ -130,6 +130,13 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
 
     /// <inheritdoc/>
     protected override bool GrantsCrystals(int count) => false;
+
+    // A level that would not shorten a ride is not sold. The booster is left out: it ends, and the level then counts.
+    private float UnboostedSeconds()
+    {
+        float seconds = values.baslatildigi_ilkSaniye - ProccesSec;
+        return seconds + (seconds / -200 * GameManager.PermanentProccess);
+    }
 
     private double InThisAge(double basePrice) => basePrice * values.KacinciBolgeAgeSectionSet * GameManager.AgeNumarasi;
 

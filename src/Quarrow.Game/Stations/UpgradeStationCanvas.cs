@@ -113,6 +113,7 @@ public sealed class UpgradeStationCanvas : UpgradePage
     {
         base.OnCreate();
         Sheet.HoldsCameraWhileClosing = true;
+        Construction.TenMinutesWords = words => words.eglenceLockerAdver10min;
         LevelHold.RepeatsInTutorial = false;
         Node.Attach(new HoldToRepeat(SpeedOffer.Button, bolgeBeklemeUpgYap) { RepeatsInTutorial = false }).Burst += SpawnEffect;
         StationOffer.Button.Clicked += BolgeSatinAl;
@@ -173,7 +174,6 @@ public sealed class UpgradeStationCanvas : UpgradePage
     private void SayfayiAc()
     {
         (Satinalmasayfasi.Active, Locker.Active, UpgradeSayfasi.Active) = (!_oyuncak.alinmis, _oyuncak.alinmis && !IsBuilt, IsBuilt);
-        Construction.minutetext.Text = Lang.Get.eglenceLockerAdver10min;
         GetText();
     }
 }

@@ -36,6 +36,12 @@ public class Label(TextStyle? style = null, string text = "") : Widget
     /// <summary>How many lines the text shows in.</summary>
     public int LineCount => Fitted().LineCount;
 
+    /// <summary>The height of a capital of its smallest letters, in its own layout units, as it fits its box; 0 without letters.</summary>
+    public float CapHeight => Fitted() is var fitted ? fitted.SmallestSize * fitted.Scale * Fonts.CapHeight : 0;
+
+    /// <summary>The same in pixels, with every scale around it, as it is drawn now.</summary>
+    public float CapHeightPixels => CapHeight * PixelsPerUnit;
+
     /// <summary>Whether a character is in no font of this machine, or a sprite is not in <see cref="Sprites"/>.</summary>
     public bool LacksGlyph => Block.LacksGlyph;
 

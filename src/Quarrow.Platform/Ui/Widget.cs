@@ -79,6 +79,9 @@ public partial class Widget : Node
         }
     }
 
+    /// <summary>Pixels for one of its layout units, with every scale around it.</summary>
+    internal float PixelsPerUnit => ToScreen() is var toScreen ? float.Hypot(toScreen.M11, toScreen.M12) : 1;
+
     /// <summary>The widget that lays this one out.</summary>
     internal Widget? Container => this is Canvas ? null : Parent as Widget;
 

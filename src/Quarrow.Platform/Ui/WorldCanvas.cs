@@ -24,6 +24,12 @@ public class WorldCanvas : Canvas
     /// <summary>The largest it gets close up.</summary>
     public float GreatestZoom { get; init; } = 1.41f;
 
+    /// <summary>
+    /// The fewest pixels that a layout unit covers, however far or small the window: enough for the smallest type of a chip,
+    /// 16 units, to keep a capital of 6 pixels. 0 for lettering that is part of the world.
+    /// </summary>
+    public float LeastPixelsPerUnit { get; init; } = 0.56f;
+
     /// <summary>Whether it was left out of the last picture, because it would have overlapped what keeps clear.</summary>
     public bool GivesWay { get; internal set; }
 
@@ -44,7 +50,7 @@ public class WorldCanvas : Canvas
 
         float zoom = MathF.Pow(camera.FocalLength / Depth / Density / PlainZoom, ZoomResponse);
         return Matrix3x2.CreateTranslation(-Size * Pivot)
-            * Matrix3x2.CreateScale(Density * Math.Clamp(zoom, LeastZoom, GreatestZoom))
+            * Matrix3x2.CreateScale(Math.Max(Density * Math.Clamp(zoom, LeastZoom, GreatestZoom), LeastPixelsPerUnit))
             * Matrix3x2.CreateTranslation(point.X, point.Y);
     }
 }

@@ -1,3 +1,4 @@
+using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Platform.Ui;
 
@@ -15,12 +16,16 @@ public sealed class NameSign : WorldCanvas
     public NameSign(Vector2 board)
     {
         (Pivot, PlainZoom, ZoomResponse, LeastZoom, GreatestZoom) = (new Vector2(0.5f), LayoutUnitsPerWorldUnit, 1, 0, float.MaxValue);
+        LeastPixelsPerUnit = 0;
         lettering = Add(new Label(TextStyles.Outlined(board.Y * PlainZoom * 0.8f), "Quarrow")
         {
             Plain = true,
             Width = board.X * PlainZoom,
             Height = board.Y * PlainZoom,
         });
+
+        // Painted on, it cannot grow: from too far to be read it leaves a plain board rather than a smudge.
+        Attach(new EachPicture(() => lettering.Opacity = lettering.CapHeightPixels >= TextAudit.LeastCapPixels ? 1 : 0));
     }
 
     public void Write(string name) => lettering.Text = name;

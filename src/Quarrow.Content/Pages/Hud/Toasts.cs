@@ -11,7 +11,10 @@ namespace Quarrow.Content.Pages.Hud;
 /// <summary>The templates of the toasts, which spring in from the left edge under the balances.</summary>
 public static class Toasts
 {
-    private static readonly TextStyle Words = TextStyles.Heading with { Size = 16 };
+    // Enough to take the widest toast off the screen's left edge.
+    private const float SlideDistance = 640;
+
+    private static readonly TextStyle Words = TextStyles.Heading with { Size = 17 };
 
     public static void Register(ContentLibrary library)
     {
@@ -34,13 +37,13 @@ public static class Toasts
     private static Widget Build(Icon icon, Skin skin)
     {
         Label message = new(Words) { MaxLines = 1, MaxWidth = 520 };
-        Row pill = new(6) { Skin = skin, Height = 34, Padding = new Insets(5, 0, 16, 3), Pivot = new Vector2(0, 0.5f) };
+        Row pill = new(6) { Skin = skin, Height = 35, Padding = new Insets(5, 0, 16, 3), Pivot = new Vector2(0, 0.5f) };
         pill.Add(new Image(icon, 26));
         pill.Add(message);
         Widget trailing = new() { pill };
         Widget toast = new() { Anchor = Anchor.TopLeft, Pivot = pill.Pivot, Items = [trailing] };
 
-        Animator animator = toast.Attach(Motions.SpringIn(pill, infoboxself.ExitParameter));
+        Animator animator = toast.Attach(Motions.SlideInFromLeft(pill, SlideDistance, infoboxself.ExitParameter));
         Follower drop = new();
         toast.Attach(new infoboxself { _anim = animator, Message = message });
         toast.Attach(new EachPicture(() =>

@@ -21,7 +21,7 @@ public sealed class Postcard : Widget
             Anchor = Platform.Ui.Anchor.Bottom,
             Margin = new Insets(16, 0, 16, -18 * unit),
             Padding = new Insets(24, 7, 24, 11),
-            Items = [new Label(TextStyles.Outlined(23 * unit)) { MaxLines = 1 }.Saying(l => $"{region._bolgeismibuyuk(l)} {l.sahili}")],
+            Items = [new Label(TextStyles.Outlined(23 * unit)) { MaxLines = 1 }.Saying(l => l.ZoneTitle(region._bolgeismibuyuk(l)))],
         });
         Profit = new Label(TextStyles.Outlined(15 * unit)) { MaxLines = 1 };
         Factor = new Label(TextStyles.Outlined(34 * unit)) { MaxLines = 1 };

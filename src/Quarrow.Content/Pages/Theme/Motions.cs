@@ -31,6 +31,19 @@ public static class Motions
         Leaving(closeParameter, (gone, pose) => pose[Down] = distance * gone),
         Always((time, pose) => pose[Down] = distance * Settle(time, bounce: 12)));
 
+    /// <summary>
+    /// Springs in from a distance to the left, and goes back there once the bool is set. It keeps its size, so that its text
+    /// never passes through sizes too small to read.
+    /// </summary>
+    public static Animator SlideInFromLeft(Widget target, float distance, string closeParameter) => new(
+        new AnimatorController(
+            [0],
+            [
+                Leaving(closeParameter, (gone, pose) => pose[0] = -distance * gone),
+                Always((time, pose) => pose[0] = -distance * Settle(time, bounce: 12)),
+            ]),
+        pose => target.Offset = new Vector2(pose[0], 0));
+
     /// <summary>Springs in from a distance to the right.</summary>
     public static Animator SlideInSideways(Widget target, float distance) => new(
         new AnimatorController([0], [Always((time, pose) => pose[0] = distance * Settle(time, bounce: 12))]),

@@ -118,7 +118,7 @@ public sealed class OfflineEarnings : Component
 
         (acildi, Acilmatamamlandi) = (true, false);
         Lang words = Lang.Get;
-        (_title.Text, _subtitle.Text, maxtime.Text) = (words.offlinetitle, words.offlinesubtitle, $"{LimitHours} HOUR LIMIT");
+        (_title.Text, _subtitle.Text, maxtime.Text) = (words.offlinetitle, words.offlinesubtitle, words.offlinelimit);
         (_2xget.Text, _3xget.Text, _20crstal.Text) = (words.al2x, words.al3x, words.crystal20);
         CollectButton.Clicked += Collectit;
         _Collectbtn2.Clicked += Collectit2x;

@@ -45,7 +45,7 @@ public sealed class infoboxself : Component
         }
 
         int place = Node.SiblingIndex;
-        if (aktifliksuresi > makssuresi + ExitSeconds || place >= Places.Length)
+        if (aktifliksuresi > makssuresi + ExitSeconds || place >= Places.Length || (place > 0 && !ReadsAt(place)))
         {
             Node.Destroy();
             return;
@@ -53,6 +53,9 @@ public sealed class infoboxself : Component
 
         Occupy(place);
     }
+
+    // A toast that a push down the stack would shrink past reading leaves instead: a small window shows fewer toasts.
+    private bool ReadsAt(int place) => Message.CapHeight * Canvas.Density * Places[place].Scale >= TextAudit.LeastCapPixels;
 
     private void Occupy(int place)
     {

@@ -101,7 +101,7 @@ public sealed class CadirUpgradeCanvas : UpgradePage
         _cadirBolgeName.Text = Group._BolgeName;
         Earnings.Caption.Text = words.onenightearning;
         TentOffer.Describe(words.cadirbuildtitle, words.cadirbuildsubtitle, words.build);
-        LevelOffer.Describe(words.upgcesitliliktitle, $"+%1 {words.kazanc}\n+ 10{words.reputationtitle}", words.upgrade);
+        LevelOffer.Describe(words.upgcesitliliktitle, PageText.Gains("+%1", words.kazanc, "+10", words.reputationtitle), words.upgrade);
     }
 
     /// <inheritdoc/>

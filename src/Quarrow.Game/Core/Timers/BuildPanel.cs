@@ -32,6 +32,9 @@ public sealed class BuildPanel : Component
     /// <summary>What that button gives.</summary>
     public required Label minutetext { get; init; }
 
+    /// <summary>The words of that button's gain: a tent's build says "-10 Minutes" from its own two texts, a station's has one text.</summary>
+    public Func<Lang, string> TenMinutesWords { get; set; } = words => "-10 " + words.dakikaUzun;
+
     /// <summary>What that button asks for.</summary>
     public required Label videoadtext { get; init; }
 
@@ -70,7 +73,7 @@ public sealed class BuildPanel : Component
     {
         Lang words = Lang.Get;
         locksub.Text = words.sureyibekleme;
-        minutetext.Text = "-10 " + words.dakikaUzun;
+        minutetext.Text = TenMinutesWords(words);
         videoadtext.Text = "<sprite index=0 tint=0> " + words.eglenceLockerWatchAd;
         (aresureobj.areusure.Text, aresureobj.yestext.Text, aresureobj.notext.Text) = (words.kristalharcamakeminmi, words.yes, words.no);
         Timer.Refreshed += ShowTime;

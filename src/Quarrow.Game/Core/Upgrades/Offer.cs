@@ -18,10 +18,10 @@ public sealed record Offer(Node Card, Label Title, Label Subtitle, Button Button
     /// <summary>Writes its words.</summary>
     public void Describe(string title, string subtitle, string verb) => (Title.Text, Subtitle.Text, Verb.Text) = (title, subtitle, verb);
 
-    /// <summary>Writes its price, in bold white if it is to be stressed.</summary>
+    /// <summary>Writes its price, in bold white if it is to be stressed. The word stays: sold out reads "Hire MAX".</summary>
     public void ShowPrice(double price, bool stressed = false)
     {
-        Verb.Active = double.IsFinite(Amount = price);
+        Amount = price;
         Price.Text = !double.IsFinite(price) ? PageText.Max : stressed ? PageText.Bold(price, PageText.White) : PageText.Amount(price);
     }
 

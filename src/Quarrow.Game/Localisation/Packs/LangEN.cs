@@ -184,6 +184,7 @@ public sealed class LangEN : Lang
     public override string al2x => "GET 2X";
     public override string al3x => "GET 3X";
     public override string crystal20 => "20 Crystals";
+    public override string offlinelimit => "2 HOUR LIMIT";
     public override string asistan => "Assistant";
     public override string closetitle => "EXIT";
     public override string closesubtitle => "Are you sure you want to quit the game?";

@@ -164,6 +164,10 @@ public sealed class LangFR : Lang
     public override string RegionAutumnFjord => "FJORD D'AUTOMNE";
     public override string RegionRedRockOasis => "OASIS DU ROC ROUGE";
     public override string RegionBlossomVolcano => "VOLCAN FLEURI";
+
+    /// <inheritdoc/>
+    public override string ZoneTitle(string place) => $"{sahili} {place}";
+
     public override string rewardadstitle1 => "BALEINE DORÉE";
     public override string rewardadstitle2 => "VISITEURS DU JOUR";
     public override string rewardadssubtitle1 => "Regardez une pub pour recevoir le cadeau de la Baleine dorée.";
@@ -184,6 +188,7 @@ public sealed class LangFR : Lang
     public override string al2x => "OBTENEZ 2X";
     public override string al3x => "OBTENEZ 3X";
     public override string crystal20 => "20 Cristaux";
+    public override string offlinelimit => "LIMITE DE 2 HEURES";
     public override string asistan => "Assistante";
     public override string closetitle => "QUITTER";
     public override string closesubtitle => "Voulez-vous vraiment quitter le jeu\u00A0?";

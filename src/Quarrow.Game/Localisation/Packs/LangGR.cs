@@ -103,7 +103,7 @@ public sealed class LangGR : Lang
     public override string camasirsubtitle => "Neue Maschine";
     public override string eglenceLockersubtitle => "IM BAU";
     public override string eglenceLockerCrystalPay => "Sofort fertig";
-    public override string eglenceLockerAdver10min => "-10 Minute";
+    public override string eglenceLockerAdver10min => "-10 Minuten";
     public override string eglenceLockerWatchAd => "Werbung ansehen";
     public override string eglencesatinalsubtitle => "Erweitere dein Camp um eine Attraktion. Bau sie und verdiene sofort dazu.";
     public override string eglencesatinalbtn => "KAUFEN";
@@ -162,6 +162,10 @@ public sealed class LangGR : Lang
     public override string RegionAutumnFjord => "HERBSTFJORD";
     public override string RegionRedRockOasis => "ROTFELS-OASE";
     public override string RegionBlossomVolcano => "BLÜTENVULKAN";
+
+    /// <inheritdoc/>
+    public override string ZoneTitle(string place) => $"{sahili} {place}";
+
     public override string rewardadstitle1 => "GOLDENER WAL";
     public override string rewardadstitle2 => "TAGESGÄSTE";
     public override string rewardadssubtitle1 => "Sieh dir ein Video an und hol dir das Geschenk des Goldenen Wals.";
@@ -179,9 +183,10 @@ public sealed class LangGR : Lang
     public override string beklemekyok => "120 Sekunden super Geschwindigkeit";
     public override string offlinetitle => "WILLKOMMEN, BOSS!";
     public override string offlinesubtitle => "Das Camp blieb geöffnet und hat Geld verdient, während du weg warst.";
-    public override string al2x => "2X AL";
-    public override string al3x => "3X AL";
+    public override string al2x => "2X ERHALTEN";
+    public override string al3x => "3X ERHALTEN";
     public override string crystal20 => "20 Kristalle";
+    public override string offlinelimit => "MAXIMAL 2 STUNDEN";
     public override string asistan => "Assistentin";
     public override string closetitle => "BEENDEN";
     public override string closesubtitle => "Möchtest du das Spiel wirklich beenden?";

@@ -175,6 +175,7 @@ public sealed class LangKR : Lang
     public override string al2x => "2배 받기";
     public override string al3x => "3배 받기";
     public override string crystal20 => "20 크리스탈";
+    public override string offlinelimit => "최대 2시간";
     public override string asistan => "비서";
     public override string closetitle => "종료";
     public override string closesubtitle => "게임을 종료할까요?";

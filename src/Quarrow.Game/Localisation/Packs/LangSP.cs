@@ -162,6 +162,10 @@ public sealed class LangSP : Lang
     public override string RegionAutumnFjord => "FIORDO DE OTOÑO";
     public override string RegionRedRockOasis => "OASIS ROCA ROJA";
     public override string RegionBlossomVolcano => "VOLCÁN EN FLOR";
+
+    /// <inheritdoc/>
+    public override string ZoneTitle(string place) => $"{sahili} {place}";
+
     public override string rewardadstitle1 => "BALLENA DORADA";
     public override string rewardadstitle2 => "VISITANTES DE DÍA";
     public override string rewardadssubtitle1 => "Mira un anuncio y llévate el premio de la Ballena Dorada.";
@@ -179,9 +183,10 @@ public sealed class LangSP : Lang
     public override string beklemekyok => "Supervelocidad de 120 segundos";
     public override string offlinetitle => "¡BIENVENIDO, JEFE!";
     public override string offlinesubtitle => "El camping siguió abierto y ganó algo de dinero mientras no estabas.";
-    public override string al2x => "2X COMPRAR";
-    public override string al3x => "3X COMPRAR";
+    public override string al2x => "OBTENER 2X";
+    public override string al3x => "OBTENER 3X";
     public override string crystal20 => "20 cristales";
+    public override string offlinelimit => "LÍMITE DE 2 HORAS";
     public override string asistan => "Asistente";
     public override string closetitle => "SALIR";
     public override string closesubtitle => "¿Seguro que quieres salir del juego?";

@@ -181,6 +181,7 @@ public sealed class LangTR : Lang
     public override string al2x => "2X AL";
     public override string al3x => "3X AL";
     public override string crystal20 => "20 Kristal";
+    public override string offlinelimit => "2 SAAT SINIRI";
     public override string asistan => "Asistan";
     public override string closetitle => "ÇIKIŞ";
     public override string closesubtitle => "Oyundan çıkmak istediğine emin misin?";

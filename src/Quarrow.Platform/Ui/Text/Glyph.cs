@@ -12,16 +12,20 @@ internal sealed class Glyph : IArtwork
     private readonly SKPath? path;
     private readonly float fontSize;
 
-    public Glyph(SKFont font, int codePoint)
+    public Glyph(FontFace face, ushort id, int codePoint)
     {
-        ushort id = font.GetGlyph(codePoint);
-        (path, fontSize, IsMissing) = (font.GetGlyphPath(id), font.Size, id == 0);
+        SKFont font = face.Font;
+        (Face, path, fontSize, IsMissing) = (face, font.GetGlyphPath(id), font.Size, id == 0);
         Advance = font.MeasureText([id]) / fontSize;
         Thickening = codePoint is >= '가' and <= '힣' ? HangulThickening : 0;
         SKRect bounds = path?.Bounds ?? SKRect.Empty;
         Ink = new Rect(new Vector2(bounds.Left, bounds.Top) / fontSize, new Vector2(bounds.Width, bounds.Height) / fontSize);
     }
 
+    /// <summary>The typeface that it is of.</summary>
+    public FontFace Face { get; }
+
+    /// <summary>Its width on its own, without the spacing that shaping gives it beside others.</summary>
     public float Advance { get; }
 
     public Rect Ink { get; }

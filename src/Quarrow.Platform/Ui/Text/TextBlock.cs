@@ -17,6 +17,9 @@ internal sealed partial class TextBlock
 
     private static readonly Markup Reader = new();
 
+    // Room for shaping a run, used again by every text.
+    private static (int[] CodePoints, Glyph[] Glyphs, float[] Advances) Shaping = ([], [], []);
+
     private readonly List<Cell> cells = [];
     private readonly List<Line> lines = [];
     private TextStyle style = TextStyle.Default;
@@ -30,6 +33,9 @@ internal sealed partial class TextBlock
 
     public float Scale { get; private set; } = 1;
 
+    /// <summary>The type size of its smallest letter before shrinking; 0 when it has none.</summary>
+    public float SmallestSize { get; private set; }
+
     public int LineCount => lines.Count;
 
     /// <summary>Whether a character is in no font, or a sprite not in the label's set.</summary>
@@ -37,13 +43,18 @@ internal sealed partial class TextBlock
 
     public void Read(string text, TextStyle textStyle, IReadOnlyList<Icon> sprites, bool plain)
     {
-        (style, fitted, LacksGlyph) = (textStyle, null, false);
+        (style, fitted, LacksGlyph, SmallestSize) = (textStyle, null, false, 0);
         cells.Clear();
         IReadOnlyList<Letter> letters = Reader.Read(text, style, plain);
         for (int i = 0; i < letters.Count; i++)
         {
             cells.Add(CellOf(letters[i], sprites));
+            SmallestSize = cells[^1].Glyph is { Ink.IsEmpty: false } && (SmallestSize == 0 || letters[i].Size < SmallestSize)
+                ? letters[i].Size
+                : SmallestSize;
         }
+
+        Shape();
 
         WordWidth = Wrap(0, breaksWords: false).X;
         NaturalWidth = Wrap(float.PositiveInfinity, breaksWords: false).X;
@@ -112,8 +123,51 @@ internal sealed partial class TextBlock
 
         Glyph glyph = Fonts.GlyphOf(letter.CodePoint);
         LacksGlyph |= glyph.IsMissing;
-        float tracking = (letter.Bold ? 1.6f * BoldSpread : 0) + (style.Outline / 5);
-        return new Cell(letter, glyph, null, (glyph.Advance + tracking) * letter.Size);
+        return new Cell(letter, glyph, null, (glyph.Advance + Tracking(letter)) * letter.Size);
+    }
+
+    // Bold and outlined letters are thicker, so they stand a little further apart.
+    private float Tracking(Letter letter) => (letter.Bold ? 1.6f * BoldSpread : 0) + (style.Outline / 5);
+
+    // Spaces each run of letters of one face as the font means it, with its kerning and figures of their own widths.
+    private void Shape()
+    {
+        for (int start = 0, end; start < cells.Count; start = end)
+        {
+            FontFace? face = cells[start].Glyph?.Face;
+            for (end = start + 1; face is not null && end < cells.Count && cells[end].Glyph?.Face == face; end++)
+            {
+            }
+
+            if (face is not null && end - start > 1)
+            {
+                ShapeRun(face, start, end - start);
+            }
+        }
+    }
+
+    private void ShapeRun(FontFace face, int start, int count)
+    {
+        if (Shaping.CodePoints.Length < count)
+        {
+            Shaping = new(new int[count * 2], new Glyph[count * 2], new float[count * 2]);
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            Shaping.CodePoints[i] = cells[start + i].Letter.CodePoint;
+        }
+
+        if (face.Shape(Shaping.CodePoints.AsSpan(0, count), Shaping.Glyphs, Shaping.Advances))
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Letter letter = cells[start + i].Letter;
+                Glyph glyph = Shaping.Glyphs[i];
+                LacksGlyph |= glyph.IsMissing;
+                cells[start + i] = new Cell(letter, glyph, null, (Shaping.Advances[i] + Tracking(letter)) * letter.Size);
+            }
+        }
     }
 
     // Korean is wrapped at its spaces like the other languages; only a word too long for any line is cut.

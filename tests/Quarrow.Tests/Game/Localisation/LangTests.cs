@@ -62,5 +62,17 @@ public sealed class LangTests
         Assert.All<Lang>([new LangEN(), new LangKR(), new LangFR(), new LangTR()], pack => Assert.Contains('İ', pack.Subtitleayarlar));
     }
 
+    [Fact]
+    public void NoOtherPackBorrowsATurkishText()
+    {
+        (Lang english, Lang turkish) = (new LangEN(), new LangTR());
+        Assert.All(typeof(Lang).GetProperties(BindingFlags.Public | BindingFlags.Instance), key =>
+        {
+            string borrowed = (string)key.GetValue(turkish)!;
+            Assert.All<Lang>([new LangSP(), new LangKR(), new LangFR(), new LangGR()], pack =>
+                Assert.True((string)key.GetValue(pack)! != borrowed || borrowed == (string)key.GetValue(english)!, $"{key.Name}: {borrowed}"));
+        });
+    }
+
     private static HashSet<string> Numbers(string text) => [.. Regex.Matches(text, @"\d+").Select(match => match.Value)];
 }

@@ -2,6 +2,7 @@ using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Timers;
 using Quarrow.Game.Core.Visitors;
+using Quarrow.Game.Localisation;
 using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
@@ -52,6 +53,43 @@ public class StationPageTests
         game.Crash();
         game.Settle();
         Assert.True(game.Station(2)._SonHaliCalisan.IsShown);
+    }
+
+    [Fact]
+    public void TheConstructionSaysItsOwnTextForTenMinutesOff()
+    {
+        using GameDriver game = PageDriving.Camp(125_000, save =>
+        {
+            Presets.Station(save, 1);
+            save.SetInt("Dilimiz", (int)LanguageCode.Korean);
+        });
+        UpgradeStationCanvas page = game.ClickForSale(2);
+        game.Click(page.StationOffer.Button);
+        Assert.Equal("- 10 분", page.Construction.minutetext.Text);
+
+        game.Click(page.Sheet.CloseButton);
+        game.Play(0.5f);
+        Assert.Equal("- 10 분", game.TapStation(2).Construction.minutetext.Text);
+    }
+
+    [Fact]
+    public void SpeedLevelsAreSoldOnlyWhileTheyShortenARide()
+    {
+        // The bike's rides take 12 s, and 10.985 s are saved: two levels bring it under its floor of 1 s.
+        using GameDriver game = PageDriving.Camp(1e6, save =>
+        {
+            Presets.Station(save, 1);
+            save.SetFloat("BolgeProccess1", 10.985f);
+        });
+        GameManager.BoosterProccess = 3;
+        UpgradeStationCanvas page = game.TapStation(1);
+        game.Hold(page.SpeedOffer.Button, 2);
+
+        OyuncakManager bike = game.Station(1);
+        Assert.Equal((3, "1.00/s", "MAX"), (bike.bolgeBeklemeupgkac, page.RideTime.Value.Reads(), page.SpeedOffer.Price.Text));
+        Assert.Equal("Upgrade", page.SpeedOffer.Verb.Text);
+        Assert.True(page.SpeedOffer.Verb.IsShown);
+        Assert.False(page.SpeedOffer.Button.Interactable);
     }
 
     [Fact]

@@ -51,6 +51,19 @@ public sealed class TextTests : WidgetFixture
     }
 
     [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("HH", false)]
+    [InlineData("텐트", false)]
+    public void LettersAreSpacedAsTheFontKernsThem(string pair, bool kerned)
+    {
+        float Width(string text) => Screen.Add(new Label(text: text)).ScreenRect.Size.X;
+        float apart = Width(pair[..1]) + Width(pair[1..]);
+        Assert.Equal(kerned, Width(pair) < apart - 0.5f);
+        Assert.InRange(Width(pair), apart * 0.8f, apart + 0.01f);
+    }
+
+    [Theory]
     [InlineData("Ğüşİñßœ 한글", null)]
     [InlineData("far too many words for such a very small box as this one here is, however they are wrapped", "overflows")]
     [InlineData("a\U0010FFF0", "lacks a glyph")]
@@ -62,5 +75,22 @@ public sealed class TextTests : WidgetFixture
         Assert.Equal(fault is null ? [] : [true], TextAudit.Faults().Select(line => line.Contains(fault!)));
         label.Hide();
         Assert.Empty(TextAudit.Faults());
+    }
+
+    [Fact]
+    public void AuditNamesTextThatIsDrawnUnderTheFloor()
+    {
+        // A capital is about 0.7 of the type size: 8 units are 5.6 pixels here, 10 units are 7.
+        Label small = Screen.Add(new Label(new TextStyle(8, Colour.Black), "Tiny 작은"));
+        Label large = Screen.Add(new Label(new TextStyle(10, Colour.Black), "Tiny 작은"));
+        Widget shrunk = Screen.Add(new Widget { Scale = 0.75f, Items = [new Label(new TextStyle(10, Colour.Black), "Tiny")] });
+        Assert.Equal([true, true], TextAudit.Faults().Select(line => line.Contains("under the floor")));
+
+        Device.ScreenSize = new Vector2(1920, 1080);
+        Assert.Empty(TextAudit.Faults());
+
+        Device.ScreenSize = new Vector2(1280, 720);
+        (small.Opacity, shrunk.Scale, large.Text) = (0, 1, "<size=7>a</size>b");
+        Assert.Equal("Text is under the floor, 4.9 px high on Canvas: \"<size=7>a</size>b\"", Assert.Single(TextAudit.Faults()));
     }
 }

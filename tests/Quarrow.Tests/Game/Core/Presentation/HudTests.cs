@@ -1,7 +1,9 @@
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
+using Quarrow.Platform.Services;
 using Quarrow.Platform.Ui;
 using Quarrow.Playtest.Driving;
+using Quarrow.Playtest.Saves;
 
 namespace Quarrow.Tests.Game.Core.Presentation;
 
@@ -112,6 +114,24 @@ public sealed class HudTests
             game.PlayUntil(() => Stack() == left, limit: 2);
             Assert.Equal(age, Engine.Time - start, 0.1);
         }
+    }
+
+    [Fact]
+    public void ASmallWindowShowsFewerToastsRatherThanSmallerOnes()
+    {
+        using GameDriver game = GameDriver.InCamp(new DriverOptions
+        {
+            Save = Presets.PastTheGuide,
+            Device = new HeadlessDevice { ScreenSize = new Vector2(800, 450) },
+        });
+        foreach (string text in new[] { "$2.3 M Earned", "$4.56 M Earned", "$8.2 B Earned", "$1 BC Earned" })
+        {
+            infosShower.Giveinfo(text, ToastKind.Money);
+            game.PlayFrame();
+        }
+
+        Assert.Equal(["$1 BC Earned", "$8.2 B Earned"], game.All<infoboxself>().Select(toast => toast.Message.Text));
+        Assert.DoesNotContain(TextAudit.Faults(), fault => fault.Contains("Earned"));
     }
 
     [Fact]

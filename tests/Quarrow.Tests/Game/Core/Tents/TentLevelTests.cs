@@ -117,6 +117,7 @@ public class TentLevelTests
         game.TapGroup(2);
         Assert.Equal(("900", "0"), (page.TentOffer.Price.Reads(), page.Milestone._stationLevel.Text));
         Assert.False(page._cadirCristalacArea.IsRunning || page._cadiricons[0].IsShown);
+        Assert.Equal("+%1 Earnings\n+10 Reputation", page.LevelOffer.Subtitle.Reads());
         Assert.Empty(TextAudit.Faults());
     }
 }

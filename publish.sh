@@ -9,9 +9,10 @@ for runtime in "$@"; do
     name="quarrow-$runtime"
     rm -rf "dist/$name"
     dotnet publish src/Quarrow.Desktop --configuration Release --runtime "$runtime" --self-contained \
-        --output "dist/$name" --nologo --verbosity quiet -p:DebugType=embedded
+        --output "dist/$name" --nologo --verbosity quiet
 
-    # Symbols of the native libraries and the API documentation are of no use to a player.
+    # Our libraries carry their symbols inside (Directory.Build.props); symbols of the native libraries and the API
+    # documentation are of no use to a player.
     rm -f "dist/$name"/*.pdb "dist/$name"/Quarrow.*.xml
     tar -C dist -czf "dist/$name.tar.gz" "$name"
     echo "dist/$name.tar.gz"

@@ -1,5 +1,4 @@
 using Quarrow.Content.Painting;
-using Quarrow.Game.Stations;
 using Quarrow.Platform.Ui;
 using static Quarrow.Content.Painting.Figure;
 
@@ -83,17 +82,6 @@ public static partial class Icons
     public static Icon Seat { get; } = Draw(Cart);
 
     public static Icon NewSeat { get; } = Draw(Badged(Cart, Plus));
-
-    public static Icon Of(RideKind ride) => ride.NumKac switch
-    {
-        1 => MountainBike,
-        2 => Zipline,
-        3 => MountainClimb,
-        4 => Bungee,
-        5 => ClimbingWall,
-        6 => Roller,
-        _ => Painting,
-    };
 
     private static void Bicycle(Paintbox p)
     {

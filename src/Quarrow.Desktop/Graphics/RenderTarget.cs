@@ -21,10 +21,10 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>What was drawn. A multisampled target has none: see <see cref="CopyInto"/>.</summary>
+    /// <summary>What was drawn. A multisampled target has none: see <see cref="CopyInto(RenderTarget, uint)"/>.</summary>
     public Texture Texture => textures[0];
 
-    /// <summary>What a shader's second output drew into a <see cref="Pair"/>.</summary>
+    /// <summary>What a shader's second output drew into a <see cref="Pair"/>, or the depths of a <see cref="Readable"/>.</summary>
     public Texture SecondTexture => textures[1];
 
     public static RenderTarget Colours(int width, int height, bool withDepth = false)
@@ -36,6 +36,14 @@ internal sealed unsafe class RenderTarget : IDisposable
             target.Attach(Gl.DepthAttachment, Gl.Depth24, 0);
         }
 
+        return target;
+    }
+
+    /// <summary>Colours and depths of one sample to a pixel, both of which a shader can read.</summary>
+    public static RenderTarget Readable(int width, int height)
+    {
+        RenderTarget target = Colours(width, height);
+        target.Attach(Gl.DepthAttachment, Texture.Depths(width, height));
         return target;
     }
 
@@ -94,6 +102,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         other.Begin();
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, bits, Gl.Nearest);
+    }
+
+    /// <summary>Copies the part of it that begins at a corner to all of a smaller target, and sends what is drawn from now on there.</summary>
+    public void CopyInto(RenderTarget other, uint bits, int fromX, int fromY)
+    {
+        other.Begin();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Gl.BlitFramebuffer(fromX, fromY, fromX + other.Width, fromY + other.Height, 0, 0, other.Width, other.Height, bits, Gl.Nearest);
     }
 
     public void Dispose()

@@ -57,6 +57,9 @@ internal sealed unsafe class Texture : IDisposable
         return texture;
     }
 
+    /// <summary>Depths of a picture of this size, read as plain numbers.</summary>
+    public static Texture Depths(int width, int height) => new(width, height, Gl.Depth24, Gl.Depth, Gl.Float, null);
+
     public void Dispose()
     {
         uint id = Id;

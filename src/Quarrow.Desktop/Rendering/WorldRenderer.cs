@@ -111,13 +111,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawSolids(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
     {
         Backdrop backdrop = pipeline.Backdrop;
-        bool atRest = backdrop.Watch(new Outlook(film, view.ToClip, stills.Version, ground.Lamplight, pipeline.Shadows.TowardsSun, sky));
-        if (atRest && !backdrop.IsPainted)
+        BackdropUse use = backdrop.Watch(new Outlook(film, view, stills.Version, ground.Lamplight, pipeline.Shadows.TowardsSun, sky), view);
+        if (use == BackdropUse.Painted)
         {
             PaintBackdrop(pipeline, film, sky, view);
         }
 
-        if (atRest)
+        if (use is BackdropUse.Copied or BackdropUse.Painted)
         {
             backdrop.LayOn(film, square, pipeline.Shadows);
         }
@@ -126,22 +126,29 @@ internal sealed unsafe class WorldRenderer : IDisposable
             film.Clear(sky.HazeColour);
         }
 
+        if (use == BackdropUse.Carried)
+        {
+            float seaLevel = Engine.Stage.Running<Sea>() is [Sea water, ..] ? water.Node.Position.Y : float.NegativeInfinity;
+            backdrop.CarryOn(film, square, pipeline.Shadows, view, seaLevel);
+        }
+
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
-        stills.Draw(atRest ? Parts.Swaying : Parts.All, view, pipeline.Quality);
+        stills.Draw(use == BackdropUse.None ? Parts.All : Parts.Swaying, view, pipeline.Quality);
     }
 
     private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
     {
-        (RenderTarget picture, RenderTarget? shade) = pipeline.Backdrop.Repaint(film);
+        (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view);
         picture.Clear(sky.HazeColour);
-        Light(pipeline.BareSurface, sky, view);
-        stills.Draw(Parts.Rigid, view, pipeline.Quality);
+        Light(pipeline.BareSurface, sky, wide);
+        stills.Draw(Parts.Rigid, wide, pipeline.Quality);
+        pipeline.Backdrop.Keep();
         if (shade is not null)
         {
             shade.Clear(Colour.White);
-            Light(pipeline.ShadedSurface, sky, view);
-            stills.Draw(Parts.Rigid, view, pipeline.Quality);
+            Light(pipeline.ShadedSurface, sky, wide);
+            stills.Draw(Parts.Rigid, wide, pipeline.Quality);
         }
     }
 

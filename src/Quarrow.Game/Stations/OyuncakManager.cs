@@ -56,12 +56,12 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
 
     /// <summary>The price of the next speed level; not finite when there is none, or when a ride is already as short as it gets.</summary>
     public double bolgeBeklemeupgfiyatguncel => ProccesSec < MostSecondsSaved && UnboostedSeconds() > values.mininmumKacSaniyeOlabilir
-        ? InThisAge(Prices.BolgeProccessupgfiyat) * ZelkPow.Pow(1.044f, bolgeBeklemeupgkac + kind.NumKac)
+        ? InThisAge(Prices.BolgeProccessupgfiyat) * ZelkPow.Pow(values.SpeedPriceGrowth, bolgeBeklemeupgkac + kind.NumKac)
         : double.PositiveInfinity;
 
     /// <summary>The price of the next variety level; not finite when there is none.</summary>
     public double bolgeCesitlilikupgfiyatguncel => Level < HighestVarietyLevel
-        ? InThisAge(Prices.BolgeParaartiriciupgfiyat) * ZelkPow.Pow(1.0678f, Level)
+        ? InThisAge(Prices.BolgeParaartiriciupgfiyat) * ZelkPow.Pow(values.VarietyPriceGrowth, Level)
         : double.PositiveInfinity;
 
     /// <inheritdoc/>
@@ -79,7 +79,7 @@ public sealed partial class OyuncakManager(RideKind kind, StationValues values) 
     /// <summary>The income of one ride, before the earn booster.</summary>
     public double KazandirilanPara()
     {
-        double grown = Prices.kazandirdigi_ilkPara * GameManager.AgeKatlangac * ZelkPow.Pow(1.056f, (int)Paraartirici);
+        double grown = Prices.kazandirdigi_ilkPara * GameManager.AgeKatlangac * ZelkPow.Pow(values.IncomeGrowth, (int)Paraartirici);
         return Payout.WithPermanentBonus(grown + MegaUpgradeEklenenPara + (Paraartirici * 3));
     }
 

@@ -1,6 +1,5 @@
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Localisation;
-using static Quarrow.Game.Core.State.GameManager;
 
 namespace Quarrow.Game.Stations;
 
@@ -9,16 +8,15 @@ namespace Quarrow.Game.Stations;
 /// <param name="Name">Its name in a language.</param>
 /// <param name="Destination">The trip that leads to it.</param>
 /// <param name="Pose">The rider's motion.</param>
-/// <param name="MarkOpen">Sets the shared flag that says that it is in operation.</param>
-public sealed record RideKind(int NumKac, Func<Lang, string> Name, DestinationKind Destination, string Pose, Action MarkOpen)
+public sealed record RideKind(int NumKac, Func<Lang, string> Name, DestinationKind Destination, string Pose)
 {
     /// <summary>The mountain bike.</summary>
     public static RideKind DagBisiklet { get; } =
-        new(1, words => words.isim_dagbisikleti, DestinationKind.MountainBike, FigureMotion.Ride, () => DagbisikletiAlindimi = true);
+        new(1, words => words.isim_dagbisikleti, DestinationKind.MountainBike, FigureMotion.Ride);
 
     /// <summary>The zipline, whose riders keep a distance.</summary>
     public static RideKind Zipline { get; } =
-        new(2, words => words.isim_zipline, DestinationKind.Zipline, FigureMotion.Zipline, () => ZiplineAlindimi = true)
+        new(2, words => words.isim_zipline, DestinationKind.Zipline, FigureMotion.Zipline)
         {
             BoardingInterval = seconds => (0.16f * seconds) + 0.5f,
             HeadDistance = 1,
@@ -27,7 +25,7 @@ public sealed record RideKind(int NumKac, Func<Lang, string> Name, DestinationKi
 
     /// <summary>The mountain climb.</summary>
     public static RideKind DagTirmanis { get; } =
-        new(3, words => words.isim_dagtirmanis, DestinationKind.MountainClimb, FigureMotion.Climb, () => DagtirmanisAlindimi = true)
+        new(3, words => words.isim_dagtirmanis, DestinationKind.MountainClimb, FigureMotion.Climb)
         {
             IntakeBound = 65,
             Turn = (RideTurn.Freezes, 0.65f),
@@ -35,28 +33,25 @@ public sealed record RideKind(int NumKac, Func<Lang, string> Name, DestinationKi
 
     /// <summary>The bungee jump.</summary>
     public static RideKind BungeeJumping { get; } =
-        new(4, words => words.isim_bungee, DestinationKind.Bungee, FigureMotion.Bungee, () => BungeeJumpingAlindimi = true)
+        new(4, words => words.isim_bungee, DestinationKind.Bungee, FigureMotion.Bungee)
         {
             Turn = (RideTurn.TakesPose, 0.2f),
         };
 
     /// <summary>The climbing wall.</summary>
     public static RideKind DuvarTirmanisi { get; } =
-        new(5, words => words.isim_duvartirmanis, DestinationKind.WallClimb, FigureMotion.ClimbWall, () => DuvarTirmanisiAlindimi = true);
+        new(5, words => words.isim_duvartirmanis, DestinationKind.WallClimb, FigureMotion.ClimbWall);
 
     /// <summary>The roller ride.</summary>
     public static RideKind Roller { get; } =
-        new(6, words => words.isim_roller, DestinationKind.Roller, FigureMotion.Sit, () => RollerAlindimi = true)
+        new(6, words => words.isim_roller, DestinationKind.Roller, FigureMotion.Sit)
         {
             Turn = (RideTurn.Freezes, 0.65f),
         };
 
     /// <summary>Painting.</summary>
     public static RideKind Resim { get; } =
-        new(7, words => words.isim_ressam, DestinationKind.Painting, FigureMotion.Paint, () => RessamAlindimi = true);
-
-    /// <summary>All seven, by number.</summary>
-    public static IReadOnlyList<RideKind> All { get; } = [DagBisiklet, Zipline, DagTirmanis, BungeeJumping, DuvarTirmanisi, Roller, Resim];
+        new(7, words => words.isim_ressam, DestinationKind.Painting, FigureMotion.Paint);
 
     /// <summary>The squared distance from the arrival point within which visitors are taken into the queue.</summary>
     public float IntakeBound { get; private init; } = 45;

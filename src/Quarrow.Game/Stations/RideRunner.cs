@@ -1,3 +1,4 @@
+using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Services;
 
@@ -30,7 +31,7 @@ public sealed class RideRunner : Component, IDestination
     /// <inheritdoc/>
     protected override void OnStart()
     {
-        _parent.Kind.MarkOpen();
+        GameManager.RideOpened(_parent.Kind.Destination);
         YerlerBolgelerTransforms.Instance[_parent.Kind.Destination] = this;
     }
 

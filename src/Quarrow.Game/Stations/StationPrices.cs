@@ -14,12 +14,7 @@ public readonly record struct StationPrices(
     public static StationPrices GetPriceData(StationValues values)
     {
         int age = GameManager.AgeNumarasi;
-        (double basePrice, double fixedIncome) = values.Position switch
-        {
-            7 => (age == 1 ? 8000 : 14_000 * age, 90 * age),
-            8 => (980_000_000.0 * age, 20_000 * age),
-            _ => (values.Fiyat, values.kesinkazancdatasi),
-        };
+        (double basePrice, double fixedIncome) = values.InAge?.Invoke(age) ?? (values.Fiyat, values.kesinkazancdatasi);
         double price = basePrice * (GameManager.AgeKatlangac * 0.5f);
         float third = values.baslatildigi_ilkSaniye / 3;
         return new StationPrices(

@@ -88,7 +88,11 @@ public sealed partial class SaveStore
         {
             snapshotBytes.ResetWrittenCount();
             SaveFormat.Write(snapshot, snapshotBytes);
-            return target.Write(snapshotBytes.WrittenSpan, isNewGame);
+
+            // The next start would take a file this large for damage, and lose the camp once the backup is one too.
+            return snapshotBytes.WrittenCount > SaveFile.LargestBytes
+                ? $"The save has grown to {snapshotBytes.WrittenCount >> 20} MB, more than the {SaveFile.LargestBytes >> 20} MB that can be read back."
+                : target.Write(snapshotBytes.WrittenSpan, isNewGame);
         }
         catch (Exception error)
         {

@@ -75,6 +75,65 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void APanStartsFromTheKeptPictureAndShowsWhatADrawingAfreshShows()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        for (int level = 0; level < 3; level++)
+        {
+            Engine.Boot(new PlatformServices(), new ContentLibrary());
+            Engine.Device.QualityLevel = level;
+            Node camera = new() { new Camera() };
+            camera.Position = new Vector3(0, 150, 150);
+            camera.LookAt(Vector3.Zero);
+            Sky sky = new() { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) };
+            Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
+            Engine.Stage.Open(new Node { camera, sky, ground });
+            foreach ((float x, float z, float high) in new[] { (0f, 0f, 15f), (-30f, 10f, 4f), (25f, -20f, 30f) })
+            {
+                Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(1, 0.2f, 0) } };
+                roof.Position = new Vector3(x, high, z);
+                ground.Add(roof);
+            }
+
+            // Some ten pixels, across and away: the kept picture is carried that far, and the tall roof moves furthest.
+            foreach (Vector3 step in new[] { new Vector3(3, 0, 0), new Vector3(-1.5f, 0, 2.5f) })
+            {
+                Rest();
+                camera.Position += step;
+                using SKBitmap carried = Picture();
+                Rest();
+                using SKBitmap afresh = Picture();
+                int unlike = 0;
+                for (int y = 0; y < afresh.Height; y++)
+                {
+                    for (int x = 0; x < afresh.Width; x++)
+                    {
+                        (SKColor a, SKColor b) = (carried.GetPixel(x, y), afresh.GetPixel(x, y));
+                        unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24 ? 1 : 0;
+                    }
+                }
+
+                // Only edges, read between two kept pixels, may differ.
+                Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 100);
+            }
+        }
+
+        void Rest()
+        {
+            for (int frame = 0; frame < 8; frame++)
+            {
+                window.Show();
+            }
+        }
+
+        SKBitmap Picture()
+        {
+            window.Save(pictures["view.png"]);
+            return SKBitmap.Decode(pictures["view.png"]);
+        }
+    }
+
     /// <summary>A grey square that faces up, whose corners come after so many unused ones.</summary>
     private static Mesh Square(float side, int padding) => new(
         [.. Enumerable.Range(-padding, padding + 4).Select(corner => new Vertex(

@@ -11,11 +11,14 @@ public static class BenchVerb
 
     private static readonly GraphicsLevel[] Levels = [GraphicsLevel.Low, GraphicsLevel.Medium, GraphicsLevel.High];
 
-    public static Verb Verb { get; } = new("bench", "[--age N]", Run);
+    public static Verb Verb { get; } = new("bench", "[--age N] [--pictures DIR]", Run);
 
     private static void Run(Arguments arguments, Report report)
     {
         int age = arguments.Number("--age", Ages.First, Ages.First, Ages.Last);
+
+        // A picture of the middle frame of each run, to compare the look of two builds at the same moment.
+        string? pictures = arguments.Option("--pictures");
         arguments.ExpectNoMore();
         using Snapshot window = new();
 
@@ -25,7 +28,7 @@ public static class BenchVerb
         {
             Measure(Crowd.Full, timer => MeasureFrames(timer, report));
             Measure(Crowd.Quarter, timer => report["logicQuarterMs"] =
-                Rounded(Levels.SelectMany(level => timer.Time(level, Frames / 3)).Average(frame => frame.LogicMs)));
+                Rounded(Levels.SelectMany(level => timer.Time(level, Frames / 3, "quarter")).Average(frame => frame.LogicMs)));
         }
         finally
         {
@@ -35,7 +38,7 @@ public static class BenchVerb
         void Measure(Crowd crowd, Action<FrameTimer> measure)
         {
             using GameDriver game = crowd.Gather(age, data.FullName, report);
-            measure(new FrameTimer(game, window));
+            measure(new FrameTimer(game, window, pictures));
         }
     }
 
@@ -45,7 +48,7 @@ public static class BenchVerb
 
         // Panning comes first, so that the runtime has optimised its code by the time the logic is timed.
         Dictionary<GraphicsLevel, FrameSample[]> panning = Levels.ToDictionary(level => level, level => timer.TimePan(level, Frames / 3));
-        Dictionary<GraphicsLevel, FrameSample[]> resting = Levels.ToDictionary(level => level, level => timer.Time(level, Frames));
+        Dictionary<GraphicsLevel, FrameSample[]> resting = Levels.ToDictionary(level => level, level => timer.Time(level, Frames, "resting"));
         FrameSample[] all = [.. resting.Values.SelectMany(frames => frames)];
         double empty = Percentile(timer.EmptyFrames, 50);
 
@@ -54,8 +57,9 @@ public static class BenchVerb
         report["bytesPerFrame"] = (int)all.Average(frame => frame.Bytes);
         report["emptyFrameMs"] = empty;
         report["frameMs"] = Medians(resting);
-        report["timesEmpty"] = Medians(resting).ToDictionary(level => level.Key, level => Math.Round(level.Value / empty, 1));
+        report["timesEmpty"] = TimesEmpty(resting, empty);
         report["panningFrameMs"] = Medians(panning);
+        report["panningTimesEmpty"] = TimesEmpty(panning, empty);
         report["drawCalls"] = resting[GraphicsLevel.Medium].Max(frame => frame.Cost.DrawCalls);
         report["triangles"] = resting[GraphicsLevel.Medium].Max(frame => frame.Cost.Triangles);
         report["rssMb"] = timer.MostResidentBytes >> 20;
@@ -63,6 +67,9 @@ public static class BenchVerb
 
     private static Dictionary<string, double> Medians(Dictionary<GraphicsLevel, FrameSample[]> levels) => levels.ToDictionary(
         level => level.Key.ToString().ToLowerInvariant(), level => Percentile(level.Value.Select(frame => frame.WholeMs), 50));
+
+    private static Dictionary<string, double> TimesEmpty(Dictionary<GraphicsLevel, FrameSample[]> levels, double empty) =>
+        Medians(levels).ToDictionary(level => level.Key, level => Math.Round(level.Value / empty, 1));
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {

@@ -7,7 +7,10 @@ using Quarrow.Playtest.Driving;
 namespace Quarrow.Playtest.Benchmarking;
 
 /// <summary>Plays and shows frames as the game's own loop does, and times them.</summary>
-internal sealed class FrameTimer(GameDriver game, Snapshot window)
+/// <param name="game">What to play.</param>
+/// <param name="window">Where to show it.</param>
+/// <param name="pictures">Where to put a picture of the middle frame of each run, if anywhere.</param>
+internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictures)
 {
     // Enough for a level's shaders to be compiled and its maps drawn.
     private const int SettlingFrames = 20;
@@ -19,20 +22,20 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window)
 
     public long MostResidentBytes { get; private set; }
 
-    public FrameSample[] Time(GraphicsLevel level, int frames) => Time(level, frames, _ => { });
+    public FrameSample[] Time(GraphicsLevel level, int frames, string name) => Time(level, frames, name, _ => { });
 
     /// <summary>Times frames in which the camera circles, closely enough to keep the whole camp in view.</summary>
     public FrameSample[] TimePan(GraphicsLevel level, int frames)
     {
         Node camera = Camera.Main!.Node;
         Vector3 home = camera.Position;
-        return Time(level, frames, share =>
+        return Time(level, frames, "panning", share =>
             camera.Position = home + (new Vector3(float.SinPi(2 * share), 0, float.CosPi(2 * share) - 1) * PanReach));
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    private FrameSample[] Time(GraphicsLevel level, int frames, Action<float> steer)
+    private FrameSample[] Time(GraphicsLevel level, int frames, string name, Action<float> steer)
     {
         game.AnswerPopUp();
         GameManager.ApplyGraphicsLevel(level);
@@ -46,6 +49,10 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window)
         {
             steer((i + 1f) / frames);
             samples[i] = TimeFrame();
+            if (pictures is not null && i == frames / 2)
+            {
+                window.Save(Path.Combine(pictures, $"{name}-{level.ToString().ToLowerInvariant()}.png"));
+            }
         }
 
         for (int i = 0; i < EmptyFramesPerRun; i++)

@@ -1,4 +1,4 @@
-using Quarrow.Content.Tuning;
+using Quarrow.Content.Scenes;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
@@ -91,7 +91,7 @@ public static class Campaign
 
     private static bool MoveOn(GameDriver game)
     {
-        if (GameManager.HizmetverileninsanSayisi < AgeTuning.makshizmet(GameManager.AgeNumarasi)
+        if (GameManager.HizmetverileninsanSayisi < AgeContent.Of(GameManager.AgeNumarasi).makshizmet
             || game.Group(Presets.TentGroups).AcilanCadirlar == 0
             || !game.ClearPages()
             || !game.TryClick(game.OpenMenu<AgeGecisUi>(MainPage.Ages).Single()._fiyatbtn))

@@ -1,3 +1,4 @@
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Tuning;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
@@ -72,7 +73,7 @@ public static class Presets
             Tents(save, group, CadirGroup.SlotCount, FullLevel);
         }
 
-        foreach (RideKind ride in RideKind.All)
+        foreach (RideKind ride in RideContent.Kinds)
         {
             Station(save, ride.NumKac, FullStationLevel);
         }

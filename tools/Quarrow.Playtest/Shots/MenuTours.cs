@@ -1,4 +1,4 @@
-using Quarrow.Content.Tuning;
+using Quarrow.Content.Scenes;
 using Quarrow.Game.Core.Economy;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Shell;
@@ -79,7 +79,7 @@ public static class MenuTours
             save =>
             {
                 Presets.Full(save, age);
-                save.SetInt(SaveKeys.VisitorsServed, AgeTuning.makshizmet(age) ?? 0);
+                save.SetInt(SaveKeys.VisitorsServed, AgeContent.Of(age).makshizmet ?? 0);
             },
             age < Ages.Last ? [offer, move] : [offer]);
     }

@@ -1,3 +1,4 @@
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
@@ -28,7 +29,7 @@ public static class StationTours
         new("station-site", Close),
         new("station-page", game => game.TapStation(1)));
 
-    private static Tour Full => new(Presets.Full, [.. RideKind.All.Select(ride => new Shot($"station-ride-{ride.NumKac}", game =>
+    private static Tour Full => new(Presets.Full, [.. RideContent.Kinds.Select(ride => new Shot($"station-ride-{ride.NumKac}", game =>
     {
         game.PlayUntilCamp();
         Close(game);

@@ -1,6 +1,6 @@
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Visitors;
-using Quarrow.Game.Stations;
 using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Playtest.Soaking;
@@ -12,7 +12,7 @@ public sealed class Logbook : IDisposable
     private static readonly string[] Uses =
     [
         Tally.CheckIn, Tally.Wc, Tally.Laundry, Tally.Meal, Tally.Cleaning, Tally.Swim, Tally.Spot,
-        .. RideKind.All.Select(ride => ride.Use),
+        .. RideContent.Kinds.Select(ride => ride.Use),
     ];
 
     private readonly GameDriver game;

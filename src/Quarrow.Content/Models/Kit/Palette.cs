@@ -1,3 +1,4 @@
+using Quarrow.Content.Scenes;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Platform.Rendering.Colour;
 
@@ -150,14 +151,6 @@ public sealed record Palette
     /// <summary>A second colour that sets off the accent.</summary>
     public Colour Trim { get; init; } = Hex(0x2BA6A0);
 
-    /// <summary>The palette of an age, from 1 to 5.</summary>
-    public static Palette OfAge(int age) => age switch
-    {
-        1 => PineCove,
-        2 => PalmLagoon,
-        3 => AutumnFjord,
-        4 => RedRockOasis,
-        5 => BlossomVolcano,
-        _ => throw new ArgumentOutOfRangeException(nameof(age), age, "The ages are numbered from 1 to 5."),
-    };
+    /// <summary>The palette of an age.</summary>
+    public static Palette OfAge(int age) => AgeContent.Of(age).Palette;
 }

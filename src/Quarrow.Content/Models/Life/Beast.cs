@@ -9,7 +9,7 @@ namespace Quarrow.Content.Models.Life;
 /// <param name="Trunk">All but the legs, with the hips at y = 0.</param>
 /// <param name="Leg">One leg, hanging from its hip.</param>
 /// <param name="Hip">The front left hip, from the ground.</param>
-internal sealed record Beast(Mesh Trunk, Mesh Leg, Vector3 Hip)
+public sealed record Beast(Mesh Trunk, Mesh Leg, Vector3 Hip)
 {
     public static Beast Dog() => Make(Hex(0xE0A458), Palette.Cream, legs: 1.1f, neck: 0.9f,
         Blob(0.3f, Hex(0x82563A)).Scale(0.5f, 1.5f, 1).Move(0.6f, -0.05f, -0.1f).MirrorX(),

@@ -16,8 +16,11 @@ public static class BungeeShapes
 
     private const float HalfSpan = 9.2f;
 
+    /// <summary>The sheer cliff at the back of the plot, with the drop in front of it.</summary>
+    public static Crag Cliff { get; } = new(Place.OnGround(113.5f, -84), 10, 8, 17);
+
     /// <summary>Where the middle hoist stands at the top.</summary>
-    public static Vector3 Perch { get; } = new(0, CampLayout.Bungee.Crag!.Height + 0.5f, 12);
+    public static Vector3 Perch { get; } = new(0, Cliff.Height + 0.5f, 12);
 
     /// <summary>Where the middle cord hangs from.</summary>
     public static Vector3 BoomTip { get; } = Perch + new Vector3(0, 9.6f, 4.8f);
@@ -49,7 +52,7 @@ public static class BungeeShapes
         Palette palette = look.Palette;
         Vector3 corner = Girder with { X = HalfSpan };
         Vector3 crown = corner + new Vector3(0.9f, 1.6f, 0);
-        Vector3 top = new(0, CampLayout.Bungee.Crag!.Height, 0);
+        Vector3 top = new(0, Cliff.Height, 0);
         Shape leg = Truss(corner with { Y = 0 }, corner + new Vector3(0, 1.6f, 0), new(1.8f, 0, 0), 10, look.Frame)
             + Block(3.2f, 1, 2, palette.Stone).Move(crown with { Y = 0 })
             + Beam(crown, top + new Vector3(4.5f, 0, 2), 0.4f, look.Frame);

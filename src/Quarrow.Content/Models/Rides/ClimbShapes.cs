@@ -12,7 +12,10 @@ namespace Quarrow.Content.Models.Rides;
 /// <summary>The mountain climb, from under the summit: a base camp, five roped routes and what waits at the top.</summary>
 public static class ClimbShapes
 {
-    private static readonly Crag Mountain = CampLayout.MountainClimb.Crag! with { Place = default };
+    /// <summary>The island's highest mountain, whose front is the route.</summary>
+    public static Crag Summit { get; } = new(Place.OnGround(-22, -95), 22, 4.5f, 29);
+
+    private static readonly Crag Mountain = Summit with { Place = default };
 
     /// <summary>The degrees by which the face leans back from upright.</summary>
     public static float Slope { get; } = float.RadiansToDegrees(MathF.Atan2(Mountain.Radius - Mountain.TopRadius, Mountain.Height));

@@ -18,7 +18,10 @@ public static class ZiplineShapes
     private const float WheelRadius = 3.2f;
     private const float RunYaw = 58;
 
-    private static readonly float Top = CampLayout.Zipline.Crag!.Height;
+    /// <summary>The crag at the back left, from whose top the run goes down to the front right.</summary>
+    public static Crag Crag { get; } = new(Place.OnGround(10, -84), 10, 6.5f, 12);
+
+    private static readonly float Top = Crag.Height;
     private static readonly Vector3 Hub = new(0, Top + 10, 1);
 
     /// <summary>The tow cable, in about even steps, from the ground station up and round the wheel.</summary>

@@ -1,6 +1,7 @@
 using Quarrow.Content.Behaviours;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Tuning;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Ui;
@@ -56,7 +57,7 @@ internal static class StationPage
             Seats = seats.Reading,
             stars = stars,
         });
-        sheet.Attach(new WhenShown(() => sheet.Header.Image.Icon = purchase.Image.Icon = coming.Icon = Icons.Of(page._oyuncak.Kind)));
+        sheet.Attach(new WhenShown(() => sheet.Header.Image.Icon = purchase.Image.Icon = coming.Icon = RideContent.Of(page._oyuncak.Kind).Icon));
         return page;
     }
 

@@ -1,7 +1,7 @@
 using Quarrow.Content.Pages.Start;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
-using Quarrow.Content.Tuning;
+using Quarrow.Content.Scenes;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Ui;
@@ -42,7 +42,7 @@ public sealed class CampHud : Node
             _kasiyerdengeceninsansayisi = visitors.Value,
             _aktifmakslider = visitors.AddBar(),
             hizmetedilensayi = served.Value,
-            makshizmetsayisi = AgeTuning.makshizmet(age),
+            makshizmetsayisi = AgeContent.Of(age).makshizmet,
             _casheffect = money.Pop,
             _crystaleffect = crystals.Pop,
         });

@@ -2,7 +2,7 @@ using Quarrow.Content.Pages.Hud;
 using Quarrow.Content.Pages.Regions;
 using Quarrow.Content.Pages.Theme;
 using Quarrow.Content.Painting;
-using Quarrow.Content.Tuning;
+using Quarrow.Content.Scenes;
 using Quarrow.Game.Core.Presentation;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
@@ -27,7 +27,7 @@ public static class AgePage
         card.Factor.Text = AgeGecis.FactorText(pictured);
         card.Profit.Saying(l => l.profit);
         Column side = new(10) { Grow = 1, ItemAnchor = Anchor.Across };
-        if (AgeTuning.makshizmet(age) is { } goal)
+        if (AgeContent.Of(age).makshizmet is { } goal)
         {
             page.Add(Words.Centred(TextStyles.Note, l => l.gecissubtitle));
             card.AddTag().Saying(l => l.sonraki);

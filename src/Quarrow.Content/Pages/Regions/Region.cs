@@ -1,4 +1,5 @@
 using Quarrow.Content.Painting;
+using Quarrow.Content.Scenes;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
 using Quarrow.Platform.Ui;
@@ -11,16 +12,7 @@ namespace Quarrow.Content.Pages.Regions;
 /// <param name="Ribbon">The colour behind its name.</param>
 public sealed record Region(Func<Lang, string> _bolgeismibuyuk, Icon Picture, Hue Ribbon)
 {
-    private static readonly Region[] All =
-    [
-        new(l => l.RegionPineCove, RegionArt.PineCove, Hue.Green),
-        new(l => l.RegionPalmLagoon, RegionArt.PalmLagoon, Hue.Teal),
-        new(l => l.RegionAutumnFjord, RegionArt.AutumnFjord, Hue.Amber),
-        new(l => l.RegionRedRockOasis, RegionArt.RedRockOasis, Hue.Red),
-        new(l => l.RegionBlossomVolcano, RegionArt.BlossomVolcano, Hue.Pink),
-    ];
-
-    public static Region Of(int age) => All[age - Ages.First];
+    public static Region Of(int age) => AgeContent.Of(age).Region;
 
     public static void Register(ContentLibrary library)
     {

@@ -45,31 +45,6 @@ public static partial class CampLayout
     /// <summary>Its solid part may be 9 deep at most, for strollers must get within 5 of any point round a photo point.</summary>
     public static Plot Headquarters { get; } = new("headquarters", -42, 19, 18, 13);
 
-    /// <summary>Ground for a trail over the ride's own hills.</summary>
-    public static StationPlot MountainBike { get; } = new(new("mountain bike", -65, -74, 44, 32), OnGround(-58, -58));
-
-    /// <summary>The foot of the island's highest mountain, whose front is the route.</summary>
-    public static StationPlot MountainClimb { get; } =
-        new(new("mountain climb", -22, -68, 32, 20), OnGround(-29, -58), new Crag(OnGround(-22, -95), 22, 4.5f, 29));
-
-    /// <summary>A run from the top of a crag at the back left down to the front right.</summary>
-    public static StationPlot Zipline { get; } =
-        new(new("zipline", 24, -74, 44, 32), OnGround(33, -58), new Crag(OnGround(10, -84), 10, 6.5f, 12));
-
-    public static StationPlot Roller { get; } = new(new("roller ride", 74, -74, 46, 32), OnGround(68, -58));
-
-    /// <summary>A sheer cliff at the back, with the drop in front of it.</summary>
-    public static StationPlot Bungee { get; } =
-        new(new("bungee", 117, -75, 30, 30), OnGround(108, -60), new Crag(OnGround(113.5f, -84), 10, 8, 17));
-
-    public static StationPlot ClimbingWall { get; } = new(new("climbing wall", 56, -27, 30, 22), OnGround(52, -16));
-
-    /// <summary>A lawn above the swimming cove.</summary>
-    public static StationPlot Painting { get; } = new(new("painting", 51, 7, 26, 18), OnGround(38, 12, -90));
-
-    public static IReadOnlyList<StationPlot> Stations { get; } =
-        [MountainBike, MountainClimb, Zipline, Roller, Bungee, ClimbingWall, Painting];
-
     /// <summary>Scenery only: nothing that the rules need stands inside one.</summary>
     public static IReadOnlyList<Plot> Zones { get; } =
     [
@@ -93,12 +68,11 @@ public static partial class CampLayout
     /// <summary>Two lanes across the far side, from bridge to bridge and through the mountain.</summary>
     public static Plot Road { get; } = new("road", 0, -101, 704, 9);
 
-    /// <summary>Every plot on land.</summary>
+    /// <summary>Every plot on land but the rides', which are in <see cref="Stations.RideContent"/>.</summary>
     public static IReadOnlyList<Plot> Plots { get; } =
     [
         .. TentGroups.Select(group => group.Plot),
         .. new[] { Entrance, Wc, Cleaning, Laundry, Restaurant }.SelectMany(plot => new[] { plot.Building, plot.Forecourt }),
-        .. Stations.Select(station => station.Plot),
         .. Zones,
         .. FishingSpots.Select(place => new Plot("fishing", place.ToWorld(Local(0, 2)), 4, 8)),
         .. Beehives.Select(place => new Plot("beehive", place.ToWorld(Local(1, 2)), 8, 11)),

@@ -1,4 +1,5 @@
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Camp.Stations;
 
 namespace Quarrow.Content.Scenes.Island;
 
@@ -23,6 +24,7 @@ public static class Clearings
     private static readonly Plot[] Plots =
     [
         .. CampLayout.Plots.Except(CampLayout.TentGroups.Select(group => group.Plot)),
+        .. RideContent.Grounds.Select(ground => ground.Plot),
         .. CampLayout.TentGroups.Select(group => group.Harbour), CampLayout.Shore.SwimPier,
     ];
 

@@ -1,6 +1,7 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Camp.Stations;
 
 namespace Quarrow.Content.Scenes.Island;
 
@@ -58,7 +59,7 @@ internal sealed class Grounds(IslandPlan island, Garden garden)
     private void Fences()
     {
         Prop fence = Furniture.Fence(palette, 3);
-        foreach (Plot plot in CampLayout.Stations.Select(station => station.Plot))
+        foreach (Plot plot in RideContent.Grounds.Select(station => station.Plot))
         {
             foreach (int side in new[] { -1, 1 })
             {

@@ -1,4 +1,5 @@
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Content.Scenes.Island;
@@ -14,7 +15,7 @@ public sealed class IslandPlan
     private IslandPlan(int age)
     {
         Theme = IslandTheme.OfAge(age);
-        Coast = new Coast(Theme, age, Coastlines.OfAge(age));
+        Coast = new Coast(Theme, age, AgeContent.Of(age).Shore);
         Terrain = new Terrain(Coast, Theme, age);
         Garden garden = new(Terrain);
         foreach (Crag crag in Crags)
@@ -37,11 +38,11 @@ public sealed class IslandPlan
         Scenery = garden.Planted;
     }
 
-    public static IReadOnlyList<Crag> Crags { get; } = [.. CampLayout.Stations.Select(station => station.Crag).OfType<Crag>()];
+    public static IReadOnlyList<Crag> Crags { get; } = [.. RideContent.Grounds.Select(station => station.Crag).OfType<Crag>()];
 
     /// <summary>The plots that are left to grass and flowers until something is built on them.</summary>
     public static IReadOnlyList<Plot> MeadowPlots { get; } =
-        [.. CampLayout.Stations.Select(station => station.Plot)];
+        [.. RideContent.Grounds.Select(station => station.Plot)];
 
     public IslandTheme Theme { get; }
 

@@ -14,7 +14,7 @@ public sealed partial record IslandTheme
     private static readonly Colour Violet = Palette.Brights[4];
     private static readonly SeaMaterial Meltwater = new(Hex(0x6CCCDC), Hex(0x2478AC), White);
 
-    private static IslandTheme PineCove(Palette p) => new()
+    internal static IslandTheme PineCove(Palette p) => new()
     {
         Palette = p,
         FarShore =
@@ -52,7 +52,7 @@ public sealed partial record IslandTheme
         Soil = new(p.Sand, p.WetSand, Hex(0xBCDB66)),
     };
 
-    private static IslandTheme PalmLagoon(Palette p) => new()
+    internal static IslandTheme PalmLagoon(Palette p) => new()
     {
         Palette = p,
         Headlands = 3,
@@ -101,7 +101,7 @@ public sealed partial record IslandTheme
         Soil = new(Hex(0xFAEBC8), Hex(0xE8D3A2), Hex(0x38B274)) { Bare = 0.36f, Paving = Paving.Planks },
     };
 
-    private static IslandTheme AutumnFjord(Palette p) => new()
+    internal static IslandTheme AutumnFjord(Palette p) => new()
     {
         Palette = p,
         Headlands = 5,
@@ -152,7 +152,7 @@ public sealed partial record IslandTheme
         Soil = new(Hex(0xDADAD6), Hex(0x98A0AA), Hex(0xE8C058)) { Paving = Paving.Cobbles },
     };
 
-    private static IslandTheme RedRockOasis(Palette p) => new()
+    internal static IslandTheme RedRockOasis(Palette p) => new()
     {
         Palette = p,
         Headlands = 14,
@@ -199,7 +199,7 @@ public sealed partial record IslandTheme
         Soil = new(p.Sand, p.WetSand, Hex(0xF8D49C)) { Arid = true },
     };
 
-    private static IslandTheme BlossomVolcano(Palette p) => new()
+    internal static IslandTheme BlossomVolcano(Palette p) => new()
     {
         Palette = p,
         Headlands = 11,

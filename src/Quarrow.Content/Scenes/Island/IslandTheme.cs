@@ -68,15 +68,12 @@ public sealed partial record IslandTheme
     /// <summary>The height of the tallest rocks along the shore, or 0 if there are only low ones.</summary>
     public float SeaStacks { get; init; }
 
-    public static IslandTheme OfAge(int age) => age switch
+    /// <summary>The island of an age, made anew.</summary>
+    public static IslandTheme OfAge(int age)
     {
-        1 => PineCove(Palette.PineCove),
-        2 => PalmLagoon(Palette.PalmLagoon),
-        3 => AutumnFjord(Palette.AutumnFjord),
-        4 => RedRockOasis(Palette.RedRockOasis),
-        5 => BlossomVolcano(Palette.BlossomVolcano),
-        _ => throw new ArgumentOutOfRangeException(nameof(age), age, "The ages are numbered from 1 to 5."),
-    };
+        AgeContent row = AgeContent.Of(age);
+        return row.Theme(row.Palette);
+    }
 
     /// <summary>How far a point is from the nearest stream; negative in it.</summary>
     public float ToStream(Vector2 point)

@@ -1,4 +1,5 @@
 using Quarrow.Game.Core.Presentation;
+using Quarrow.Game.Core.Visitors;
 using Quarrow.Game.Localisation;
 
 namespace Quarrow.Game.Core.State;
@@ -106,25 +107,25 @@ public sealed partial class GameManager
     public static int NotificationDurum { get; set; }
 
     /// <summary>The mountain bike is in operation.</summary>
-    public static bool DagbisikletiAlindimi { get; set; }
+    public static bool DagbisikletiAlindimi => InOperation(DestinationKind.MountainBike);
 
     /// <summary>The mountain climb is in operation.</summary>
-    public static bool DagtirmanisAlindimi { get; set; }
+    public static bool DagtirmanisAlindimi => InOperation(DestinationKind.MountainClimb);
 
     /// <summary>The zipline is in operation.</summary>
-    public static bool ZiplineAlindimi { get; set; }
+    public static bool ZiplineAlindimi => InOperation(DestinationKind.Zipline);
 
     /// <summary>The bungee jump is in operation.</summary>
-    public static bool BungeeJumpingAlindimi { get; set; }
+    public static bool BungeeJumpingAlindimi => InOperation(DestinationKind.Bungee);
 
     /// <summary>The climbing wall is in operation.</summary>
-    public static bool DuvarTirmanisiAlindimi { get; set; }
+    public static bool DuvarTirmanisiAlindimi => InOperation(DestinationKind.WallClimb);
 
     /// <summary>The roller ride is in operation.</summary>
-    public static bool RollerAlindimi { get; set; }
+    public static bool RollerAlindimi => InOperation(DestinationKind.Roller);
 
     /// <summary>The painting station is in operation.</summary>
-    public static bool RessamAlindimi { get; set; }
+    public static bool RessamAlindimi => InOperation(DestinationKind.Painting);
 
     /// <summary>Divides service times: 1, or 3 while the speed booster runs.</summary>
     public static int BoosterProccess { get; set; } = 1;
@@ -170,8 +171,7 @@ public sealed partial class GameManager
     {
         (GeceGunduz, GunSaat) = (DayPhase.NextDayPending, 0);
         AktifKacKisi = MaksimimKacKisi = EnCokKacUpgradeYapildi = 0;
-        DagbisikletiAlindimi = DagtirmanisAlindimi = ZiplineAlindimi = BungeeJumpingAlindimi = false;
-        DuvarTirmanisiAlindimi = RollerAlindimi = RessamAlindimi = false;
+        Array.Clear(RidesInOperation);
     }
 
     internal static void Reset()

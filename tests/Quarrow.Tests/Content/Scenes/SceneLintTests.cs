@@ -1,4 +1,5 @@
 using Quarrow.Content.Scenes.Camp;
+using Quarrow.Content.Scenes.Camp.Stations;
 using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Core.Tents;
@@ -36,7 +37,7 @@ public sealed class SceneLintTests
         Services(game, lint);
         Stations(game, lint);
         lint.Walkable("receptionist's chair", game.All<GirisCalisan>().Select(worker => worker._mychair));
-        lint.Walkable("station gate", CampLayout.Stations.Select(station => station.Gate.Position));
+        lint.Walkable("station gate", RideContent.Grounds.Select(station => station.Gate.Position));
         lint.Walkable("free spot", game.All<BosCagirma>().Select(spot => spot.Node));
         lint.AssertClean();
     }
@@ -48,6 +49,7 @@ public sealed class SceneLintTests
         Plot[] plots =
         [
             .. CampLayout.Plots.Except(CampLayout.TentGroups.Select(group => group.Plot)),
+            .. RideContent.Grounds.Select(ground => ground.Plot),
             .. CampLayout.TentGroups.SelectMany(group => TentGroupPlot.Tents.Select(
                 tent => new Plot("tent", group.Place.ToWorld(tent), TentGroupPlot.TentSize, TentGroupPlot.TentSize))),
         ];

@@ -68,7 +68,8 @@ public sealed class SaveFolderTests : IDisposable
     public static TheoryData<string> Damages =>
     [
         "a key renamed", "a digit changed", "a key repeated", "a key repeated under a fresh check", "a second values object",
-        "the check renamed", "a pipe", "a link to an endless device", "a link to nothing", "too large a file",
+        "the check renamed", "a check that is no text", "a pipe", "a link to an endless device", "a link to nothing", "a folder",
+        "too large a file",
     ];
 
     [Theory]
@@ -92,6 +93,7 @@ public sealed class SaveFolderTests : IDisposable
             "a key repeated under a fresh check" => Checked("""{"Para":{"string":"90"},"CRYSTAL":{"int":4},"Para":{"string":"5"}}"""),
             "a second values object" => good[..^1] + ",\"values\":{}}",
             "the check renamed" => good.Replace("\"check\"", "\"chfck\""),
+            "a check that is no text" => good[..good.IndexOf(",\"check\"", StringComparison.Ordinal)] + ",\"check\":0}",
             "too large a file" => good + new string(' ', 9 << 20),
             _ => null,
         };
@@ -104,6 +106,10 @@ public sealed class SaveFolderTests : IDisposable
         else if (damage == "a pipe")
         {
             Process.Start("mkfifo", SavePath).WaitForExit();
+        }
+        else if (damage == "a folder")
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "notes.txt"), good);
         }
         else
         {
@@ -119,6 +125,10 @@ public sealed class SaveFolderTests : IDisposable
         if (text is not null)
         {
             Assert.Equal(text, File.ReadAllText(aside.FullName));
+        }
+        else if (damage == "a folder")
+        {
+            Assert.Equal(good, File.ReadAllText(Path.Combine(aside.FullName, "notes.txt")));
         }
         else
         {
@@ -175,14 +185,19 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(Newer, File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void AValueTooLargeToWriteIsReportedAndRetriedLikeAFullDisk()
+    // Too large for the writer, and too large to be read back at the next start.
+    [Theory]
+    [InlineData(170_000_000)]
+    [InlineData(9 << 20)]
+    public void AValueTooLargeToWriteIsReportedAndRetriedLikeAFullDisk(int length)
     {
         using SaveFolder folder = SaveFolder.Open(data.Path);
         folder.Store.SetInt("CRYSTAL", 5);
-        folder.Store.SetString("name", new string('x', 170_000_000));
+        folder.Store.Flush();
+        folder.Store.SetString("name", new string('x', length));
         folder.Store.Flush();
         Assert.True(folder.Store.IsFailing);
+        Assert.Equal(Checked("""{"CRYSTAL":{"int":5}}"""), File.ReadAllText(SavePath));
 
         folder.Store.KeepOnly(["CRYSTAL"]);
         folder.Store.Flush();

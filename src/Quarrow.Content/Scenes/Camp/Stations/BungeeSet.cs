@@ -1,5 +1,6 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.People;
+using Quarrow.Content.Models.Rides;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Rides.BungeeShapes;
@@ -19,6 +20,9 @@ public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Ga
     // Heights of the jumper's middle: where the cord holds it at rest, and where it is let go.
     private const float Hanging = 9.2f, Lowered = 5.6f;
 
+    /// <summary>Below a sheer cliff.</summary>
+    public static StationPlot Ground { get; } = new(new("bungee", 117, -75, 30, 30), Place.OnGround(108, -60), BungeeShapes.Cliff);
+
     private static readonly float Leap = RideKind.BungeeJumping.Turn.At;
     private static readonly Vector3 Middle = new(0, FigureSize.Height / 2, 0);
     private static readonly Mesh[] Hoists = PerSeat((_, paint) => Hoist(paint));
@@ -26,7 +30,7 @@ public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Ga
     private static readonly Mesh[] SlackCords = PerSeat((_, paint) => SlackCord(paint));
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.Bungee, QueueLine.Along((112, -61.7f), (101.5f, -61.7f), (101.5f, -58.8f), (108, -58.8f)),
+        Ground, QueueLine.Along((112, -61.7f), (101.5f, -61.7f), (101.5f, -58.8f), (108, -58.8f)),
             Place.OnGround(118, -61.5f))
     {
         CameraPoint = CampLayout.CameraPointFor(new(113.5f, 11, -79), 1.4f),
@@ -35,7 +39,7 @@ public sealed class BungeeSet(Palette palette) : RideSet(Plan, palette, Foot, Ga
         AddFootprints = ground => ground.Obstacles.Add(Place.OnGround(115, -71.3f).Rectangle(27, 16)),
     };
 
-    private static Vector3 Foot => CampLayout.Bungee.Crag!.Place.Position;
+    private static Vector3 Foot => Ground.Crag!.Place.Position;
 
     public override SeatRig Seat(int index)
     {

@@ -7,10 +7,12 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 /// <summary>The climbing wall.</summary>
 public sealed class ClimbingWallSet(Palette palette) : RideSet(Plan, (level, near) => WallShapes.Look(level, palette, near))
 {
-    private static readonly Place Middle = CampLayout.ClimbingWall.Plot.Place;
+    public static StationPlot Ground { get; } = new(new("climbing wall", 56, -27, 30, 22), Place.OnGround(52, -16));
+
+    private static readonly Place Middle = Ground.Plot.Place;
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.ClimbingWall,
+        Ground,
         QueueLine.Along((56, -21.5f), (57, -20.5f), (68.5f, -20.5f), (68.5f, -18), (60, -18)),
         Place.OnGround(52, -23))
     {

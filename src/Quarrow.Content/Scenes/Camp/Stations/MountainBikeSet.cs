@@ -8,14 +8,17 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 /// <summary>The mountain bike: each bike leaves its own stall, takes one lap and rolls back into it.</summary>
 public sealed class MountainBikeSet(Palette palette) : RideSet(Plan, palette, Plan.Site.Plot.Centre, Park, Palette.Brights[0])
 {
+    /// <summary>Ground for a trail over the ride's own hills.</summary>
+    public static StationPlot Ground { get; } = new(new("mountain bike", -65, -74, 44, 32), Place.OnGround(-58, -58));
+
     private static readonly Mesh WheelMesh = Wheel(9).ToMesh(distant: Wheel(6));
     private static readonly Mesh[] Frames = PerSeat((_, paint) => Frame(paint));
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.MountainBike, QueueLine.Along((-66, -59.8f), (-47, -59.8f), (-47, -56.6f), (-58, -56.6f)), Place.OnGround(-69.5f, -59.5f))
+        Ground, QueueLine.Along((-66, -59.8f), (-47, -59.8f), (-47, -56.6f), (-58, -56.6f)), Place.OnGround(-69.5f, -59.5f))
     {
         CameraPoint = CampLayout.CameraPointFor(new(-65, 2, -82), 1.15f),
-        AddFootprints = ground => ground.Obstacles.Add(CampLayout.MountainBike.Plot.Place.Rectangle(43, 33, z: -3.7f)),
+        AddFootprints = ground => ground.Obstacles.Add(Ground.Plot.Place.Rectangle(43, 33, z: -3.7f)),
     };
 
     public override SeatRig Seat(int index)

@@ -13,10 +13,13 @@ public sealed class MountainClimbSet(Palette palette) : RideSet(Plan, palette, F
     // The share of the face at which a climber's hands are on the summit.
     private const float Highest = 0.92f;
 
+    /// <summary>The foot of the island's highest mountain.</summary>
+    public static StationPlot Ground { get; } = new(new("mountain climb", -22, -68, 32, 20), Place.OnGround(-29, -58), ClimbShapes.Summit);
+
     private static readonly Mesh[] Ropes = PerSeat((seat, colour) => ClimbShapes.Rope(LaneOf(seat), colour));
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.MountainClimb, QueueLine.Along((-23.5f, -65.5f), (-35, -65.5f), (-35, -62.5f), (-29, -62.5f)),
+        Ground, QueueLine.Along((-23.5f, -65.5f), (-35, -65.5f), (-35, -62.5f), (-29, -62.5f)),
             Place.OnGround(-19, -67))
     {
         CameraPoint = CampLayout.CameraPointFor(new(-22, 12, -92), 2),
@@ -27,7 +30,7 @@ public sealed class MountainClimbSet(Palette palette) : RideSet(Plan, palette, F
                 Place.OnGround(-13, -62.5f).Rectangle(7, 2)),
     };
 
-    private static Vector3 Foot => CampLayout.MountainClimb.Crag!.Place.Position;
+    private static Vector3 Foot => Ground.Crag!.Place.Position;
 
     public override SeatRig Seat(int index)
     {

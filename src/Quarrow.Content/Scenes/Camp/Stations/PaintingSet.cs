@@ -8,7 +8,10 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 /// <summary>The painters' lawn.</summary>
 public sealed class PaintingSet(Palette palette) : RideSet(Plan, (level, near) => StudioShapes.Look(level, palette, near))
 {
-    private static readonly Place Middle = CampLayout.Painting.Plot.Place;
+    /// <summary>A lawn above the swimming cove.</summary>
+    public static StationPlot Ground { get; } = new(new("painting", 51, 7, 26, 18), Place.OnGround(38, 12, -90));
+
+    private static readonly Place Middle = Ground.Plot.Place;
 
     // The painter stands to one side, so that the picture shows.
     private static readonly Place Painter = Place.Local(-2.3f, 0.75f, 122);
@@ -17,7 +20,7 @@ public sealed class PaintingSet(Palette palette) : RideSet(Plan, (level, near) =
     private readonly Mesh easel = StudioShapes.Easel(palette.WoodDark, palette.Wood, Shape.Empty).ToMesh();
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.Painting, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11), (56, 11)), Place.OnGround(44, 11))
+        Ground, QueueLine.Along((46, 13.8f), (47, 14.7f), (62.5f, 14.7f), (64, 11), (56, 11)), Place.OnGround(44, 11))
     {
         CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 9, -1)), 1.1f),
         AddFootprints = ground => ground.Obstacles.Add(Middle.Rectangle(25, 11.4f, z: -3.3f)),

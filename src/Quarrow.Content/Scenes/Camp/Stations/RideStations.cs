@@ -3,7 +3,6 @@ using Quarrow.Content.Effects;
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Pages.Buildings;
 using Quarrow.Content.Scenes.Island;
-using Quarrow.Content.Tuning;
 using Quarrow.Game.Core.Upgrades;
 using Quarrow.Game.Services;
 using Quarrow.Game.Stations;
@@ -13,37 +12,32 @@ using Quarrow.Platform.Physics;
 
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
-/// <summary>Builds the seven stations from their set pieces. The first is for sale, and each reveals the next.</summary>
+/// <summary>Builds the stations from their set pieces. The first is for sale, and each reveals the next.</summary>
 public static class RideStations
 {
-    private static readonly (RideKind Kind, RideLayout Layout, Func<Palette, RideSet> MakeSet)[] Rides =
-    [
-        (RideKind.DagBisiklet, MountainBikeSet.Plan, palette => new MountainBikeSet(palette)),
-        (RideKind.Zipline, ZiplineSet.Plan, palette => new ZiplineSet(palette)),
-        (RideKind.DagTirmanis, MountainClimbSet.Plan, palette => new MountainClimbSet(palette)),
-        (RideKind.BungeeJumping, BungeeSet.Plan, palette => new BungeeSet(palette)),
-        (RideKind.DuvarTirmanisi, ClimbingWallSet.Plan, palette => new ClimbingWallSet(palette)),
-        (RideKind.Roller, RollerSet.Plan, palette => new RollerSet(palette)),
-        (RideKind.Resim, PaintingSet.Plan, palette => new PaintingSet(palette)),
-    ];
-
     private static readonly PerAge<(RideSet Set, StationSite Site)[]> Cache = new(age =>
-        [.. Rides.Select(ride => (ride.MakeSet(Palette.OfAge(age)), new StationSite(ride.Layout, IslandTheme.OfAge(age))))]);
+        [.. RideContent.All.Select(ride => (ride.MakeSet(Palette.OfAge(age)), new StationSite(ride, IslandTheme.OfAge(age))))]);
 
     /// <summary>Where each station's sign and building site stand.</summary>
     public static IReadOnlyList<Plot> Sites { get; } =
-        [.. Rides.Select(ride => new Plot("site", ride.Layout.SignPoint.X, ride.Layout.SignPoint.Z + 2, 22, 13))];
+        [.. RideContent.All.Select(ride => new Plot("site", ride.Layout.SignPoint.X, ride.Layout.SignPoint.Z + 2, 22, 13))];
 
     public static void Prepare(int age) => _ = Cache[age];
 
-    public static void AddFootprints(NavArea ground) => Array.ForEach(Rides, ride => ride.Layout.AddFootprints(ground));
+    public static void AddFootprints(NavArea ground)
+    {
+        foreach (RideContent ride in RideContent.All)
+        {
+            ride.Layout.AddFootprints(ground);
+        }
+    }
 
     public static void AddTo(Node scene, int age, UpgradeStationCanvas page, IReadOnlyDictionary<Plot, Node> meadows)
     {
         OyuncakManager? previous = null;
-        foreach ((RideKind kind, (RideSet set, StationSite site)) in Rides.Select(ride => ride.Kind).Zip(Cache[age]))
+        foreach ((RideContent ride, (RideSet set, StationSite site)) in RideContent.All.Zip(Cache[age]))
         {
-            OyuncakManager station = Build(scene.Add(new Node($"Station{kind.NumKac}")), kind, set, site, page);
+            OyuncakManager station = Build(scene.Add(new Node($"Station{ride.Kind.NumKac}")), ride, set, site, page);
             station._SonHaliCalisan.Attach(new WhenShown(meadows[set.Layout.Site.Plot].Hide));
             (station.LockedLook.Active, station.Node.Active) = (previous is not null, previous is null);
             previous?._bendenSonraAcilacakOyuncak = station;
@@ -51,18 +45,18 @@ public static class RideStations
         }
     }
 
-    private static OyuncakManager Build(Node holder, RideKind kind, RideSet set, StationSite site, UpgradeStationCanvas page)
+    private static OyuncakManager Build(Node holder, RideContent ride, RideSet set, StationSite site, UpgradeStationCanvas page)
     {
         RideLayout layout = set.Layout;
         Plot plot = layout.Site.Plot;
         Node root = holder.Add(new Node("Station"));
-        PurchaseSign purchase = new(Icons.Of(kind)) { LocalPosition = layout.SignPoint };
+        PurchaseSign purchase = new(ride.Icon) { LocalPosition = layout.SignPoint };
         ConstructionSign countdown = new() { LocalPosition = layout.SignPoint };
         Node working = root.Add(new Node("Working") { Active = false });
         working.Add(set.Common());
         SeatRig[] seats = [.. Enumerable.Range(0, OyuncakManager.MostSeats).Select(set.Seat)];
 
-        OyuncakManager station = root.Attach(new OyuncakManager(kind, StationTuning.Of(kind))
+        OyuncakManager station = root.Attach(new OyuncakManager(ride.Kind, ride.Tuning)
         {
             LockedLook = holder.Add(site.Locked()),
             SatinAlimOncesiObjesi = root.Add(new Node("ForSale") { site.ForSale(), purchase }),

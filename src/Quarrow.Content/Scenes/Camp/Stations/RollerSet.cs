@@ -10,12 +10,14 @@ namespace Quarrow.Content.Scenes.Camp.Stations;
 public sealed class RollerSet(Palette palette)
     : RideSet(Plan, (level, near) => RollerShapes.Look(Courses[level - 1], level, palette, near))
 {
-    private static readonly Place Middle = CampLayout.Roller.Plot.Place;
+    public static StationPlot Ground { get; } = new(new("roller ride", 74, -74, 46, 32), Place.OnGround(68, -58));
+
+    private static readonly Place Middle = Ground.Plot.Place;
     private static readonly RollerCourse[] Courses = PerLook(level => new RollerCourse(level));
     private static readonly Mesh[] Carts = [.. Palette.Brights.Select(colour => Detailed(near => RollerShapes.Cart(colour, near)))];
 
     public static RideLayout Plan { get; } =
-        new(CampLayout.Roller, QueueLine.Along((74, -60.6f), (97, -60.6f)), Place.OnGround(60, -60.4f))
+        new(Ground, QueueLine.Along((74, -60.6f), (97, -60.6f)), Place.OnGround(60, -60.4f))
         {
             CameraPoint = CampLayout.CameraPointFor(Middle.ToWorld(new Vector3(0, 12, -1)), 1.5f),
             TapHeight = 10,

@@ -7,22 +7,11 @@ using static Quarrow.Content.Scenes.Camp.Pieces;
 namespace Quarrow.Content.Scenes.Camp.Stations;
 
 /// <summary>What stands on a station's plot before the ride does, in one age; placed like a <see cref="RideSet"/>.</summary>
-public sealed class StationSite(RideLayout layout, IslandTheme theme)
+public sealed class StationSite(RideContent ride, IslandTheme theme)
 {
-    private static readonly Dictionary<StationPlot, Shape> Emblems = new()
-    {
-        [CampLayout.MountainBike] = RideEmblems.Bike(),
-        [CampLayout.Zipline] = RideEmblems.Zipline(),
-        [CampLayout.MountainClimb] = RideEmblems.Mountain(),
-        [CampLayout.Bungee] = RideEmblems.Bungee(),
-        [CampLayout.ClimbingWall] = RideEmblems.Wall(),
-        [CampLayout.Roller] = RideEmblems.Cart(),
-        [CampLayout.Painting] = RideEmblems.Paints(),
-    };
-
-    private readonly Mesh locked = OnPlot(layout, RideSiteShapes.Promised(Emblems[layout.Site], theme, Seed(layout)));
-    private readonly Mesh forSale = OnPlot(layout, RideSiteShapes.ForSale(Emblems[layout.Site], theme.Palette));
-    private readonly Mesh construction = OnPlot(layout, RideSiteShapes.Works(Emblems[layout.Site], theme.Palette));
+    private readonly Mesh locked = OnPlot(ride.Layout, RideSiteShapes.Promised(ride.Emblem, theme, Seed(ride.Layout)));
+    private readonly Mesh forSale = OnPlot(ride.Layout, RideSiteShapes.ForSale(ride.Emblem, theme.Palette));
+    private readonly Mesh construction = OnPlot(ride.Layout, RideSiteShapes.Works(ride.Emblem, theme.Palette));
 
     /// <summary>The plot until the station before it is built.</summary>
     public Node Locked() => Still(locked, "Locked");

@@ -1,5 +1,6 @@
 using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.People;
+using Quarrow.Content.Models.Rides;
 using Quarrow.Game.Stations;
 using Quarrow.Platform.Rendering;
 using static Quarrow.Content.Models.Rides.ZiplineShapes;
@@ -13,19 +14,22 @@ public sealed class ZiplineSet(Palette palette) : RideSet(Plan, palette, Foot, C
     private const float Stop = 0.92f;
     private const float StowSeconds = 0.18f;
 
+    /// <summary>Below a crag at the back left.</summary>
+    public static StationPlot Ground { get; } = new(new("zipline", 24, -74, 44, 32), Place.OnGround(33, -58), ZiplineShapes.Crag);
+
     private static readonly Mesh[] Trolleys = PerSeat((_, paint) => Trolley(paint));
     private static readonly Mesh[] Helmets = PerSeat(Helmet);
 
     public static RideLayout Plan { get; } = new(
-        CampLayout.Zipline, QueueLine.Along((10.5f, -60.6f), (29.5f, -60.6f)), Place.OnGround(38, -60.5f))
+        Ground, QueueLine.Along((10.5f, -60.6f), (29.5f, -60.6f)), Place.OnGround(38, -60.5f))
     {
         CameraPoint = CampLayout.CameraPointFor(new(24, 7, -86), 1.5f),
         SignPoint = new(28, 8, -72),
         TapHeight = 12,
-        AddFootprints = ground => ground.Obstacles.Add(CampLayout.Zipline.Plot.Place.Rectangle(44, 32, z: -4)),
+        AddFootprints = ground => ground.Obstacles.Add(Ground.Plot.Place.Rectangle(44, 32, z: -4)),
     };
 
-    private static Vector3 Foot => CampLayout.Zipline.Crag!.Place.Position;
+    private static Vector3 Foot => Ground.Crag!.Place.Position;
 
     public override Node Common() => AtOrigin(new Node { new ZipCable() });
 

@@ -32,7 +32,7 @@ public sealed class AgeChangeTests
     [Fact]
     public void TheLastAgeOffersNoMove()
     {
-        using GameDriver game = PageDriving.Camp(0, save => save.SetInt("AktifAge", 5));
+        using GameDriver game = PageDriving.Camp(0, save => save.SetInt("AktifAge", Ages.Last));
         Assert.Empty(game.OpenMenu<AgeGecisUi>(MainPage.Ages));
         Assert.True(Screen.Says("New zones will be added in next upgrade."));
     }

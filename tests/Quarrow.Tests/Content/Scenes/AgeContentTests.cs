@@ -1,0 +1,31 @@
+using Quarrow.Content.Scenes;
+using Quarrow.Game.Core.State;
+using Quarrow.Game.Localisation;
+using Quarrow.Game.Localisation.Packs;
+
+namespace Quarrow.Tests.Content.Scenes;
+
+// An age that is added in part fails here: a number without its row, a goal left on the last age or missing before it,
+// or a place that borrows another age's colours, picture or name.
+public sealed class AgeContentTests
+{
+    [Fact]
+    public void EveryAgeHasOneRowOfItsOwn()
+    {
+        Assert.Equal(Enumerable.Range(Ages.First, Ages.Last - Ages.First + 1), AgeContent.All.Select(age => age.Number));
+        Assert.All(AgeContent.All.SkipLast(1), age => Assert.True(age.makshizmet > 0));
+        Assert.Null(AgeContent.All[^1].makshizmet);
+        Assert.Distinct(AgeContent.All.Select(age => age.Palette));
+        Assert.Distinct(AgeContent.All.Select(age => age.Region.Picture));
+        Assert.Distinct(AgeContent.All.Select(age => age.Region.Ribbon));
+        Assert.All(AgeContent.All, age => Assert.Same(age.Palette, age.Theme(age.Palette).Palette));
+        foreach (Lang words in (Lang[])[new LangEN(), new LangSP(), new LangKR(), new LangFR(), new LangTR(), new LangGR()])
+        {
+            string[] names = [.. AgeContent.All.Select(age => age.Region._bolgeismibuyuk(words))];
+            Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
+            Assert.Distinct(names);
+        }
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => AgeContent.Of(Ages.Last + 1));
+    }
+}

@@ -13,6 +13,12 @@ internal sealed class CloudSaves(Database database, TimeProvider clock)
     /// <summary>How many transfers one client may make, right or wrong, and in how long. Each costs a hash.</summary>
     public static readonly (int Requests, TimeSpan Period) TransfersPerClient = (30, TimeSpan.FromMinutes(10));
 
+    /// <summary>
+    /// How long a transfer may take from its start, body and answer included. The game gives up after 15 seconds, so only a
+    /// client that holds its place on purpose is cut off, and no place is held for longer.
+    /// </summary>
+    public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(20);
+
     private const string FileName = "save.json";
     private const int PinLength = 4;
 
@@ -28,6 +34,8 @@ internal sealed class CloudSaves(Database database, TimeProvider clock)
 
     public async Task Transfer(HttpContext context)
     {
+        using CancellationTokenSource deadline = new(Deadline, clock);
+        using CancellationTokenSource ended = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, context.RequestAborted);
         string tag = context.Value("tag");
         Require(context.Value("webfilename") == FileName && tag.Length is >= 5 and <= 128);
 
@@ -44,9 +52,9 @@ internal sealed class CloudSaves(Database database, TimeProvider clock)
         bool wrong = false;
         try
         {
-            byte[]? upload = HttpMethods.IsPost(context.Request.Method) ? await BodyOf(context) : null;
+            byte[]? upload = HttpMethods.IsPost(context.Request.Method) ? await BodyOf(context, ended.Token) : null;
             Require(upload is not []);
-            byte[] key = await KeyOf(tag, context.RequestAborted);
+            byte[] key = await KeyOf(tag, ended.Token);
             byte[]? stored = database.FindSave(key);
             wrong = stored is null;
             if (upload is not null)
@@ -57,7 +65,18 @@ internal sealed class CloudSaves(Database database, TimeProvider clock)
 
             Require(stored is not null, StatusCodes.Status404NotFound);
             context.Response.ContentType = "application/octet-stream";
-            await context.Response.Body.WriteAsync(stored, context.RequestAborted);
+            await context.Response.Body.WriteAsync(stored, ended.Token);
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            // Too slow, on purpose or not: the connection goes, and with it the client's place.
+            if (context.Response.HasStarted)
+            {
+                context.Abort();
+                return;
+            }
+
+            throw new BadHttpRequestException("The transfer took too long.", StatusCodes.Status408RequestTimeout);
         }
         finally
         {
@@ -81,20 +100,20 @@ internal sealed class CloudSaves(Database database, TimeProvider clock)
         }
     }
 
-    // The web server ends the read with 413 at the size limit, and with 400 if the body breaks off.
-    private static async Task<byte[]> BodyOf(HttpContext context)
+    // The web server ends the read with 413 at the size limit, with 400 if the body breaks off, and with 408 if it comes too slowly.
+    private static async Task<byte[]> BodyOf(HttpContext context, CancellationToken ended)
     {
         if (context.Request.ContentLength is { } length)
         {
             // A body of a known length is read into one array of that size, and never copied.
             Require(length <= LargestSave, StatusCodes.Status413PayloadTooLarge);
             byte[] body = new byte[length];
-            await context.Request.Body.ReadExactlyAsync(body, context.RequestAborted);
+            await context.Request.Body.ReadExactlyAsync(body, ended);
             return body;
         }
 
         using MemoryStream chunks = new();
-        await context.Request.Body.CopyToAsync(chunks, context.RequestAborted);
+        await context.Request.Body.CopyToAsync(chunks, ended);
         return chunks.ToArray();
     }
 }

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -13,6 +14,10 @@ public sealed class CloudServer : IAsyncDisposable
 {
     // How much of a request the web server holds for each connection before it is read.
     private const int BufferedAhead = 64 << 10;
+
+    // A body must come at least this fast once it has had a few seconds, or the web server answers 408 and closes. Even a
+    // poor mobile link sends a save several times faster; by default a body at 240 bytes a second would be waited for.
+    private static readonly MinDataRate SlowestBody = new(bytesPerSecond: 4096, gracePeriod: TimeSpan.FromSeconds(5));
 
     private readonly WebApplication app;
     private readonly Database database;
@@ -29,6 +34,7 @@ public sealed class CloudServer : IAsyncDisposable
 
             // What a client sends ahead of the reading waits in memory, a megabyte for each connection by default.
             kestrel.Limits.MaxRequestBufferSize = BufferedAhead;
+            kestrel.Limits.MinRequestBodyDataRate = SlowestBody;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));

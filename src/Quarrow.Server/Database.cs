@@ -12,8 +12,9 @@ internal sealed class Database : IDisposable
     public Database(string directory)
     {
         Directory.CreateDirectory(directory);
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, "quarrow.db"), Pooling = false }.ToString());
+        string path = Path.Combine(directory, "quarrow.db");
+        KeepToOwner(path);
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         Execute("""
             PRAGMA journal_mode = WAL;
@@ -91,6 +92,42 @@ internal sealed class Database : IDisposable
         lock (turn)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Makes the database readable by its owner alone, since it holds the keys and the saves. A new one is made so; one that
+    /// others may read or write loses those rights and keeps its owner's. SQLite gives its -wal and -shm files the database's
+    /// mode when it makes them, and those left from before are treated the same. Windows goes by the folder's access list.
+    /// </summary>
+    private static void KeepToOwner(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode OwnersOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        try
+        {
+            using FileStream created = new(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+        }
+
+        foreach (string file in new[] { path, $"{path}-wal", $"{path}-shm" }.Where(File.Exists))
+        {
+            UnixFileMode mode = File.GetUnixFileMode(file);
+            if ((mode & ~OwnersOnly) != 0)
+            {
+                File.SetUnixFileMode(file, mode & OwnersOnly);
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -43,6 +44,47 @@ public sealed class Client : IDisposable
     {
         HeldBody body = new(letGo);
         return (body.Reading.Task, Upload(tag, body, "save.json", from));
+    }
+
+    /// <summary>
+    /// Starts an upload of 1 MB that the server lets in, and sends it fast enough for the web server but too slowly to end
+    /// within the time that a transfer has.
+    /// </summary>
+    /// <returns>The status that the server answers with in the end.</returns>
+    public async Task<Task<int>> StalledUpload(string tag, string from)
+    {
+        Uri server = Http.BaseAddress!;
+        TcpClient connection = new();
+        await connection.ConnectAsync(server.Host, server.Port);
+        NetworkStream stream = connection.GetStream();
+        StreamReader answer = new(stream, Encoding.ASCII);
+        string head = $"POST {server.AbsolutePath}{Transfer(tag, "save.json")} HTTP/1.1\r\nHost: {server.Authority}\r\n" +
+            $"X-Forwarded-For: {from}\r\nContent-Length: {1 << 20}\r\nExpect: 100-continue\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        Assert.Equal(("HTTP/1.1 100 Continue", ""), (await answer.ReadLineAsync(), await answer.ReadLineAsync()));
+        CancellationTokenSource answered = new();
+        Task sending = Task.Run(async () =>
+        {
+            // 20 KB a second, which would take 50 seconds.
+            for (int piece = 0; piece < 1000 && !answered.IsCancellationRequested; piece++)
+            {
+                await stream.WriteAsync(new byte[1 << 10], answered.Token);
+                await Task.Delay(50, answered.Token);
+            }
+        });
+        return Status();
+
+        async Task<int> Status()
+        {
+            using (connection)
+            using (answered)
+            {
+                int status = int.Parse((await answer.ReadLineAsync())!.Split(' ')[1]);
+                await answered.CancelAsync();
+                await sending.ContinueWith(_ => { }, TaskScheduler.Default);
+                return status;
+            }
+        }
     }
 
     public async Task<(int Status, string Body)> Download(string tag, string? from = null)

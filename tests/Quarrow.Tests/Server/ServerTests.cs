@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Runtime.Versioning;
 using Quarrow.Server;
 
 namespace Quarrow.Tests.Server;
@@ -155,6 +156,40 @@ public sealed class ServerTests
     }
 
     [Fact]
+    public async Task AStalledUploadIsCutOffAtTheDeadlineAndGivesItsPlaceBack()
+    {
+        using TestServer server = new(IPAddress.Loopback);
+        using Client client = new(server.Url);
+        Task<int>[] stalled = await Task.WhenAll(Enumerable.Range(0, 2).Select(n => client.StalledUpload($"p{n}x1234", "198.51.100.1")));
+
+        server.Clock.Advance(19);
+        Assert.Equal(429, await client.Upload("p2x1234", "camp", from: "198.51.100.1"));
+
+        server.Clock.Advance(1);
+        int[] statuses = await Task.WhenAll(stalled);
+        Assert.Equal([408, 408], statuses);
+        Assert.Equal(200, await client.Upload("p2x1234", "camp", from: "198.51.100.1"));
+    }
+
+    [Fact]
+    public void OnlyItsOwnerMayReadTheDatabase()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using TestServer server = new();
+        string[] files = [.. new[] { "", "-wal", "-shm" }.Select(end => Path.Combine(server.Data.Path, $"quarrow.db{end}"))];
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal([OwnerOnly, OwnerOnly, OwnerOnly], ModesOf(files));
+
+        File.SetUnixFileMode(files[0], OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        server.Restart();
+        Assert.Equal([OwnerOnly, OwnerOnly, OwnerOnly], ModesOf(files));
+    }
+
+    [Fact]
     public async Task OnlyACookieThatThisServerSignedMarksARow()
     {
         using TestServer server = new(), another = new();
@@ -206,6 +241,9 @@ public sealed class ServerTests
         await Run(data, "a new secret", async client =>
             Assert.Equal(("Ann;5;0;", (200, "camp")), (await client.List(), await client.Download(Tag))));
     }
+
+    [UnsupportedOSPlatform("windows")]
+    private static UnixFileMode[] ModesOf(string[] files) => [.. files.Select(File.GetUnixFileMode)];
 
     /// <summary>Starts the real program, uses it and kills it; or, with no use for it, waits for it to end.</summary>
     private static async Task<(int ExitCode, string Output)> Run(TemporaryFolder data, string secret, Func<Client, Task>? use)

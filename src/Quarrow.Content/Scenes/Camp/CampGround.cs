@@ -60,6 +60,7 @@ public sealed class CampGround
         [
             .. island.Coast.Rings, CampLayout.Shore.SwimBounds.Outline,
             .. island.Theme.Sights.Where(sight => sight.InWater).Select(sight => NavArea.Circle(sight.Place.Flat, sight.Radius)),
+            .. island.Coastline.Outcrops.Select(outcrop => NavArea.Circle(new Vector2(outcrop.X, outcrop.Z), outcrop.Radius)),
             .. CampLayout.TentGroups.Select(group => group.Pier.Rectangle(TentGroupPlot.QuayLength, 10, z: -3)),
         ],
     };

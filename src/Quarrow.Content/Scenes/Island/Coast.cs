@@ -34,12 +34,13 @@ public sealed class Coast
     // The middle of each islet, and in Z a radius that holds it.
     private readonly Vector3[] isletReach;
 
-    public Coast(IslandTheme theme, int seed, IReadOnlyList<ShoreBend> bends)
+    public Coast(IslandTheme theme, int seed, Coastline coastline)
     {
-        Outline = Grown(theme, seed, bends);
-        Rings = [Outline, .. theme.Islets.Select(islet => islet.Outline)];
+        Outline = Grown(theme, seed, coastline.Bends);
+        Islet[] islets = [.. theme.Islets, .. coastline.Islets];
+        Rings = [Outline, .. islets.Select(islet => islet.Outline)];
         (inlets, mainland) = ([.. theme.Inlets.Select(inlet => inlet.Outline)], theme.Mainland);
-        isletReach = [.. theme.Islets.Select(islet => new Vector3(islet.X, islet.Z, islet.Radius * islet.Stretch * 1.4f))];
+        isletReach = [.. islets.Select(islet => new Vector3(islet.X, islet.Z, islet.Radius * islet.Stretch * 1.4f))];
         float[] distances = new float[Columns * Rows];
         Parallel.For(0, Rows, row => FillRow(row, distances.AsSpan(row * Columns, Columns)));
         Map = new ShoreMap(Corner, Spacing, Columns, distances);

@@ -15,7 +15,8 @@ public sealed class IslandPlan
     private IslandPlan(int age)
     {
         Theme = IslandTheme.OfAge(age);
-        Coast = new Coast(Theme, age, AgeContent.Of(age).Shore);
+        Coastline = AgeContent.Of(age).Shore;
+        Coast = new Coast(Theme, age, Coastline);
         Terrain = new Terrain(Coast, Theme, age);
         Garden garden = new(Terrain);
         foreach (Crag crag in Crags)
@@ -45,6 +46,8 @@ public sealed class IslandPlan
         [.. RideContent.Grounds.Select(station => station.Plot)];
 
     public IslandTheme Theme { get; }
+
+    public Coastline Coastline { get; }
 
     public Coast Coast { get; }
 

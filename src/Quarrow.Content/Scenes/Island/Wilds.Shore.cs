@@ -1,3 +1,4 @@
+using Quarrow.Content.Models.Kit;
 using Quarrow.Content.Models.Scenery;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Platform.Rendering;
@@ -29,6 +30,68 @@ internal sealed partial class Wilds
         }
     }
 
+    /// <summary>The stacks, arches, skerries and lava that the age's coastline sets out in the sea.</summary>
+    private void Offshore()
+    {
+        foreach (Outcrop outcrop in island.Coastline.Outcrops)
+        {
+            Vector2 point = new(outcrop.X, outcrop.Z);
+            Place foot = new(new Vector3(point.X, CampLayout.SeaLevel, point.Y), outcrop.Yaw);
+            float height = outcrop.Size;
+            while (outcrop.Kind == Rise.Stack && height > 4 && Garden.HidesPlot(point, height * 1.3f))
+            {
+                height--;
+            }
+
+            int seed = dice.Below(99);
+            Shape Look(bool near) => (outcrop.Kind switch
+            {
+                Rise.Skerry => Outcrops.Skerry(palette.Rock, outcrop.Size, seed, near),
+                Rise.Stack => Outcrops.Stack(palette.Rock, theme.Soil.Arid ? palette.Peak : palette.GrassDeep, height, seed, near),
+                Rise.Arch => Outcrops.Arch(palette, outcrop.Size, seed, near),
+                _ => Outcrops.LavaFinger(Basalt, outcrop.Size, seed, near),
+            }).WithoutUnderside();
+            garden.Put(new Planted(new Prop(Look(true), Look(false), outcrop.Radius), foot));
+            if (outcrop.Kind == Rise.Stack)
+            {
+                Place top = new(new Vector3(point.X, CampLayout.SeaLevel + height, point.Y), Turn());
+                garden.Put(new Planted(height > 6.5f ? TreeFor(point) : theme.Shrubs[dice.Below(3)], top, 0.5f));
+            }
+        }
+    }
+
+    /// <summary>Low rocks off the free shore, and the barrier reef further out where the age has one.</summary>
+    private void Skerries()
+    {
+        Coastline coastline = island.Coastline;
+        Colour stone = coastline.BarrierReef > 0 && theme.Reef.Length == 0 ? Basalt : palette.Rock;
+        Prop[] rocks = [.. Enumerable.Range(0, 4).Select(i => Prop.Of(2.2f, 0, near => Outcrops.Skerry(stone, 1, i, near)))];
+        IEnumerable<Vector2> near = coastline.Skerries > 0 ? island.Coast.Inset(-3.5f).Concat(island.Coast.Inset(-7)) : [];
+        foreach (Vector2 point in near)
+        {
+            Vector2 spot = point + Flat(dice.InDisc(1.5f));
+            if (Patch(point, 12, 9) > 0.45f - coastline.Skerries && dice.Chance(0.6f) && IsOpenSea(spot, 3))
+            {
+                Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn());
+                garden.Put(new Planted(dice.Pick(rocks), foot, dice.Range(0.45f, 0.95f)));
+            }
+        }
+
+        // A reef is a broken line: it shows where it lies only if it is mostly there.
+        float reef = coastline.BarrierReef;
+        foreach (Vector2 point in reef > 0 ? island.Coast.Inset(-reef).Concat(island.Coast.Inset(-reef - 2.5f)) : [])
+        {
+            Vector2 spot = point + Flat(dice.InDisc(1.2f));
+            if (Patch(point, 18, 10) > -0.35f && IsOpenSea(spot, 2.5f))
+            {
+                Place bed = new(new Vector3(spot.X, CampLayout.SeaLevel - 0.1f, spot.Y), Turn());
+                (Prop prop, float scale) = theme.Reef.Length > 0 ? (dice.Pick(theme.Reef), dice.Range(0.7f, 1.2f))
+                    : (dice.Pick(rocks), dice.Range(0.35f, 0.6f));
+                garden.Put(new Planted(prop, bed, scale));
+            }
+        }
+    }
+
     private void Reef()
     {
         foreach (Vector2 point in theme.Reef.Length == 0 ? [] : island.Coast.Inset(-5).Concat(island.Coast.Inset(-8.5f)))
@@ -41,6 +104,21 @@ internal sealed partial class Wilds
             }
         }
     }
+
+    /// <summary>Whether a rock in the water here keeps out of the way of the shore, the harbours and the boats' lanes.</summary>
+    private bool IsOpenSea(Vector2 point, float radius) =>
+        IsFreeShore(point, radius) && island.Coast.Inland(point) < -1.5f && garden.HasRoom(point, radius * 0.5f)
+        && CampLayout.TentGroups.All(group => group.Harbour.DistanceTo(point) > radius + 3)
+        && !BoatLanes.Any(lane => Lines.Distance([lane.From, lane.To], point) < radius + 2);
+
+    // Boats come in from each spawn point to each quay, and jet skis to their beach, straight where nothing is in the way.
+    private static readonly (Vector2 From, Vector2 To)[] BoatLanes =
+    [
+        .. CampLayout.Shore.BoatSpawns.SelectMany(spawn => CampLayout.TentGroups.Select(group => (Flat(spawn), group.Pier.Flat))),
+        .. CampLayout.Shore.JetSkiSpawns.Select(spawn => (Flat(spawn), CampLayout.Shore.JetSkiBeach.Place.Flat)),
+    ];
+
+    private static Colour Basalt => Colour.Hex(0x3C3648);
 
     /// <summary>Whether something may stand by the water without being in the way of piers, swimmers, jet skis or streams.</summary>
     private bool IsFreeShore(Vector2 point, float radius) =>

@@ -16,9 +16,11 @@ internal sealed partial class Wilds(IslandPlan island, Garden garden, int seed)
     public void Sow()
     {
         Buttresses();
+        Offshore();
         SeaStacks();
         Cliffs();
         Reef();
+        Skerries();
         Slopes();
         Waterside();
         Woods();
@@ -84,7 +86,7 @@ internal sealed partial class Wilds(IslandPlan island, Garden garden, int seed)
             float beyond = theme.Mainland ? -0.25f : (theme.Woods - 0.6f) * 4;
             float cover = (theme.Woods * 2) - 1.2f + (Ramp.Linear(-90, -110, point.Y) * beyond);
             bool wooded = Patch(point, 20, 2) < cover && island.Terrain.IntoGrass(point) > 0;
-            bool onIslet = theme.Islets.Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius - 3);
+            bool onIslet = theme.Islets.Concat(island.Coastline.Islets).Any(islet => Vector2.Distance(point, new(islet.X, islet.Z)) < islet.Radius - 3);
             if ((wooded || onIslet) && theme.Relief.Uphill(point) < 0.05f)
             {
                 (Prop tree, float scale) = (TreeFor(point), dice.Chance(0.25f) ? dice.Range(0.55f, 0.7f) : dice.Range(0.8f, 1.2f));

@@ -9,6 +9,7 @@ using Quarrow.Game.Services.Cleaning;
 using Quarrow.Game.Services.Entrance;
 using Quarrow.Game.Services.Restaurant;
 using Quarrow.Game.Stations;
+using Quarrow.Platform.Navigation;
 using Quarrow.Playtest.Driving;
 using Quarrow.Playtest.Saves;
 
@@ -71,6 +72,34 @@ public sealed class SceneLintTests
             .Concat(CampLayout.Shore.OpenWater.Append(CampLayout.Shore.SwimArea).SelectMany(water => water.Outline));
 
         Assert.DoesNotContain(wet, point => coast.Inland(point) > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllAges))]
+    public void WhatStandsOffTheShoreKeepsOutOfTheCampsWater(int age)
+    {
+        IslandPlan plan = IslandPlan.Of(age);
+        Plot[] water =
+        [
+            .. CampLayout.TentGroups.Select(group => group.Harbour), .. CampLayout.Shore.OpenWater, CampLayout.Shore.SwimBounds,
+            CampLayout.Shore.JetSkiBeach with { Depth = 40 },
+        ];
+        Vector3[] spawns = [.. CampLayout.Shore.BoatSpawns, .. CampLayout.Shore.JetSkiSpawns];
+        // An islet is judged by its own waterline, a rock by the water that boats leave it.
+        IEnumerable<(Vector2 Middle, Vector2[] Edge, bool Land)> rises =
+        [
+            .. plan.Coastline.Outcrops.Select(outcrop =>
+                (new Vector2(outcrop.X, outcrop.Z), NavArea.Circle(new Vector2(outcrop.X, outcrop.Z), outcrop.Radius, 12), false)),
+            .. plan.Coastline.Islets.Select(islet => (new Vector2(islet.X, islet.Z), islet.Outline, true)),
+        ];
+
+        Assert.Equal(
+            [],
+            from rise in rises
+            where (!rise.Land && plan.Coast.Inland(rise.Middle) > 0)
+                || rise.Edge.Any(point => water.Any(plot => plot.DistanceTo(point) < 1))
+                || spawns.Any(spawn => Vector2.Distance(new Vector2(spawn.X, spawn.Z), rise.Middle) < 15)
+            select $"{rise.Middle:0}");
     }
 
     private static void OpenGround(SceneLint lint)

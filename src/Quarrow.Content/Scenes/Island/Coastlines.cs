@@ -1,0 +1,142 @@
+namespace Quarrow.Content.Scenes.Island;
+
+/// <summary>What rises from the sea off a shore.</summary>
+public enum Rise
+{
+    /// <summary>A cluster of low, wave-worn rocks.</summary>
+    Skerry,
+
+    /// <summary>A steep column of rock with turf and a tree on its head; <see cref="Outcrop.Size"/> is its height.</summary>
+    Stack,
+
+    /// <summary>A bridge of banded rock over the water, its span along <see cref="Outcrop.Yaw"/>.</summary>
+    Arch,
+
+    /// <summary>A tongue of black lava that ran into the sea and set, pointing along <see cref="Outcrop.Yaw"/>.</summary>
+    LavaFinger,
+}
+
+/// <summary>One thing that rises from the sea at (X, Z). Boats steer round it, and other scenery keeps its distance.</summary>
+public sealed record Outcrop(Rise Kind, float X, float Z, float Size, float Yaw = 0)
+{
+    /// <summary>The water that it takes.</summary>
+    public float Radius => Kind switch
+    {
+        Rise.Skerry => Size * 2.2f,
+        Rise.Stack => 2.2f + (Size * 0.12f),
+        Rise.Arch => Size * 9,
+        _ => Size * 4,
+    };
+}
+
+/// <summary>The near shore of one age and what lies off it.</summary>
+/// <param name="Bends">How the waterline bends where the camp leaves room.</param>
+public sealed record Coastline(IReadOnlyList<ShoreBend> Bends)
+{
+    /// <summary>Rocks, stacks and arches out in the water.</summary>
+    public Outcrop[] Outcrops { get; init; } = [];
+
+    /// <summary>Sand bars and islets beside the theme's own.</summary>
+    public Islet[] Islets { get; init; } = [];
+
+    /// <summary>The share of the free shore that has low rocks standing off it.</summary>
+    public float Skerries { get; init; }
+
+    /// <summary>How far out a barrier reef lies, or 0 where there is none.</summary>
+    public float BarrierReef { get; init; }
+}
+
+/// <summary>
+/// Each age's own coast. The camp asks for the same shore everywhere, so each age bends it where nothing stands: the bends
+/// are cut short wherever they would reach a place of the camp or the water that its boats and swimmers need. What rises
+/// from the sea stands where the overview shows it, clear of the harbours, the swimmers, the sounds and the spawn points.
+/// </summary>
+public static class Coastlines
+{
+    // A pine cove: a rocky point at each end of the east shore with a cove between, one off the west, grey skerries strewn
+    // off the shore, and stacks of rock each under a lone pine.
+    public static Coastline PineCove { get; } = new(
+    [
+        new(133, -34, 5, 16), new(139, -78, 7, 26), new(136, -56, 6, -8), new(-141, -86, 10, 22), new(-125, -20, 6, 10),
+        new(115, 28, 5, 12), new(24, 60, 4, 5),
+    ])
+    {
+        Outcrops =
+        [
+            new(Rise.Stack, 106, 68, 6), new(Rise.Skerry, 94, 72, 0.9f), new(Rise.Skerry, 99, 70, 0.6f),
+            new(Rise.Skerry, 22, 68, 0.8f), new(Rise.Skerry, -23, 69, 0.7f), new(Rise.Skerry, 122, 12, 1),
+            new(Rise.Skerry, -131, -9, 0.8f), new(Rise.Skerry, 118, 44, 0.6f), new(Rise.Stack, 152, -20, 9),
+            new(Rise.Skerry, 158, -6, 1.6f), new(Rise.Skerry, 147, 8, 1.3f), new(Rise.Skerry, 160, 20, 1.4f),
+            new(Rise.Stack, -152, -30, 8), new(Rise.Skerry, -158, -15, 1.5f), new(Rise.Skerry, -156, -42, 1.3f),
+            new(Rise.Skerry, -160, -2, 1.2f), new(Rise.Stack, -136, -112, 9), new(Rise.Skerry, -124, -121, 1.1f),
+            new(Rise.Skerry, 125, -117, 0.8f),
+        ],
+        Skerries = 0.45f,
+    };
+
+    // A lagoon held by long hooked spits of sand, with sandy islets and a barrier reef of coral further out.
+    public static Coastline PalmLagoon { get; } = new(
+    [
+        new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(115, 30, 4, 14, -6), new(-100, 42, 4, 6, 3),
+    ])
+    {
+        Islets =
+        [
+            new(106, 68, 3.4f, 1.8f, 30), new(22, 69, 2, 1.8f, 80), new(-23, 69, 2, 1.8f, 100), new(122, 12, 2.5f, 2.2f, 60),
+            new(93, 72, 1.8f, 2, 0), new(155, -15, 3.5f, 2.5f, 70), new(-155, -30, 3.5f, 2.5f, 100), new(-160, 0, 2.5f, 2, 40),
+            new(-118, -110, 3, 3, 10), new(110, -106, 2.6f, 3, -15),
+        ],
+        BarrierReef = 13,
+    };
+
+    // A fjord's coast: narrow fingers of rock with inlets between, and tall stacks standing off them, out in the inlets too.
+    public static Coastline AutumnFjord { get; } = new(
+    [
+        new(131, -30, 3.5f, 24), new(136, -52, 3.5f, 30), new(139, -76, 4, 26), new(-143, -78, 3.5f, 22), new(-139, -92, 3.5f, 16),
+        new(-124, -22, 4, 9), new(58, 39, 3, 4),
+    ])
+    {
+        Outcrops =
+        [
+            new(Rise.Stack, 106, 68, 11), new(Rise.Stack, 94, 72, 8), new(Rise.Stack, 22, 69, 7), new(Rise.Stack, -23, 69, 7),
+            new(Rise.Stack, 122, 12, 10), new(Rise.Stack, -131, -9, 9), new(Rise.Skerry, 118, 44, 0.7f),
+            new(Rise.Stack, 150, -30, 12), new(Rise.Stack, 156, -12, 9), new(Rise.Stack, 149, 8, 7), new(Rise.Stack, -150, -40, 12),
+            new(Rise.Stack, -156, -24, 9), new(Rise.Stack, -148, -8, 7),
+            new(Rise.Stack, -126, -106, 11), new(Rise.Stack, 104, -106, 9),
+        ],
+        Skerries = 0.1f,
+    };
+
+    // Red cliffs: broad bold headlands, with sea stacks and arches that the sea has cut from them.
+    public static Coastline RedRockOasis { get; } = new([new(136, -60, 20, 36), new(-140, -86, 14, 26), new(-100, 44, 5, 6), new(115, 26, 8, 12), new(36, 39, 4, 4)])
+    {
+        Outcrops =
+        [
+            new(Rise.Arch, 99, 71, 0.4f, 10), new(Rise.Stack, 108, 66, 6), new(Rise.Stack, 22, 68, 6),
+            new(Rise.Arch, -23, 69, 0.3f, 90), new(Rise.Stack, 122, 12, 8), new(Rise.Stack, -131, -9, 7),
+            new(Rise.Skerry, 118, 44, 0.6f), new(Rise.Arch, 156, -10, 0.6f, 15), new(Rise.Stack, 163, -26, 10),
+            new(Rise.Stack, 152, 14, 7), new(Rise.Arch, -156, -20, 0.6f, -15), new(Rise.Stack, -150, -44, 9), new(Rise.Stack, -158, 4, 6),
+        ],
+        Skerries = 0.25f,
+    };
+
+    // A volcano's shore: a broad round point with a spit hooked back from it, fingers of black lava run into the sea, and a
+    // reef of it further out.
+    public static Coastline BlossomVolcano { get; } = new(
+    [
+        new(135, -54, 12, 30), new(139, -84, 4, 24, -14), new(-125, -18, 5, 9, 4), new(-142, -84, 8, 18), new(113, 20, 4, 8, 4),
+    ])
+    {
+        Outcrops =
+        [
+            new(Rise.LavaFinger, 98, 72, 1, 150), new(Rise.LavaFinger, 110, 67, 0.8f, 110), new(Rise.LavaFinger, 22, 66, 0.9f, 180),
+            new(Rise.LavaFinger, -23, 66, 0.9f, 180), new(Rise.LavaFinger, 123, 12, 0.8f, 90), new(Rise.LavaFinger, -131, -10, 0.8f, 270),
+            new(Rise.LavaFinger, 152, -20, 1.5f, 90), new(Rise.LavaFinger, 150, 4, 1.2f, 70), new(Rise.LavaFinger, -152, -30, 1.5f, 270),
+            new(Rise.LavaFinger, -156, -6, 1.2f, 250),
+            new(Rise.LavaFinger, -140, -104, 1.3f, 200), new(Rise.LavaFinger, -120, -108, 1.1f, 170),
+            new(Rise.LavaFinger, 110, -118, 1.2f, 160), new(Rise.LavaFinger, 126, -112, 0.9f, 120),
+        ],
+        Skerries = 0.5f,
+        BarrierReef = 10,
+    };
+}

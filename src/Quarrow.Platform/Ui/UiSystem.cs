@@ -129,7 +129,7 @@ public sealed class UiSystem
     {
         if (widget.KeepsClear)
         {
-            clearZones.Add(widget.ScreenRect);
+            clearZones.Add(widget.ShownExtent());
             return;
         }
 

@@ -79,6 +79,23 @@ public partial class Widget : Node
         }
     }
 
+    /// <summary>Where it shows with whatever of its visible parts stands out beyond its edges, such as a pill's icon, in pixels.</summary>
+    public Rect ShownExtent()
+    {
+        Rect extent = ScreenRect;
+        foreach (Widget part in Parts)
+        {
+            if (part.Opacity > 0)
+            {
+                Rect shown = part.ShownExtent();
+                Vector2 start = Vector2.Min(extent.Position, shown.Position);
+                extent = new Rect(start, Vector2.Max(extent.End, shown.End) - start);
+            }
+        }
+
+        return extent;
+    }
+
     /// <summary>Pixels for one of its layout units, with every scale around it.</summary>
     internal float PixelsPerUnit => ToScreen() is var toScreen ? float.Hypot(toScreen.M11, toScreen.M12) : 1;
 

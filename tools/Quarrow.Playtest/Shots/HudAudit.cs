@@ -4,8 +4,9 @@ using Quarrow.Platform.Ui;
 namespace Quarrow.Playtest.Shots;
 
 /// <summary>
-/// Finds what covers the HUD in the picture last drawn: a page's panel over its top band, or one of its chips over another.
-/// A chip is a widget that keeps clear, with whatever of it stands out beyond its edges, such as a pill's icon.
+/// Finds what covers the HUD in the picture last drawn: a page's panel over its top band, one of its chips over another, or a
+/// label of the world drawn under a chip. A chip is a widget that keeps clear, with whatever of it stands out beyond its
+/// edges, such as a pill's icon.
 /// </summary>
 public static class HudAudit
 {
@@ -21,6 +22,14 @@ public static class HudAudit
             if (band.FirstOrDefault(chip => Overlap(chip.Rect, frame)) is { } covered)
             {
                 yield return $"A page covers the HUD's {covered}: \"{page.Title.Text}\"";
+            }
+        }
+
+        foreach (WorldCanvas world in Engine.Ui.Canvases.OfType<WorldCanvas>().Where(world => !world.GivesWay))
+        {
+            if (chips.FirstOrDefault(chip => Overlap(chip.Rect, world.ScreenRect)) is { } covered)
+            {
+                yield return $"A label of the world shows under the HUD's {covered}";
             }
         }
 
@@ -40,10 +49,7 @@ public static class HudAudit
     {
         if (widget.KeepsClear)
         {
-            Rect[] parts = [.. widget.Subtree().OfType<Widget>().Where(part => part.IsShown && part.Opacity > 0).Select(part => part.ScreenRect)];
-            Vector2 start = parts.Aggregate(parts[0].Position, (least, rect) => Vector2.Min(least, rect.Position));
-            Vector2 end = parts.Aggregate(parts[0].End, (most, rect) => Vector2.Max(most, rect.End));
-            yield return new Chip(string.IsNullOrEmpty(widget.Name) ? widget.GetType().Name : widget.Name, new Rect(start, end - start));
+            yield return new Chip(string.IsNullOrEmpty(widget.Name) ? widget.GetType().Name : widget.Name, widget.ShownExtent());
             yield break;
         }
 

@@ -38,7 +38,7 @@ public sealed class LangFR : Lang
     public override string infoboxunlu => "La Baleine dorée est arrivée.";
     public override string infoboxgorevtamamlandi => "Une mission est accomplie.";
     public override string instaTitle => "SUIVEZ-NOUS";
-    public override string instaSubtitle => "Et Gagnez 50 Cristaux";
+    public override string instaSubtitle => "Et gagnez 50 cristaux";
     public override string infoCloudtitle => "SAUVEGARDE CLOUD";
     public override string infoCloudSubtitle =>
         "Enregistrez votre partie dans le cloud, récupérez-la quand vous voulez, même sur un autre appareil, et reprenez où "
@@ -104,7 +104,7 @@ public sealed class LangFR : Lang
     public override string camasirsubtitle => "Nouvelle machine";
     public override string eglenceLockersubtitle => "CHANTIER EN COURS";
     public override string eglenceLockerCrystalPay => "Finir maintenant";
-    public override string eglenceLockerAdver10min => "-10 Minutes";
+    public override string eglenceLockerAdver10min => "-10 minutes";
     public override string eglenceLockerWatchAd => "Voir une pub";
     public override string eglencesatinalsubtitle =>
         "Ajoutez une activité à votre camping. Construisez-la et gagnez aussitôt plus d'argent.";
@@ -175,19 +175,19 @@ public sealed class LangFR : Lang
     public override string rewardadstitle3 => "FINI L'ATTENTE\u00A0!";
     public override string rewardadssubtitle3 => "Regardez une pub pour accélérer tous les services.";
     public override string rewardadstitle4 => "GROS REVENUS";
-    public override string rewardadssubtitle4 => "Regardez une annonce vidéo pour obtenir un gain 2x.";
+    public override string rewardadssubtitle4 => "Regardez une annonce vidéo pour gagner 2x plus.";
     public override string rewardadstitle5 => "LEVER DU SOLEIL";
     public override string rewardadssubtitle5 => "Regardez une pub et le jour se lève aussitôt.";
     public override string rewardadssubtitle5reward => "Lever du soleil";
     public override string maybelater => "Plus tard";
     public override string watchads => "Récupérer";
     public override string musteri => "Campeur";
-    public override string beklemekyok => "Super Rapidité 120 Secondes";
+    public override string beklemekyok => "Super vitesse pendant 120 secondes";
     public override string offlinetitle => "BON RETOUR, PATRON\u00A0!";
     public override string offlinesubtitle => "Le camping est resté ouvert et a rapporté de l'argent en votre absence.";
     public override string al2x => "OBTENEZ 2X";
     public override string al3x => "OBTENEZ 3X";
-    public override string crystal20 => "20 Cristaux";
+    public override string crystal20 => "20 cristaux";
     public override string offlinelimit => "LIMITE DE 2 HEURES";
     public override string asistan => "Assistante";
     public override string closetitle => "QUITTER";
@@ -239,14 +239,14 @@ public sealed class LangFR : Lang
         "Patron, je vous laisse. Je sais que vous trouverez comment nous faire gagner une fortune. Je serai là en cas de "
         + "besoin.";
     public override string guidetext8 =>
-        "Patron, d'après ce que je peux voir, une nouvelle zone de tente a été ouverte. Vous pouvez également y ajouter une "
+        "Patron, d'après ce que je peux voir, une nouvelle zone de tentes a été ouverte. Vous pouvez également y ajouter une "
         + "tente. N'oubliez pas que si vous ouvrez 4 tentes dans une zone, une nouvelle zone sera révélée.";
     public override string guidetext9 =>
         "Bonjour, patron. Vous avez enfin de quoi ouvrir un restaurant. Installons un comptoir et régalons nos campeurs.";
     public override string guidetext10 =>
         "Patron, la mer ne suffit pas aux campeurs pour rester propres, non\u00A0? Construisons une laverie pour les aider.";
     public override string guidetext11 =>
-        "Ouais. Nous avons réalisé notre première mission en desservant 50 personnes. Maintenant, si vous le souhaitez, "
+        "Ouais. Nous avons réalisé notre première mission en servant 50 campeurs. Maintenant, si vous le souhaitez, "
         + "prenons notre cristal et débloquons la nouvelle mission.";
     public override string guidetext12 =>
         "Bonjour, patron. Nous avons enfin accueilli assez de campeurs pour changer de zone. Partez quand vous voulez grâce "
@@ -260,8 +260,8 @@ public sealed class LangFR : Lang
     public override string done => "D'ACCORD\u00A0!";
     public override string Exchangetitle => "ÉCHANGER DES CRISTAUX";
     public override string Exchangesubtitle => "Échangez vos cristaux et touchez vos futurs gains en un clic.";
-    public override string exchange1title => "ARGENT POUR 15 MINUTES!";
-    public override string exchange2title => "ARGENT POUR 2 HEURES!";
+    public override string exchange1title => "ARGENT POUR 15 MINUTES\u00A0!";
+    public override string exchange2title => "ARGENT POUR 2 HEURES\u00A0!";
     public override string gecisreklamsubtitle => "Regardez une courte pub pour recevoir la récompense.";
     public override string AddressNotSet => "Aucune adresse web n'est définie pour cette page.";
     public override string GiftTitle => "UN CADEAU POUR VOUS\u00A0!";

@@ -43,12 +43,12 @@ public sealed class LangGR : Lang
         + " weiter.";
     public override string infoCloudSavetitle => "SPIELSTAND SPEICHERN";
     public override string infoCloudSaveSubtitle =>
-        " Um ein neues Konto zu erstellen, gebe einen Namen und einen 4-stelligen PIN-Code ein und drücke dann die "
+        " Um ein neues Konto zu erstellen, gib einen Namen und einen 4-stelligen PIN-Code ein und drücke dann die "
         + "Speichern-Taste.";
     public override string infoCloudLoadtitle => "SPIELSTAND HERUNTERLADEN";
     public override string infoCloudLoadSubtitle =>
-        "Gebe deinen zuvor eingegebenen Namen und den 4-stelligen PIN-Code ein, um dein registriertes Konto herunterzuladen. "
-        + "Klicke dann auf die Herunterladen Taste.";
+        "Gib deinen zuvor eingegebenen Namen und den 4-stelligen PIN-Code ein, um dein registriertes Konto herunterzuladen. "
+        + "Klicke dann auf die Herunterladen-Taste.";
     public override string leaderboardname => "WÄHLE EINEN NAMEN";
     public override string namebutondone => "ERSTELLEN";
     public override string youcantchange => "Du kannst den Namen später nicht ändern.";
@@ -173,18 +173,18 @@ public sealed class LangGR : Lang
     public override string rewardadstitle3 => "KEIN WARTEN!";
     public override string rewardadssubtitle3 => "Sieh dir ein Video an und beschleunige jeden Service.";
     public override string rewardadstitle4 => "HOHE EINNAHMEN";
-    public override string rewardadssubtitle4 => "Sehen Sie sich eine Videoanzeige an, um das 2x -Verdiener zu erhalten.";
+    public override string rewardadssubtitle4 => "Sieh dir ein Video an und verdiene 2x so viel.";
     public override string rewardadstitle5 => "SONNENAUFGANG";
     public override string rewardadssubtitle5 => "Sieh dir ein Video an und die Sonne geht sofort auf.";
     public override string rewardadssubtitle5reward => "Sonnenaufgang";
     public override string maybelater => "Später";
     public override string watchads => "Belohnung holen";
     public override string musteri => "Camper";
-    public override string beklemekyok => "120 Sekunden super Geschwindigkeit";
+    public override string beklemekyok => "120 Sekunden Supertempo";
     public override string offlinetitle => "WILLKOMMEN, BOSS!";
     public override string offlinesubtitle => "Das Camp blieb geöffnet und hat Geld verdient, während du weg warst.";
-    public override string al2x => "2X ERHALTEN";
-    public override string al3x => "3X ERHALTEN";
+    public override string al2x => "2X HOLEN";
+    public override string al3x => "3X HOLEN";
     public override string crystal20 => "20 Kristalle";
     public override string offlinelimit => "MAXIMAL 2 STUNDEN";
     public override string asistan => "Assistentin";
@@ -222,7 +222,7 @@ public sealed class LangGR : Lang
         + "zuerst unser erstes Zelt auf.";
     public override string guidetext2 =>
         " Unser erstes Zelt wurde erfolgreich aufgebaut. Camper können jetzt anfangen zu kommen. In der Regel bleiben "
-        + "diejenigen, die kommen meist 1-2 Tage und zahlen für Zelte für jeden Tag, an dem sie bleiben.";
+        + "diejenigen, die kommen, meist 1-2 Tage und zahlen für Zelte für jeden Tag, an dem sie bleiben.";
     public override string guidetext3 =>
         "Jetzt ist die Rezeption dran. Schulen wir das Personal. Die Schulung gilt auch für alle, die Sie später einstellen.";
     public override string guidetext4 =>
@@ -242,8 +242,8 @@ public sealed class LangGR : Lang
     public override string guidetext10 =>
         "Boss, das Meer allein hält die Camper wohl nicht sauber. Helfen wir ihnen mit einem Waschsalon.";
     public override string guidetext11 =>
-        " Jaaa. Wir haben unsere erste Aufgabe abgeschlossen, indem wir 50 Personen gedient haben. Wenn Sie möchten, nehmen "
-        + "wir jetzt unseren Kristall und schalten unsere neue Aufgaben frei.";
+        " Jaaa. Wir haben unsere erste Aufgabe erledigt und 50 Camper bedient. Wenn Sie möchten, holen wir jetzt unseren "
+        + "Kristall ab und schalten neue Aufgaben frei.";
     public override string guidetext12 =>
         "Hallo Boss, wir haben endlich genug Camper für ein neues Gebiet bedient. Über die Flagge oben können Sie jederzeit "
         + "umziehen.";

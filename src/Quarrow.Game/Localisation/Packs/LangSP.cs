@@ -37,7 +37,7 @@ public sealed class LangSP : Lang
     public override string infoboxunlu => "Llegó la Ballena Dorada.";
     public override string infoboxgorevtamamlandi => "Has completado una misión.";
     public override string instaTitle => "SÍGUENOS";
-    public override string instaSubtitle => "Y Gana 50 Cristales";
+    public override string instaSubtitle => "Y gana 50 cristales";
     public override string infoCloudtitle => "GUARDADO EN LA NUBE";
     public override string infoCloudSubtitle =>
         "Guarda tu progreso en la nube, descárgalo cuando quieras o llévalo a otro dispositivo y sigue donde lo dejaste.";
@@ -237,8 +237,8 @@ public sealed class LangSP : Lang
     public override string guidetext7 =>
         "Jefe, ya me voy. Seguro que encuentras la forma de hacernos ganar un dineral. Aquí estaré cuando me necesites.";
     public override string guidetext8 =>
-        "Jefe, por lo que puedo ver, se ha abierto una nueva zona de carpas. También puede agregar una carpa allí. Recuerda, "
-        + "si abres 4 carpas en un área, se revelará una nueva área.";
+        "Jefe, por lo que puedo ver, se ha abierto una nueva zona de carpas. También puedes montar una carpa allí. Recuerda: "
+        + "si abres 4 carpas en un área, se descubrirá otra nueva.";
     public override string guidetext9 =>
         "Hola, jefe. Por fin tienes dinero para abrir un restaurante. Montemos un mostrador y llenemos la barriga de los "
         + "campistas.";

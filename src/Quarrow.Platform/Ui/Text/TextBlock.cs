@@ -15,6 +15,9 @@ internal sealed partial class TextBlock
     private const float SmallestScale = 0.1f;
     private const float Tolerance = 0.05f;
 
+    // The most blank between the ink of two figures, in shares of the type size.
+    private const float FigureGap = 0.09f;
+
     private static readonly Markup Reader = new();
 
     // Room for shaping a run, used again by every text.
@@ -55,6 +58,7 @@ internal sealed partial class TextBlock
         }
 
         Shape();
+        CloseFigures();
 
         WordWidth = Wrap(0, breaksWords: false).X;
         NaturalWidth = Wrap(float.PositiveInfinity, breaksWords: false).X;
@@ -128,6 +132,26 @@ internal sealed partial class TextBlock
 
     // Bold and outlined letters are thicker, so they stand a little further apart.
     private float Tracking(Letter letter) => (letter.Bold ? 1.6f * BoldSpread : 0) + (style.Outline / 5);
+
+    // Figures side by side lose the extra room that thick strokes get, and stand no further apart than FigureGap: the font's
+    // figures are of one width, and the "4" of a "144" or "01:06:44" would stand off from its neighbours.
+    private void CloseFigures()
+    {
+        for (int i = 0; i + 1 < cells.Count; i++)
+        {
+            if (cells[i] is { Glyph: { Ink.IsEmpty: false } first } && IsFigure(cells[i].Letter)
+                && cells[i + 1] is { Glyph: { Ink.IsEmpty: false } second } && IsFigure(cells[i + 1].Letter))
+            {
+                (Letter letter, float nextSize) = (cells[i].Letter, cells[i + 1].Letter.Size);
+                float advance = cells[i].Advance - (Tracking(letter) * letter.Size);
+                float gap = advance - (first.Ink.End.X * letter.Size) + (second.Ink.Position.X * nextSize);
+                float excess = Math.Max(0, gap - (FigureGap * Math.Min(letter.Size, nextSize)));
+                cells[i] = cells[i] with { Advance = advance - excess };
+            }
+        }
+    }
+
+    private static bool IsFigure(Letter letter) => letter.Sprite is null && letter.CodePoint is >= '0' and <= '9';
 
     // Spaces each run of letters of one face as the font means it, with its kerning and figures of their own widths.
     private void Shape()

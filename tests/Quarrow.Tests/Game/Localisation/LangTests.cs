@@ -14,9 +14,9 @@ public sealed class LangTests
 
     [Theory]
     [InlineData(1, "And Earn 50 Crystals")]
-    [InlineData(2, "Y Gana 50 Cristales")]
+    [InlineData(2, "Y gana 50 cristales")]
     [InlineData(3, "그리고 크리스탈 50개 획득")]
-    [InlineData(4, "Et Gagnez 50 Cristaux")]
+    [InlineData(4, "Et gagnez 50 cristaux")]
     [InlineData(5, "Ve 50 Kristal Kazan")]
     [InlineData(6, "Und gewinne 50 Kristalle")]
     public void ChoosingSavesTheCodeAndGivesAPackOfPlainTextsWithTheEnglishNumbers(int code, string followReward)

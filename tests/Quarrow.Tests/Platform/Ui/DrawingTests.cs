@@ -55,6 +55,12 @@ public sealed class DrawingTests : WidgetFixture, IWidgetSurface
         Assert.Empty(pieces);
         Assert.Null(Engine.Ui.At(new Vector2(640, 350)));
 
+        // Nor does it show under the icon that stands out beyond the pill's end.
+        pill.Margin = new Insets(680, 330, 0, 0);
+        pill.Add(new Widget { Floats = true, Width = 40, Height = 40, Anchor = Anchor.Left, Margin = new Insets(-30, 0, 0, 0) });
+        Draw();
+        Assert.Empty(pieces);
+
         pill.Margin = new Insets(560, 100, 0, 0);
         Draw();
         Assert.Equal(new Rect(620, 340, 40, 20), pieces.Aggregate((a, b) => new Rect(Vector2.Min(a.Position, b.Position), Vector2.Max(a.End, b.End) - Vector2.Min(a.Position, b.Position))));

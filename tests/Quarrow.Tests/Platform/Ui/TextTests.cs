@@ -50,6 +50,17 @@ public sealed class TextTests : WidgetFixture
         Assert.InRange(label.FitScale, 0.75f, 0.8f);
     }
 
+    [Fact]
+    public void ThickFiguresStandAsCloseAsTheFontSetsThem()
+    {
+        // Thick letters get a little more room, and the font's "4" stands wide: "144" read as "14 4".
+        TextStyle thick = TextStyle.Default with { Bold = true, Outline = 0.1f };
+        float Width(string text) => Screen.Add(new Label(thick, text)).ScreenRect.Size.X;
+        Assert.InRange((2 * Width("4")) - Width("44"), 0.5f, 0.2f * thick.Size);
+        Assert.Equal(2 * Width("H"), Width("HH"), 0.01f);
+        Assert.Equal(Width("4") + Width("H"), Width("4H"), 0.01f);
+    }
+
     [Theory]
     [InlineData("AV", true)]
     [InlineData("To", true)]

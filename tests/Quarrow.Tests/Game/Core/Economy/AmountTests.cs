@@ -31,6 +31,11 @@ public sealed class AmountTests
     [InlineData("de-DE", 12_345, "12.345")]
     [InlineData("de-DE", 1_234_567, "1,23 M")]
     [InlineData("de-DE", 2_300_000, "2,3 M")]
+    [InlineData("tr-TR", 12_345, "12.345")]
+    [InlineData("tr-TR", -4_560_000, "-4,56 M")]
+    [InlineData("fr-FR", 12_345, "12\u202F345")]
+    [InlineData("fr-FR", 1e308, "100\u202F000 ZZ")]
+    [InlineData("es-ES", 8_200_000_000, "8,2 B")]
     public void AmountsFollowTheCultureAndTheShortScale(string culture, double amount, string shown)
     {
         using CultureScope device = new(culture);
@@ -49,6 +54,12 @@ public sealed class AmountTests
     [InlineData(0.29, "0")]
     [InlineData(1_000.5, "1,001")]
     [InlineData(-1_000.5, "-1,001")]
+    [InlineData(-999.995, "-1,000")]
+    [InlineData(999_999.995, "1,000,000")]
+    [InlineData(999_999_999.995, "999.99 M")]
+    [InlineData(1_234.56, "1,235")]
+    [InlineData(9.99999e35, "999.99 BC")]
+    [InlineData(-1e308, "-100,000 ZZ")]
     [InlineData(5e-324, "0")]
     [InlineData(123_456.789, "123,457")]
     [InlineData(9_999_999_999_999_998, "9.99 AA")]

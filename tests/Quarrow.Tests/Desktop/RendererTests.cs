@@ -16,12 +16,7 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         foreach ((int level, bool still) in new[] { (0, true), (1, false), (1, true), (2, false) })
         {
-            Engine.Boot(new PlatformServices(), new ContentLibrary());
-            Engine.Device.QualityLevel = level;
-            Node camera = new() { new Camera() };
-            camera.Position = new Vector3(0, 150, 150);
-            camera.LookAt(Vector3.Zero);
-            Sky sky = new() { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) };
+            (Node camera, Sky sky) = Boot(level);
             Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = still, Tint = new Colour(1, 0, 0) } };
             roof.Position = new Vector3(0, 15, 0);
             Node lamp = new() { new Lamp() };
@@ -81,12 +76,7 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         for (int level = 0; level < 3; level++)
         {
-            Engine.Boot(new PlatformServices(), new ContentLibrary());
-            Engine.Device.QualityLevel = level;
-            Node camera = new() { new Camera() };
-            camera.Position = new Vector3(0, 150, 150);
-            camera.LookAt(Vector3.Zero);
-            Sky sky = new() { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) };
+            (Node camera, Sky sky) = Boot(level);
             Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
             Engine.Stage.Open(new Node { camera, sky, ground });
             foreach ((float x, float z, float high) in new[] { (0f, 0f, 15f), (-30f, 10f, 4f), (25f, -20f, 30f) })
@@ -132,6 +122,17 @@ public sealed class RendererTests : IDisposable
             window.Save(pictures["view.png"]);
             return SKBitmap.Decode(pictures["view.png"]);
         }
+    }
+
+    /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left.</summary>
+    private static (Node Camera, Sky Sky) Boot(int level)
+    {
+        Engine.Boot(new PlatformServices(), new ContentLibrary());
+        Engine.Device.QualityLevel = level;
+        Node camera = new() { new Camera() };
+        camera.Position = new Vector3(0, 150, 150);
+        camera.LookAt(Vector3.Zero);
+        return (camera, new Sky { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) });
     }
 
     /// <summary>A grey square that faces up, whose corners come after so many unused ones.</summary>

@@ -36,6 +36,13 @@ public static partial class CampLayout
         public static IReadOnlyList<Vector3> JetSkiSpawns { get; } =
             [AtSea(-40, 150), AtSea(-85, 145), AtSea(-55, 150), AtSea(-25, 150), AtSea(5, 145)];
 
+        /// <summary>The straight ways in from each spawn point: boats to every quay, and jet skis to their beach.</summary>
+        public static IReadOnlyList<(Vector2 From, Vector2 To)> Lanes { get; } =
+        [
+            .. BoatSpawns.SelectMany(spawn => TentGroups.Select(group => (new Vector2(spawn.X, spawn.Z), group.Pier.Flat))),
+            .. JetSkiSpawns.Select(spawn => (new Vector2(spawn.X, spawn.Z), JetSkiBeach.Place.Flat)),
+        ];
+
         /// <summary>Open water in view of the overview, for things that float by or surface.</summary>
         public static IReadOnlyList<Plot> OpenWater { get; } =
         [

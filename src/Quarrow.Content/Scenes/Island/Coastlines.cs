@@ -64,7 +64,6 @@ public static class Coastlines
     {
         Outcrops =
         [
-            new(Rise.Stack, -108, 66, 7),
             new(Rise.Stack, 106, 68, 6), new(Rise.Skerry, 94, 72, 0.9f), new(Rise.Skerry, 99, 70, 0.6f),
             new(Rise.Skerry, 22, 68, 0.8f), new(Rise.Skerry, -23, 69, 0.7f), new(Rise.Skerry, 122, 12, 1),
             new(Rise.Skerry, -131, -9, 0.8f), new(Rise.Skerry, 118, 44, 0.6f), new(Rise.Stack, 152, -20, 9),
@@ -85,7 +84,6 @@ public static class Coastlines
     {
         Islets =
         [
-            new(-108, 67, 3, 2.2f, 30),
             new(106, 68, 3.4f, 1.8f, 30), new(22, 69, 2, 1.8f, 80), new(-23, 69, 2, 1.8f, 100), new(122, 12, 2.5f, 2.2f, 60),
             new(93, 72, 1.8f, 2, 0), new(155, -15, 3.5f, 2.5f, 70), new(-155, -30, 3.5f, 2.5f, 100), new(-160, 0, 2.5f, 2, 40),
             new(-118, -110, 3, 3, 10), new(110, -106, 2.6f, 3, -15),
@@ -103,7 +101,6 @@ public static class Coastlines
     {
         Outcrops =
         [
-            new(Rise.Stack, -108, 66, 10),
             new(Rise.Stack, 106, 68, 11), new(Rise.Stack, 94, 72, 8), new(Rise.Stack, 22, 69, 7), new(Rise.Stack, -23, 69, 7),
             new(Rise.Stack, 122, 12, 10), new(Rise.Stack, -131, -9, 9), new(Rise.Skerry, 118, 44, 0.7f),
             new(Rise.Stack, 150, -30, 12), new(Rise.Stack, 149, 8, 7), new(Rise.Stack, -150, -40, 12),
@@ -120,7 +117,6 @@ public static class Coastlines
     {
         Outcrops =
         [
-            new(Rise.Arch, -108, 67, 0.5f, 60),
             new(Rise.Arch, 99, 71, 0.4f, 10), new(Rise.Stack, 108, 66, 6), new(Rise.Stack, 22, 68, 6),
             new(Rise.Arch, -23, 69, 0.3f, 90), new(Rise.Stack, 122, 12, 8), new(Rise.Stack, -131, -9, 7),
             new(Rise.Skerry, 118, 44, 0.6f), new(Rise.Arch, 156, -10, 0.6f, 15), new(Rise.Stack, 163, -26, 10),
@@ -140,7 +136,6 @@ public static class Coastlines
     {
         Outcrops =
         [
-            new(Rise.LavaFinger, -108, 66, 1.2f, 200),
             new(Rise.LavaFinger, 98, 72, 1, 150), new(Rise.LavaFinger, 110, 67, 0.8f, 110), new(Rise.LavaFinger, 22, 66, 0.9f, 180),
             new(Rise.LavaFinger, -23, 66, 0.9f, 180), new(Rise.LavaFinger, 123, 12, 0.8f, 90), new(Rise.LavaFinger, -131, -10, 0.8f, 270),
             new(Rise.LavaFinger, 152, -20, 1.5f, 90), new(Rise.LavaFinger, 150, 4, 1.2f, 70), new(Rise.LavaFinger, -152, -30, 1.5f, 270),

@@ -19,8 +19,8 @@ public static partial class CampLayout
         /// <summary>Under the deck, behind the ladder: swimmers climb out at a distance from it, and so at the rungs.</summary>
         public static Place SwimLadder { get; } = new(new Vector3(48.9f, SwimLevel, 42), 180);
 
-        /// <summary>The sand behind the swimming pier.</summary>
-        public static Plot SwimQueue { get; } = new("swimming queue", 47, 28, 16, 8);
+        /// <summary>The sand behind the swimming pier, wide enough for the whole queue, whose tail bends east.</summary>
+        public static Plot SwimQueue { get; } = new("swimming queue", 47, 28, 22, 8);
 
         public static Plot JetSkiBeach { get; } = new("jet-ski beach", -40, 56, 21, 6);
 

@@ -54,11 +54,11 @@ public sealed record Coastline(IReadOnlyList<ShoreBend> Bends)
 /// </summary>
 public static class Coastlines
 {
-    // A pine cove: a rocky point at each end of the east shore with a cove between, one off the west, grey skerries strewn
-    // off the shore, and stacks of rock each under a lone pine.
+    // A pine cove: a rocky point at each end of the east shore with a deep cove between, points by the front harbours and
+    // off the west, grey skerries strewn off the shore, and stacks of rock each under a lone pine.
     public static Coastline PineCove { get; } = new(
     [
-        new(133, -34, 5, 16), new(139, -80, 7, 30, 10), new(136, -56, 6, -12), new(-141, -86, 10, 22), new(-125, -19, 5, 14, -3),
+        new(133, -34, 5, 16), new(139, -80, 7, 30, 10), new(132, -53, 6, -18), new(-141, -86, 10, 22), new(-125, -19, 5, 14, -3),
         new(114, 28, 4, 8, 4), new(24, 60, 3.5f, 10, 3), new(-54, 63, 3.5f, 6), new(-97, 51, 4, 8, 4),
     ])
     {
@@ -75,11 +75,12 @@ public static class Coastlines
         Skerries = 0.45f,
     };
 
-    // A lagoon held by long hooked spits of sand, with sandy islets and a barrier reef of coral further out.
+    // A lagoon held by long hooked spits of sand, a shallow bight on the west, sandy islets and a barrier reef of coral
+    // further out.
     public static Coastline PalmLagoon { get; } = new(
     [
         new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(114, 30, 3, 24, -12), new(-97, 50, 3, 20, 10),
-        new(24, 60, 2.5f, 14, 6), new(108, 44, 2.5f, 16, -6), new(-125, -17, 3, 14, 6),
+        new(24, 60, 2.5f, 14, 6), new(108, 44, 2.5f, 16, -6), new(-125, -17, 3, 14, 6), new(-119, -45, 7, -10),
     ])
     {
         Islets =
@@ -91,12 +92,14 @@ public static class Coastlines
         BarrierReef = 13,
     };
 
-    // A fjord's coast: narrow fingers of rock with inlets between, and tall stacks standing off them, out in the inlets too.
+    // A fjord's coast: narrow fingers of rock, long narrow inlets running far in between the harbours at each side and at
+    // the far west corner, and tall stacks standing off the fingers and out in the inlets.
     public static Coastline AutumnFjord { get; } = new(
     [
         new(131, -30, 3, 22), new(134, -50, 2.5f, 26), new(139, -76, 3, 26), new(-143, -78, 3, 22), new(-139, -92, 3, 16),
         new(-125, -22, 2.5f, 16), new(-123, -10, 2.5f, 12), new(114, 32, 2.5f, 18), new(111, 20, 2.5f, 14), new(-101, 30, 2.5f, 12),
-        new(58, 39, 3, 4), new(24, 60, 2.5f, 10), new(-54, 63, 2.5f, 8),
+        new(58, 39, 3, 4), new(24, 60, 2.5f, 10), new(-54, 63, 2.5f, 8), new(130, -41, 4, -24), new(-119, -45, 4, -24),
+        new(-141, -85, 4, -20),
     ])
     {
         Outcrops =
@@ -125,12 +128,12 @@ public static class Coastlines
         Skerries = 0.25f,
     };
 
-    // A volcano's shore: a broad round point with a spit hooked back from it, fingers of black lava run into the sea, and a
-    // reef of it further out.
+    // A volcano's shore: a broad round point with a spit hooked back from it, a round bay on the west, short blunt
+    // promontories of black lava all round the front, fingers of it run into the sea, and a reef of it further out.
     public static Coastline BlossomVolcano { get; } = new(
     [
-        new(135, -54, 12, 30), new(139, -84, 4, 24, -14), new(-142, -84, 8, 18), new(-126, -22, 4, 10, 2), new(-123, -9, 3.5f, 8, -2),
-        new(-101, 28, 3.5f, 9), new(-98, 50, 3.5f, 9, -4), new(-54, 63, 3, 6), new(24, 60, 3, 7), new(108, 44, 3, 9, 4),
+        new(135, -54, 12, 30), new(139, -84, 4, 24, -14), new(-142, -84, 8, 18), new(-119, -45, 5, -16), new(-126, -22, 4, 10, 2),
+        new(-123, -9, 3.5f, 8, -2), new(-101, 28, 3.5f, 9), new(-98, 50, 3.5f, 9, -4), new(-54, 63, 3, 6), new(24, 60, 3, 7), new(108, 44, 3, 9, 4),
         new(114, 30, 3.5f, 10), new(112, 18, 3, 8, -2),
     ])
     {

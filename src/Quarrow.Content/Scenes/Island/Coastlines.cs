@@ -78,7 +78,7 @@ public static class Coastlines
             new(Rise.Skerry, 125, -117, 0.8f),
         ],
         Skerries = 0.45f,
-        Edge = new(Colour.Hex(0x8F8C82)) { Rocky = 0.55f, Run = 14, Shelf = 3.2f, Ragged = 0.35f, Boulders = 0.45f },
+        Edge = new(Colour.Hex(0x86806F)) { Rocky = 0.62f, Run = 8, Shelf = 3.8f, Ragged = 0.35f, Boulders = 0.45f },
     };
 
     // A lagoon held by long hooked spits of sand, a shallow bight on the west, sandy islets and a barrier reef of coral
@@ -117,7 +117,7 @@ public static class Coastlines
             new(Rise.Stack, -126, -106, 11), new(Rise.Stack, 104, -106, 9),
         ],
         Skerries = 0.1f,
-        Edge = new(Colour.Hex(0x6C727A)) { Rocky = 0.9f, Run = 16, Shelf = 5.5f, Ragged = 0.2f, Sand = 0.5f, Boulders = 0.5f },
+        Edge = new(Colour.Hex(0x6C727A)) { Rocky = 0.9f, Run = 16, Shelf = 5.5f, Ragged = 0.2f, Sand = 0.5f, Boulders = 0.35f },
     };
 
     // Red cliffs: broad bold headlands, with sea stacks and arches that the sea has cut from them.

@@ -148,7 +148,7 @@ internal sealed partial class Wilds
         {
             Vector2 spot = point + Flat(dice.InDisc(1.2f));
             float scale = dice.Range(0.45f, 1.1f);
-            if (island.Coast.RockAt(point) > 0.5f && dice.Chance(edge.Boulders) && IsFreeShore(spot, 3)
+            if (island.Coast.RockAt(point) > 0.5f && dice.Chance(edge.Boulders) && IsFreeShore(spot, 1.6f)
                 && garden.HasRoom(spot, scale))
             {
                 Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel - 0.3f, spot.Y), Turn());

@@ -28,6 +28,9 @@ internal sealed partial class FigureBody
     // Whether the ripples run, kept here so that posing a figure on land need not visit its emitter.
     private bool rippling;
 
+    // What the figure sits in or on, and the points there that it holds, looked up again only when it moves to another.
+    private (Node? Seat, Handholds? Holds) seat;
+
     // Whether the last pose was worked out from the rules' motion alone, with no leap, seat, ladder or lift to follow.
     private bool plainPose;
 
@@ -49,7 +52,7 @@ internal sealed partial class FigureBody
         // The body is away from its origin only during a leap.
         Animator.SetBool(FigureControllers.Leaping, LocalPosition != Vector3.Zero);
         Shadow.LocalPosition = LocalPosition with { Y = 0 };
-        Handholds? holds = LocalPosition == Vector3.Zero ? agent.Node.Parent?.Find<Handholds>() : null;
+        Handholds? holds = LocalPosition == Vector3.Zero ? HoldsOfSeat() : null;
         if (holds is not null)
         {
             HoldOn(holds, ref pose);
@@ -75,6 +78,17 @@ internal sealed partial class FigureBody
     // A figure that is turning, leaping, holding on or lifted is posed afresh for every picture, as is one that has just changed
     // seats: its pose follows what the rules do to it in that very frame.
     private bool StaysPut() => plainPose && agent.Node.Parent == carrier && LocalPosition == Vector3.Zero;
+
+    private Handholds? HoldsOfSeat()
+    {
+        Node? parent = agent.Node.Parent;
+        if (parent != seat.Seat)
+        {
+            seat = (parent, parent?.Find<Handholds>());
+        }
+
+        return seat.Holds;
+    }
 
     private static void PlaceArm(Limb arm, Node hand, Vector3 shoulder, Vector3 target, Vector3 grip)
     {

@@ -36,18 +36,34 @@ public sealed record ShoreEdge(Colour Rock)
     public float SandAt(Vector2 point, int seed) =>
         Sand * Math.Max(0.15f, 1 + (Ragged * Noise.Layered(point.X / 6.5f, point.Y / 6.5f, seed + 41)) - (0.55f * RockAt(point, seed)));
 
-    /// <summary>A colour of the ground, turned to rock where the rock runs down to the sea.</summary>
-    public Colour Over(Colour ground, Vector2 point, float inland, int seed)
+    /// <summary>
+    /// How much of the ground here shows bare rock, from 0 to 1. Feet have worn the walks and the sand where people queue
+    /// and park, so the rock stops short of them and a walk runs down to its pier on the ground it crosses inland.
+    /// </summary>
+    public float BareAt(Vector2 point, float inland, int seed)
     {
         float rock = RockAt(point, seed);
         if (rock <= 0)
         {
-            return ground;
+            return 0;
         }
 
         float reach = Shelf * (0.75f + (0.35f * Noise.Smooth(point.X / 3, point.Y / 3, seed + 42)));
+        float shelf = rock * Ramp.Smooth(reach + 0.4f, reach - 0.4f, inland);
+        return shelf <= 0 ? 0 : shelf * Ramp.Smooth(0, 1.5f, Math.Min(Clearings.ToPath(point), Clearings.ToYard(point)));
+    }
+
+    /// <summary>A colour of the ground, turned to rock where the rock runs down to the sea.</summary>
+    public Colour Over(Colour ground, Vector2 point, float inland, int seed)
+    {
+        float bare = BareAt(point, inland, seed);
+        if (bare <= 0)
+        {
+            return ground;
+        }
+
         float strata = Noise.Smooth(point.X / 2.2f, point.Y / 2.2f, seed + 43);
         Colour stone = Rock.Shade(0.92f + (0.12f * strata)).Shade(float.Lerp(0.8f, 1, Ramp.Linear(-0.5f, 1.2f, inland)));
-        return ground.Mix(stone, rock * Ramp.Smooth(reach + 0.4f, reach - 0.4f, inland));
+        return ground.Mix(stone, bare);
     }
 }

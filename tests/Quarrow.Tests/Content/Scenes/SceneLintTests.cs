@@ -127,6 +127,28 @@ public sealed class SceneLintTests
             fixedPoints.Where(point => coast.Inland(point.Point) < point.Inland).Select(point => $"{point.Name} at {point.Point:0}"));
     }
 
+    // Bare rock at the water belongs to the coast, not to the walks down to the piers or the sand where people queue and park.
+    [Theory]
+    [MemberData(nameof(AllAges))]
+    public void TheShoresRockStopsShortOfTheWalksAndTheSandInUse(int age)
+    {
+        Coast coast = IslandPlan.Of(age).Coast;
+        Plot[] sand = [CampLayout.Shore.SwimQueue, CampLayout.Shore.JetSkiBeach];
+        var shore =
+            (from x in Enumerable.Sequence(-150f, 150f, 1f)
+             from z in Enumerable.Sequence(IslandPlan.BackFence, 80f, 1f)
+             let point = new Vector2(x, z)
+             let inland = coast.Inland(point)
+             where inland is > 0 and < 8
+             select (Point: point, Bare: coast.Edge.BareAt(point, inland, age))).ToArray();
+
+        Assert.Equal(
+            [],
+            shore.Where(at => at.Bare > 0.02f && (Clearings.ToPath(at.Point) < 0 || sand.Any(plot => plot.DistanceTo(at.Point) < 0)))
+                .Select(at => $"{at.Bare:0.00} at {at.Point:0}"));
+        Assert.Equal(coast.Edge.Rocky > 0, shore.Any(at => at.Bare > 0.5f));
+    }
+
     [Fact]
     public void NoCoastClosesALaneThatAnotherLeavesOpen()
     {

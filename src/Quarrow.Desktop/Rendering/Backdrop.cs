@@ -24,6 +24,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     private const int Margin = (int)(FarthestCarry * 1.5f);
 
     private readonly Shader darken = new("Shade");
+    private readonly ShadowFootprints footprints = new();
     private readonly Shader carry = new("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
     private RenderTarget? picture;
 
@@ -97,7 +98,12 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     }
 
     /// <summary>Starts a frame on the film, from a picture of the present outlook.</summary>
-    public void LayOn(RenderTarget film, Geometry screen, Shadows shadows)
+    /// <param name="film">What the frame is drawn on.</param>
+    /// <param name="shadows">The sun's shadows, those of the movers among them.</param>
+    /// <param name="view">The camera in this frame.</param>
+    /// <param name="casters">The boxes around the movers whose shadows the picture is to be darkened by.</param>
+    /// <param name="floor">The lowest height at which anything kept can lie in a shadow.</param>
+    public void LayOn(RenderTarget film, Shadows shadows, in View view, IReadOnlyList<Bounds> casters, float floor)
     {
         picture!.CopyInto(film, Gl.ColourBit | Gl.DepthBit, Margin, Margin);
         if (shade is null)
@@ -113,7 +119,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         darken.Set("places", 4, shade.SecondTexture);
         darken.Set("margin", (float)Margin);
         shadows.BindMovers(darken);
-        screen.Draw();
+        footprints.Cover(casters, view, new Vector2(film.Width, film.Height), shadows.TowardsSun, shadows.MoverSpill, floor).Draw();
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
     }
@@ -151,6 +157,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     public void Dispose()
     {
         darken.Dispose();
+        footprints.Dispose();
         carry.Dispose();
         Release();
     }

@@ -119,7 +119,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         if (use is BackdropUse.Copied or BackdropUse.Painted)
         {
-            backdrop.LayOn(film, square, pipeline.Shadows);
+            backdrop.LayOn(film, pipeline.Shadows, view, movers.Casters, stills.Bounds.Min.Y);
         }
         else
         {

@@ -38,6 +38,9 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     private View paintedView;
     private int framesAtRest;
 
+    /// <summary>How many times it has been painted: a number that changes with the kept picture.</summary>
+    public int Paintings { get; private set; }
+
     /// <summary>Whether it shows something, if not necessarily the present outlook.</summary>
     public bool IsPainted { get; private set; }
 
@@ -85,6 +88,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
         View wide = view.Widened(new Vector2(width, height) / new Vector2(film.Width, film.Height));
         (IsPainted, painted, paintedView) = (true, latest, wide);
+        Paintings++;
         return (picture, shade, wide);
     }
 
@@ -96,6 +100,9 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
             picture!.CopyInto(readable, Gl.ColourBit | Gl.DepthBit);
         }
     }
+
+    /// <summary>Copies the kept depths of the part of the picture that a film shows, to a target of the film's size.</summary>
+    public void CopyDepthsInto(RenderTarget target) => (readable ?? picture!).CopyInto(target, Gl.DepthBit, Margin, Margin);
 
     /// <summary>Starts a frame on the film, from a picture of the present outlook.</summary>
     /// <param name="film">What the frame is drawn on.</param>

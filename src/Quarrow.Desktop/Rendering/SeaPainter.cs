@@ -26,9 +26,9 @@ internal sealed unsafe class SeaPainter : IDisposable
     }
 
     /// <summary>
-    /// Draws the sea on a film of several samples to a pixel that was started from the backdrop. Each sample would cost
-    /// as much as the whole pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture
-    /// lets it show, and that is laid on the samples that the sea covers.
+    /// Draws the sea on a film of several samples to a pixel that was started from the backdrop. Without a graphics card
+    /// each sample costs as much as a whole pixel, and the sea is smooth, so it is worked out once for each pixel where the
+    /// kept picture lets it show, and that is laid on each sample that the sea covers.
     /// </summary>
     /// <param name="sea">The sea to draw.</param>
     /// <param name="worked">The sea's shader, with its light set.</param>

@@ -161,7 +161,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (Engine.Stage.Running<Sea>() is [Sea water, ..])
         {
             Light(pipeline!.Sea, sky, view);
-            if (use == BackdropUse.Copied && pipeline.Quality.Samples > 1)
+            if ((use is BackdropUse.Copied or BackdropUse.Painted) && pipeline.Quality.Samples > 1)
             {
                 sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, pipeline.Backdrop);
             }

@@ -148,8 +148,9 @@ internal sealed partial class Wilds
         {
             Vector2 spot = point + Flat(dice.InDisc(1.2f));
             float scale = dice.Range(0.45f, 1.1f);
+            // An inlet of the age may cut the land behind the waterline, and no boulder stands out in its deep water.
             if (island.Coast.RockAt(point) > 0.5f && dice.Chance(edge.Boulders) && IsFreeShore(spot, 1.6f)
-                && garden.HasRoom(spot, scale))
+                && island.Coast.Inland(spot) > -1.5f && garden.HasRoom(spot, scale))
             {
                 Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel - 0.3f, spot.Y), Turn());
                 garden.Put(new Planted(dice.Pick(boulders), foot, scale));

@@ -19,8 +19,8 @@ public static partial class CampLayout
         /// <summary>Under the deck, behind the ladder: swimmers climb out at a distance from it, and so at the rungs.</summary>
         public static Place SwimLadder { get; } = new(new Vector3(48.9f, SwimLevel, 42), 180);
 
-        /// <summary>The sand behind the swimming pier.</summary>
-        public static Plot SwimQueue { get; } = new("swimming queue", 47, 28, 16, 8);
+        /// <summary>The sand behind the swimming pier, wide enough for the whole queue, whose tail bends east.</summary>
+        public static Plot SwimQueue { get; } = new("swimming queue", 47, 28, 22, 8);
 
         public static Plot JetSkiBeach { get; } = new("jet-ski beach", -40, 56, 21, 6);
 
@@ -35,6 +35,13 @@ public static partial class CampLayout
         /// <summary>Five, of which the rules leave out the first.</summary>
         public static IReadOnlyList<Vector3> JetSkiSpawns { get; } =
             [AtSea(-40, 150), AtSea(-85, 145), AtSea(-55, 150), AtSea(-25, 150), AtSea(5, 145)];
+
+        /// <summary>The straight ways in from each spawn point: boats to every quay, and jet skis to their beach.</summary>
+        public static IReadOnlyList<(Vector2 From, Vector2 To)> Lanes { get; } =
+        [
+            .. BoatSpawns.SelectMany(spawn => TentGroups.Select(group => (new Vector2(spawn.X, spawn.Z), group.Pier.Flat))),
+            .. JetSkiSpawns.Select(spawn => (new Vector2(spawn.X, spawn.Z), JetSkiBeach.Place.Flat)),
+        ];
 
         /// <summary>Open water in view of the overview, for things that float by or surface.</summary>
         public static IReadOnlyList<Plot> OpenWater { get; } =

@@ -76,50 +76,58 @@ public sealed class Coast
 
     private static Vector2[] Grown(IslandTheme theme, int seed, IReadOnlyList<ShoreBend> bends)
     {
-        Plot[] keepClear =
-        [
-            .. CampLayout.TentGroups.Select(group => group.Harbour), .. CampLayout.Shore.OpenWater,
-            .. CampLayout.FishingSpots.Select(place => new Plot("fishing", place, 8, 8)),
-            CampLayout.Shore.SwimArea, CampLayout.Shore.SwimPier, CampLayout.Shore.JetSkiBeach,
-        ];
         Vector2[] least =
         [
             .. Curves.Through([.. NearShore.Concat(theme.FarShore).Select(p => new Vector3(p.X, 0, p.Z))], 4, closed: true)
                 .SkipLast(1).Select(p => new Vector2(p.X, p.Z)),
         ];
-        Vector2[] bent = Bent(least, bends, keepClear);
+        Sea sea = new(least);
+        Vector2[] bent = Bent(least, bends, sea);
         return [.. bent.Select((point, i) =>
         {
-            float room = Math.Max(0, keepClear.Min(plot => plot.DistanceTo(point)) - 2) * 0.6f * Ramp.Linear(-110, -90, point.Y);
+            float room = Math.Max(0, sea.Room(point)) * 0.6f * Ramp.Linear(-110, -90, point.Y);
             float wish = Ramp.Smooth(-0.45f, 0.45f, Noise.Layered(point.X / 15, point.Y / 15, seed));
             return point + (Outward(bent, i) * Math.Min(room, theme.Headlands) * wish);
         })];
     }
 
     // The bends, cut short and then smoothed so that no cut shows as a kink, and cut short again.
-    private static Vector2[] Bent(Vector2[] ring, IReadOnlyList<ShoreBend> bends, Plot[] keepClear)
+    private static Vector2[] Bent(Vector2[] ring, IReadOnlyList<ShoreBend> bends, Sea sea)
     {
-        (float Seaward, float Landward)[] room = [.. ring.Select(point => Room(point, keepClear))];
-        Vector2[] shifts = [.. ring.Select((_, i) => Cut(ring, i, Bend(ring, i, bends), room[i]))];
+        Vector2[] shifts = [.. ring.Select((_, i) => Cut(ring, i, Bend(ring, i, bends), sea))];
         for (int pass = 0; pass < 2; pass++)
         {
             Vector2[] last = shifts;
             shifts = [.. last.Select((shift, i) => (shift * 0.5f) + ((last[(i + 1) % last.Length] + last[(i + last.Length - 1) % last.Length]) * 0.25f))];
         }
 
-        Vector2[] done = [.. ring.Select((_, i) => Cut(ring, i, shifts[i], room[i]))];
+        Vector2[] done = [.. ring.Select((_, i) => Cut(ring, i, shifts[i], sea))];
         return [.. ring.Select((point, i) => point + done[i])];
     }
 
-    // Out to sea no nearer than 2 to the water that the camp needs, inland no nearer than 3 to its ground.
-    private static (float Seaward, float Landward) Room(Vector2 point, Plot[] keepClear) =>
-        (keepClear.Min(plot => plot.DistanceTo(point)) - 2, Math.Min(Clearings.ToPlot(point), Clearings.ToPath(point)) - 3);
-
-    private static Vector2 Cut(Vector2[] ring, int i, Vector2 shift, (float Seaward, float Landward) room)
+    // A bend stops where the waterline would first come too near what the camp needs, so an inlet may run far up a gap.
+    private static Vector2 Cut(Vector2[] ring, int i, Vector2 shift, Sea sea)
     {
+        const float Step = 0.5f;
         float length = shift.Length();
-        float allowed = Math.Max(0, Vector2.Dot(shift, Outward(ring, i)) > 0 ? room.Seaward : room.Landward);
-        return length < 0.01f ? shift : shift * (Math.Min(length, allowed) / length) * Ramp.Linear(-110, -90, ring[i].Y);
+        if (length < 0.01f)
+        {
+            return shift;
+        }
+
+        bool seaward = Vector2.Dot(shift, Outward(ring, i)) > 0;
+        Vector2 along = shift / length;
+        float allowed = 0;
+        while (allowed < length && HasRoom(ring[i] + (along * Math.Min(allowed + Step, length))))
+        {
+            allowed = Math.Min(allowed + Step, length);
+        }
+
+        return along * allowed * Ramp.Linear(-110, -90, ring[i].Y);
+
+        // Out to sea no nearer than 2 to the water that the camp needs, inland no nearer than 3 to its ground.
+        bool HasRoom(Vector2 point) =>
+            seaward ? sea.Room(point) > 0 : Math.Min(Clearings.ToPlot(point), Clearings.ToPath(point)) > 3;
     }
 
     private static Vector2 Bend(Vector2[] ring, int i, IReadOnlyList<ShoreBend> bends)
@@ -158,6 +166,42 @@ public sealed class Coast
             }
 
             distances[column] = nearest;
+        }
+    }
+
+    /// <summary>The water that the camp needs: its harbours, swimmers and sounds, and the straight lanes in to them.</summary>
+    private sealed class Sea
+    {
+        // A boat's half beam and the room that it keeps.
+        private const float LaneHalfWidth = 4;
+
+        private readonly Plot[] keepClear =
+        [
+            .. CampLayout.TentGroups.Select(group => group.Harbour), .. CampLayout.Shore.OpenWater,
+            .. CampLayout.FishingSpots.Select(place => new Plot("fishing", place, 8, 8)),
+            CampLayout.Shore.SwimArea, CampLayout.Shore.SwimPier, CampLayout.Shore.JetSkiBeach,
+        ];
+
+        private readonly Vector2[][] lanes;
+
+        // A lane counts where the least shore leaves it open: the coast must not close it.
+        public Sea(Vector2[] least) => lanes =
+        [
+            .. CampLayout.Shore.Lanes.Select(lane => new[] { lane.From, lane.To })
+                .Where(lane => Enumerable.Range(0, 100).Select(step => Vector2.Lerp(lane[0], lane[1], step / 100f))
+                    .All(point => Vector2.Distance(point, lane[1]) < 12 || Lines.SignedDistance(least, point) > 0)),
+        ];
+
+        /// <summary>How far the waterline may still come out here.</summary>
+        public float Room(Vector2 point)
+        {
+            float room = keepClear.Min(plot => plot.DistanceTo(point)) - 2;
+            foreach (Vector2[] lane in lanes)
+            {
+                room = Math.Min(room, Lines.Distance(lane, point) - LaneHalfWidth);
+            }
+
+            return room;
         }
     }
 }

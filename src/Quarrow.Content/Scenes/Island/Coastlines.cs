@@ -47,18 +47,19 @@ public sealed record Coastline(IReadOnlyList<ShoreBend> Bends)
 }
 
 /// <summary>
-/// Each age's own coast. The camp asks for the same shore everywhere, so each age bends it where nothing stands: the bends
-/// are cut short wherever they would reach a place of the camp or the water that its boats and swimmers need. What rises
+/// Each age's own coast. The camp asks for the same shore everywhere, so each age bends it where nothing stands: each bend
+/// stops where it would first come near a place of the camp, the water that its boats and swimmers need, or a boat's straight
+/// lane in from the open sea, so that an inlet may run far up a gap and no headland makes a boat go round it. What rises
 /// from the sea stands where the overview shows it, clear of the harbours, the swimmers, the sounds and the spawn points.
 /// </summary>
 public static class Coastlines
 {
-    // A pine cove: a rocky point at each end of the east shore with a cove between, one off the west, grey skerries strewn
-    // off the shore, and stacks of rock each under a lone pine.
+    // A pine cove: a rocky point at each end of the east shore with a deep cove between, points by the front harbours and
+    // off the west, grey skerries strewn off the shore, and stacks of rock each under a lone pine.
     public static Coastline PineCove { get; } = new(
     [
-        new(133, -34, 5, 16), new(139, -78, 7, 26), new(136, -56, 6, -8), new(-141, -86, 10, 22), new(-125, -20, 6, 10),
-        new(115, 28, 5, 12), new(24, 60, 4, 5),
+        new(133, -34, 5, 16), new(139, -80, 7, 30, 10), new(132, -53, 6, -18), new(-141, -86, 10, 22), new(-125, -19, 5, 14, -3),
+        new(114, 28, 4, 8, 4), new(24, 60, 3.5f, 10, 3), new(-54, 63, 3.5f, 6), new(-97, 51, 4, 8, 4),
     ])
     {
         Outcrops =
@@ -74,10 +75,12 @@ public static class Coastlines
         Skerries = 0.45f,
     };
 
-    // A lagoon held by long hooked spits of sand, with sandy islets and a barrier reef of coral further out.
+    // A lagoon held by long hooked spits of sand, a shallow bight on the west, sandy islets and a barrier reef of coral
+    // further out.
     public static Coastline PalmLagoon { get; } = new(
     [
-        new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(115, 30, 4, 14, -6), new(-100, 42, 4, 6, 3),
+        new(131, -42, 4, 46, 22), new(-141, -80, 4, 32, -16), new(114, 30, 3, 24, -12), new(-97, 50, 3, 20, 10),
+        new(24, 60, 2.5f, 14, 6), new(108, 44, 2.5f, 16, -6), new(-125, -17, 3, 14, 6), new(-119, -45, 7, -10),
     ])
     {
         Islets =
@@ -89,26 +92,31 @@ public static class Coastlines
         BarrierReef = 13,
     };
 
-    // A fjord's coast: narrow fingers of rock with inlets between, and tall stacks standing off them, out in the inlets too.
+    // A fjord's coast: narrow fingers of rock, long narrow inlets running far in between the harbours at each side and at
+    // the far west corner, and tall stacks standing off the fingers and out in the inlets.
     public static Coastline AutumnFjord { get; } = new(
     [
-        new(131, -30, 3.5f, 24), new(136, -52, 3.5f, 30), new(139, -76, 4, 26), new(-143, -78, 3.5f, 22), new(-139, -92, 3.5f, 16),
-        new(-124, -22, 4, 9), new(58, 39, 3, 4),
+        new(131, -30, 3, 22), new(134, -50, 2.5f, 26), new(139, -76, 3, 26), new(-143, -78, 3, 22), new(-139, -92, 3, 16),
+        new(-125, -22, 2.5f, 16), new(-123, -10, 2.5f, 12), new(114, 32, 2.5f, 18), new(111, 20, 2.5f, 14), new(-101, 30, 2.5f, 12),
+        new(58, 39, 3, 4), new(24, 60, 2.5f, 10), new(-54, 63, 2.5f, 8), new(130, -41, 4, -24), new(-119, -45, 4, -24),
+        new(-141, -85, 4, -20),
     ])
     {
         Outcrops =
         [
             new(Rise.Stack, 106, 68, 11), new(Rise.Stack, 94, 72, 8), new(Rise.Stack, 22, 69, 7), new(Rise.Stack, -23, 69, 7),
             new(Rise.Stack, 122, 12, 10), new(Rise.Stack, -131, -9, 9), new(Rise.Skerry, 118, 44, 0.7f),
-            new(Rise.Stack, 150, -30, 12), new(Rise.Stack, 156, -12, 9), new(Rise.Stack, 149, 8, 7), new(Rise.Stack, -150, -40, 12),
-            new(Rise.Stack, -156, -24, 9), new(Rise.Stack, -148, -8, 7),
+            new(Rise.Stack, 150, -30, 12), new(Rise.Stack, 149, 8, 7), new(Rise.Stack, -150, -40, 12),
             new(Rise.Stack, -126, -106, 11), new(Rise.Stack, 104, -106, 9),
         ],
         Skerries = 0.1f,
     };
 
     // Red cliffs: broad bold headlands, with sea stacks and arches that the sea has cut from them.
-    public static Coastline RedRockOasis { get; } = new([new(136, -60, 20, 36), new(-140, -86, 14, 26), new(-100, 44, 5, 6), new(115, 26, 8, 12), new(36, 39, 4, 4)])
+    public static Coastline RedRockOasis { get; } = new([
+        new(136, -54, 14, 30), new(-140, -86, 14, 26), new(-100, 46, 8, 14, 4), new(115, 28, 9, 20), new(36, 39, 4, 4),
+        new(-124, -18, 8, 14), new(24, 60, 5, 8),
+    ])
     {
         Outcrops =
         [
@@ -120,11 +128,13 @@ public static class Coastlines
         Skerries = 0.25f,
     };
 
-    // A volcano's shore: a broad round point with a spit hooked back from it, fingers of black lava run into the sea, and a
-    // reef of it further out.
+    // A volcano's shore: a broad round point with a spit hooked back from it, a round bay on the west, short blunt
+    // promontories of black lava all round the front, fingers of it run into the sea, and a reef of it further out.
     public static Coastline BlossomVolcano { get; } = new(
     [
-        new(135, -54, 12, 30), new(139, -84, 4, 24, -14), new(-125, -18, 5, 9, 4), new(-142, -84, 8, 18), new(113, 20, 4, 8, 4),
+        new(135, -54, 12, 30), new(139, -84, 4, 24, -14), new(-142, -84, 8, 18), new(-119, -45, 5, -16), new(-126, -22, 4, 10, 2),
+        new(-123, -9, 3.5f, 8, -2), new(-101, 28, 3.5f, 9), new(-98, 50, 3.5f, 9, -4), new(-54, 63, 3, 6), new(24, 60, 3, 7), new(108, 44, 3, 9, 4),
+        new(114, 30, 3.5f, 10), new(112, 18, 3, 8, -2),
     ])
     {
         Outcrops =

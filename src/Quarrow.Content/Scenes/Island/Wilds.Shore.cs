@@ -109,14 +109,7 @@ internal sealed partial class Wilds
     private bool IsOpenSea(Vector2 point, float radius) =>
         IsFreeShore(point, radius) && island.Coast.Inland(point) < -1.5f && garden.HasRoom(point, radius * 0.5f)
         && CampLayout.TentGroups.All(group => group.Harbour.DistanceTo(point) > radius + 3)
-        && !BoatLanes.Any(lane => Lines.Distance([lane.From, lane.To], point) < radius + 2);
-
-    // Boats come in from each spawn point to each quay, and jet skis to their beach, straight where nothing is in the way.
-    private static readonly (Vector2 From, Vector2 To)[] BoatLanes =
-    [
-        .. CampLayout.Shore.BoatSpawns.SelectMany(spawn => CampLayout.TentGroups.Select(group => (Flat(spawn), group.Pier.Flat))),
-        .. CampLayout.Shore.JetSkiSpawns.Select(spawn => (Flat(spawn), CampLayout.Shore.JetSkiBeach.Place.Flat)),
-    ];
+        && !CampLayout.Shore.Lanes.Any(lane => Lines.Distance([lane.From, lane.To], point) < radius + 2);
 
     private static Colour Basalt => Colour.Hex(0x3C3648);
 

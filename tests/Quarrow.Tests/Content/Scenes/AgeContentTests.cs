@@ -1,4 +1,5 @@
 using Quarrow.Content.Scenes;
+using Quarrow.Content.Scenes.Island;
 using Quarrow.Game.Core.State;
 using Quarrow.Game.Localisation;
 using Quarrow.Game.Localisation.Packs;
@@ -27,5 +28,22 @@ public sealed class AgeContentTests
         }
 
         Assert.Throws<ArgumentOutOfRangeException>(() => AgeContent.Of(Ages.Last + 1));
+    }
+
+    // Each age bends its own near shore: two ages whose outlines nearly agree read as one place recoloured.
+    [Fact]
+    public void EveryAgeHasANearShoreOfItsOwn()
+    {
+        Vector2[][] shores = [.. AgeContent.All.Select(age => IslandPlan.Of(age.Number).Coast.Outline)];
+        IEnumerable<string> alike =
+            from a in Enumerable.Range(0, shores.Length)
+            from b in Enumerable.Range(0, shores.Length)
+            where a != b
+            let apart = shores[a].Where(point => point.Y > IslandPlan.BackFence)
+                .Count(point => MathF.Abs(Lines.SignedDistance(shores[b], point)) > 3)
+            where apart < 12
+            select $"age {a + 1} strays from age {b + 1} at {apart} points";
+
+        Assert.Empty(alike);
     }
 }

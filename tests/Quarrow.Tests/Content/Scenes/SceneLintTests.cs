@@ -102,6 +102,45 @@ public sealed class SceneLintTests
             select $"{rise.Middle:0}");
     }
 
+    [Theory]
+    [MemberData(nameof(AllAges))]
+    public void WhatTheRulesPlaceStandsOnFlatLandWhateverTheCoast(int age)
+    {
+        Coast coast = IslandPlan.Of(age).Coast;
+        // Plots at the water's edge need only their middles ashore; every other plot is ashore and flat to its corners.
+        Plot[] byTheWater =
+            [CampLayout.Shore.JetSkiBeach, CampLayout.Shore.SwimQueue, .. CampLayout.Plots.Where(plot => plot.Name == "fishing")];
+        IEnumerable<(string Name, Vector2 Point, float Inland)> fixedPoints =
+        [
+            .. CampLayout.Plots.Except(CampLayout.TentGroups.Select(group => group.Plot)).Except(byTheWater)
+                .Concat(RideContent.Grounds.Select(ground => ground.Plot)).Append(CampLayout.Plaza)
+                .SelectMany(plot => plot.Outline.Select(corner => (plot.Name, corner, Coast.SlopeWidth))),
+            .. byTheWater.Where(plot => plot.Name != "fishing").Select(plot => (plot.Name, plot.Place.Flat, 0f)),
+            .. CampLayout.FishingSpots.Select(spot => ("angler", spot.Flat, 0f)),
+            .. CampLayout.TentGroups.SelectMany(group => TentGroupPlot.Tents.Select(group.Place.ToWorld)
+                .SelectMany(tent => new[] { ("tent", tent.Flat, Coast.SlopeWidth), ("door", tent.ToWorld(TentGroupPlot.Door).Flat, Coast.SlopeWidth) })
+                .Append(("campfire", group.Place.Flat, Coast.SlopeWidth))),
+        ];
+
+        Assert.Equal(
+            [],
+            fixedPoints.Where(point => coast.Inland(point.Point) < point.Inland).Select(point => $"{point.Name} at {point.Point:0}"));
+    }
+
+    [Fact]
+    public void NoCoastClosesALaneThatAnotherLeavesOpen()
+    {
+        bool[][] open =
+        [
+            .. Enumerable.Range(Ages.First, Ages.Last).Select(age => IslandPlan.Of(age).Coast.Outline).Select(outline =>
+                CampLayout.Shore.Lanes.Select(lane => Enumerable.Range(0, 100).Select(step => Vector2.Lerp(lane.From, lane.To, step / 100f))
+                    .All(point => Vector2.Distance(point, lane.To) < 12 || Lines.SignedDistance(outline, point) > 0)).ToArray()),
+        ];
+
+        Assert.All(open, lanes => Assert.Equal(open[0], lanes));
+        Assert.Contains(true, open[0]);
+    }
+
     private static void OpenGround(SceneLint lint)
     {
         lint.Walkable("rescue point", [StuckGuard.RescuePoint]);

@@ -52,6 +52,9 @@ public static class Engine
     /// <summary>Counts the ticks. The frames of one tick all play time that had passed before its input was read.</summary>
     public static long Ticks { get; private set; }
 
+    /// <summary>Counts the pictures prepared since the program started, across boots.</summary>
+    public static long Pictures { get; private set; }
+
     /// <summary>The player's progress.</summary>
     public static SaveStore Save => Services.Save;
 
@@ -103,7 +106,11 @@ public static class Engine
     }
 
     /// <summary>Brings poses and other cosmetics up to date. Call it before drawing a picture.</summary>
-    public static void PrepareToDraw() => Stage.Run(RepeatingStep.BeforeDraw);
+    public static void PrepareToDraw()
+    {
+        Pictures++;
+        Stage.Run(RepeatingStep.BeforeDraw);
+    }
 
     /// <summary>Lets every component store what it holds, as at a quit. For a button or a routine, not for an update.</summary>
     public static void Autosave() => Stage.Run(RepeatingStep.OnQuit);

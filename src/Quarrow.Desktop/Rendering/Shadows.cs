@@ -4,7 +4,8 @@ namespace Quarrow.Desktop.Rendering;
 
 /// <summary>
 /// The sun's shadows. Those of movers are drawn each frame. Those of still models are kept, and as the sun moves their
-/// successor is drawn a few chunks to a frame, so that no frame is long.
+/// successor is drawn a few chunks to a frame, so that no frame is long. The successor's map is made only while the sun
+/// moves, which it does for a few seconds at a change of the light: the rest of the time it would be memory held for nothing.
 /// </summary>
 internal sealed unsafe class Shadows(Quality quality) : IDisposable
 {
@@ -16,7 +17,7 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
 
     private readonly ShadowMap? moving = quality.MoversCastShadows ? new(quality.MoverShadowSize) : null;
     private ShadowMap still = new(quality.StillShadowSize);
-    private ShadowMap next = new(quality.StillShadowSize);
+    private ShadowMap? next;
     private int drawnVersion = -1;
     private int slice;
 
@@ -33,17 +34,28 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
             (drawnVersion, slice) = (world.Version, 0);
             still.Aim(towardsSun, world.Bounds);
             DrawChunks(still, depthOnly, world, 0, 1);
+            DropNext();
         }
         else if (slice > 0 || moved > SunStep)
         {
             if (slice == 0)
             {
+                next ??= new ShadowMap(quality.StillShadowSize);
                 next.Aim(towardsSun, world.Bounds);
             }
 
-            DrawChunks(next, depthOnly, world, slice, FramesToRedraw);
+            DrawChunks(next!, depthOnly, world, slice, FramesToRedraw);
             slice = (slice + 1) % FramesToRedraw;
-            (still, next) = slice == 0 ? (next, still) : (still, next);
+            if (slice == 0)
+            {
+                (still, next) = (next!, still);
+
+                // The sun has come to rest if it has not gone on while the successor was drawn.
+                if (Vector3.Distance(towardsSun, still.TowardsSun) <= SunStep)
+                {
+                    DropNext();
+                }
+            }
         }
 
         // Seen from the same direction, a place in one map is a scale and a shift away from that in the other.
@@ -83,7 +95,13 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
     {
         moving?.Dispose();
         still.Dispose();
-        next.Dispose();
+        DropNext();
+    }
+
+    private void DropNext()
+    {
+        next?.Dispose();
+        next = null;
     }
 
     private static void DrawChunks(ShadowMap map, Shader depthOnly, StillWorld world, int first, int stride)

@@ -1,3 +1,5 @@
+using Quarrow.Platform.Rendering;
+
 namespace Quarrow.Platform.Animation;
 
 /// <summary>
@@ -10,6 +12,14 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 {
     private const float RestFade = 0.15f;
 
+    // Below this height on screen a limb moves a pixel or two between pictures, so a pose may stand for two of them, as long
+    // as it is never older than this.
+    private const float SmallPixels = 24;
+    private const float LongestHeldSeconds = 1f / 28;
+
+    // Where the main camera stands for the picture being prepared, looked up once for all animators.
+    private static (long Picture, Vector3 Position, Vector3 Forward, float FocalLength) view = (-1, default, default, 0);
+
     // Only those that are not 0, which are so few that looking through them beats hashing a name.
     private readonly List<(string Name, int Value)> parameters = [];
     private float[] pose = [];
@@ -19,6 +29,11 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     private bool fading;
     private bool playingByName;
     private bool mustChoose = true;
+
+    // The picture and the time of the last pose, and whether a new state or a restart has come since.
+    private long posedPicture = -1;
+    private double posedTime;
+    private bool changedSincePose = true;
 
     /// <summary>The state machine. Parameters keep their values when it is replaced.</summary>
     public AnimatorController Controller
@@ -33,6 +48,15 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
     /// <summary>The playback rate.</summary>
     public float Speed { get; set; } = 1;
+
+    /// <summary>
+    /// How tall what it moves stands. With a height, a pose that shows small on screen may be kept for every other picture,
+    /// where nobody can tell; 0 poses every picture.
+    /// </summary>
+    public float Height { get; init; }
+
+    /// <summary>Whether the rig's last pose still fits what it moves; asked before one is kept. Null always allows it.</summary>
+    public Func<bool>? MayKeepPose { get; init; }
 
     /// <summary>The state playing, or null at rest.</summary>
     public AnimationState? State { get; private set; }
@@ -103,6 +127,12 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     protected override void BeforeDraw()
     {
         ChooseIfDue();
+        if (KeepsPose())
+        {
+            return;
+        }
+
+        (posedPicture, posedTime, changedSincePose) = (Engine.Pictures, Engine.Time, false);
         if (pose.Length != Controller.RestPose.Length)
         {
             (pose, fadeFrom) = (new float[Controller.RestPose.Length], new float[Controller.RestPose.Length]);
@@ -126,6 +156,26 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
         hasPose = true;
         rig(pose);
+    }
+
+    // Half of the small ones keep their pose on odd pictures and half on even ones, so each picture poses half of a crowd.
+    private bool KeepsPose()
+    {
+        if (Height <= 0 || !hasPose || changedSincePose || posedPicture != Engine.Pictures - 1
+            || ((Engine.Pictures + CreationOrder) & 1) == 0 || Engine.Time - posedTime > LongestHeldSeconds)
+        {
+            return false;
+        }
+
+        if (view.Picture != Engine.Pictures)
+        {
+            view = Camera.Main is { } camera
+                ? (Engine.Pictures, camera.Node.Position, camera.Node.Forward, camera.FocalLength)
+                : (Engine.Pictures, default, default, 0);
+        }
+
+        float depth = Vector3.Dot(Node.Position - view.Position, view.Forward);
+        return view.FocalLength > 0 && Height * view.FocalLength < SmallPixels * depth && MayKeepPose?.Invoke() != false;
     }
 
     private int IndexOf(string name)
@@ -161,9 +211,10 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
     private void Enter(AnimationState? state)
     {
-        (State, StateTime, secondsInState, fading) = (state, 0, 0, hasPose);
+        (State, StateTime, secondsInState, fading, changedSincePose) = (state, 0, 0, hasPose, true);
         pose.CopyTo(fadeFrom, 0);
     }
 
-    private void Restart() => (State, StateTime, hasPose, fading, playingByName, mustChoose) = (null, 0, false, false, false, true);
+    private void Restart() =>
+        (State, StateTime, hasPose, fading, playingByName, mustChoose, changedSincePose) = (null, 0, false, false, false, true, true);
 }

@@ -34,8 +34,14 @@ internal readonly struct ParticleFlight
         float age = (float)(time - born);
         Vector3 angles = attitude + (spin * age);
         (int from, int to, float share) = Keys(style.Sizes.Length, age / life);
-        Matrix4x4 matrix = Matrix4x4.CreateScale(size * float.Lerp(style.Sizes[from], style.Sizes[to], share))
-            * Matrix4x4.CreateFromQuaternion(Angles.Euler(angles.X, angles.Y, angles.Z));
+        Matrix4x4 matrix = Matrix4x4.CreateScale(size * float.Lerp(style.Sizes[from], style.Sizes[to], share));
+
+        // Most styles never turn their particles.
+        if (angles != Vector3.Zero)
+        {
+            matrix *= Matrix4x4.CreateFromQuaternion(Angles.Euler(angles.X, angles.Y, angles.Z));
+        }
+
         matrix.Translation = origin + Travel(age, style);
         (from, to, share) = Keys(style.Colours.Length, age / life);
         return new Particle(matrix, tint * style.Colours[from].Mix(style.Colours[to], share));

@@ -25,7 +25,8 @@ public sealed class BoxCollider : Component
             ref readonly Matrix4x4 world = ref Node.WorldMatrix;
             Vector4 reach = (Vector4.Abs(world.X) * Size.X) + (Vector4.Abs(world.Y) * Size.Y) + (Vector4.Abs(world.Z) * Size.Z);
             Vector3 half = reach.AsVector3() / 2;
-            return (WorldCentre - half, WorldCentre + half);
+            Vector3 centre = Vector3.Transform(Centre, world);
+            return (centre - half, centre + half);
         }
     }
 

@@ -7,6 +7,10 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
 {
     private readonly List<Node> inside = [];
 
+    // The box of each watched object, since looking through its components each step costs more than the test itself.
+    // Those that are gone are dropped when the objects seen outnumber twice those watched.
+    private readonly Dictionary<Node, BoxCollider> boxes = [];
+
     /// <summary>Raised in the physics step in which an object has entered.</summary>
     public event Action<Node>? Entered;
 
@@ -19,10 +23,15 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
         inside.RemoveAll(static node => !node.IsShown);
         (Vector3 min, Vector3 max) = volume.WorldBounds;
         IReadOnlyList<Node> watched = Engine.Stage.Tagged(tag);
+        if (boxes.Count > 2 * watched.Count)
+        {
+            boxes.Clear();
+        }
+
         for (int i = 0; i < watched.Count; i++)
         {
             Node node = watched[i];
-            (Vector3 otherMin, Vector3 otherMax) = node.Get<BoxCollider>().WorldBounds;
+            (Vector3 otherMin, Vector3 otherMax) = BoxOf(node).WorldBounds;
             bool overlaps = Vector3.LessThanOrEqualAll(min, otherMax) && Vector3.LessThanOrEqualAll(otherMin, max);
             if (overlaps && !inside.Contains(node))
             {
@@ -34,5 +43,15 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
                 Left?.Invoke(node);
             }
         }
+    }
+
+    private BoxCollider BoxOf(Node node)
+    {
+        if (!boxes.TryGetValue(node, out BoxCollider? box) || box.IsDestroyed)
+        {
+            boxes[node] = box = node.Get<BoxCollider>();
+        }
+
+        return box;
     }
 }

@@ -35,8 +35,24 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(Seen(right).Green, 60, sunlit - 40);
             camera.Position -= right * 2;
 
+            // A sun that turns a little in each frame is followed by a kept map drawn a few chunks at a time, which lags
+            // by less than would have it drawn whole.
+            const int Steps = 200;
+            for (int step = 1; still && step <= Steps; step++)
+            {
+                float angle = float.Pi * (step - (Steps / 2f)) / (2 * Steps);
+                sky.SunDirection = new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0);
+                window.Show();
+            }
+
+            for (int frame = 0; frame < 12; frame++)
+            {
+                window.Show();
+            }
+
             sky.SunDirection = Vector3.Normalize(new Vector3(1, 1, 0));
             Assert.InRange(Seen(left).Green, 60, sunlit - 40);
+            Assert.InRange(Seen(right).Green, sunlit - 3, sunlit + 3);
             roof.Hide();
             Assert.InRange(Seen(left).Green, sunlit - 3, sunlit + 3);
 

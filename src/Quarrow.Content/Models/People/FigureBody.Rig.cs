@@ -28,6 +28,12 @@ internal sealed partial class FigureBody
     // Whether the ripples run, kept here so that posing a figure on land need not visit its emitter.
     private bool rippling;
 
+    // What the figure sits in or on, and the points there that it holds, looked up again only when it moves to another.
+    private (Node? Seat, Handholds? Holds) seat;
+
+    // Whether the last pose was worked out from the rules' motion alone, with no leap, seat, ladder or lift to follow.
+    private bool plainPose;
+
     private static Quaternion Turned(Vector3 angles) =>
         angles == Vector3.Zero ? Quaternion.Identity : Angles.Euler(angles.X, angles.Y, angles.Z);
 
@@ -36,7 +42,8 @@ internal sealed partial class FigureBody
         FigurePose pose = MemoryMarshal.Cast<float, FigurePose>(channels)[0];
         BlendInWalk(ref pose);
         pose.Turn.Y += TurnLeft();
-        if (Animator.GetBool(insan.OnLadder))
+        bool onLadder = Animator.GetBool(insan.OnLadder);
+        if (onLadder)
         {
             pose = FigurePose.Standing(pose.Gait);
             SportMotions.Climb((float)(Engine.Time % 60) * 3, ref pose);
@@ -45,7 +52,8 @@ internal sealed partial class FigureBody
         // The body is away from its origin only during a leap.
         Animator.SetBool(FigureControllers.Leaping, LocalPosition != Vector3.Zero);
         Shadow.LocalPosition = LocalPosition with { Y = 0 };
-        if (LocalPosition == Vector3.Zero && agent.Node.Parent?.Find<Handholds>() is { } holds)
+        Handholds? holds = LocalPosition == Vector3.Zero ? HoldsOfSeat() : null;
+        if (holds is not null)
         {
             HoldOn(holds, ref pose);
         }
@@ -53,7 +61,10 @@ internal sealed partial class FigureBody
         Vector3 pivot = new(0, FigureSize.HipHeight, 0);
         frame.LocalRotation = Turned(pose.Turn);
         frame.LocalScale = new Vector3(pose.Scale);
-        pose.Shift.Y += Lift();
+        float lift = Lift();
+        pose.Shift.Y += lift;
+        plainPose = !onLadder && holds is null && lift == 0 && LocalPosition == Vector3.Zero
+            && (turn.Degrees == 0 || Engine.Time - turn.Start > TurnSeconds);
         frame.LocalPosition = pose.Shift + pivot - Vector3.Transform(pivot * pose.Scale, frame.LocalRotation);
         (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, Turned(pose.Chest));
         Head.LocalRotation = Turned(pose.Head - (Vector3.UnitX * ChinUp));
@@ -62,6 +73,21 @@ internal sealed partial class FigureBody
         PlaceArm(arms[1], RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, pose.RightGrip);
         PlaceLeg(legs[0], pose.Hips + FigureSize.Hip, pose.LeftFoot);
         PlaceLeg(legs[1], pose.Hips - FigureSize.Hip, pose.RightFoot);
+    }
+
+    // A figure that is turning, leaping, holding on or lifted is posed afresh for every picture, as is one that has just changed
+    // seats: its pose follows what the rules do to it in that very frame.
+    private bool StaysPut() => plainPose && agent.Node.Parent == carrier && LocalPosition == Vector3.Zero;
+
+    private Handholds? HoldsOfSeat()
+    {
+        Node? parent = agent.Node.Parent;
+        if (parent != seat.Seat)
+        {
+            seat = (parent, parent?.Find<Handholds>());
+        }
+
+        return seat.Holds;
     }
 
     private static void PlaceArm(Limb arm, Node hand, Vector3 shoulder, Vector3 target, Vector3 grip)

@@ -28,7 +28,7 @@ internal sealed partial class FigureBody : Node
         : base("Body")
     {
         this.agent = agent;
-        Animator = Add(frame).Attach(new Animator(controller, Apply));
+        Animator = Add(frame).Attach(new Animator(controller, Apply) { Height = FigureSize.Height, MayKeepPose = StaysPut });
         Chest = frame.Add(new Node("Chest") { trunk, trim });
         Head = Chest.Add(new Node("Head") { face, hat, hair });
         Head.LocalPosition = FigureSize.Neck;

@@ -112,6 +112,27 @@ public class FigureTests
         Assert.True(reaches.TakeLast(10).Max() - reaches.TakeLast(10).Min() > 0.7f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFigureFarAwayIsTurnedOnThePictureInWhichItTakesASeat(int picturesLater)
+    {
+        Engine.Stage.Scene.Add(new Node()).Attach(new Camera());
+        insan visitor = Visitor();
+        visitor.Node.Position = new(0, Ground, 900);
+        visitor.WalkTo(new(100, Ground, 900));
+        Play(0.5f + (picturesLater * Frame));
+        visitor._nav.Enabled = false;
+        Node frame = visitor.Node.Subtree().Single(node => node.Name == "Frame");
+        float yaw = frame.Yaw;
+
+        Node seat = Engine.Stage.Scene.Add(new Node { Position = visitor.Node.Position, Yaw = visitor.Node.Yaw + 90 });
+        seat.Add(visitor.Node);
+        (visitor.Node.LocalPosition, visitor.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        Play(Frame);
+        Assert.Equal(yaw, frame.Yaw, 2f);
+    }
+
     [Fact]
     public void EveryLookIsCheapFromAfar()
     {

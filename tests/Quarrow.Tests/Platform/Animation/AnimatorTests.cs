@@ -1,4 +1,5 @@
 using Quarrow.Platform.Animation;
+using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Tests.Platform.Animation;
 
@@ -63,10 +64,69 @@ public class AnimatorTests
         Assert.Equal(0, After(0));
     }
 
+    [Fact]
+    public void ASmallFigureKeepsItsPoseForEveryOtherPictureAtMostAndShowsAChangeAtOnce()
+    {
+        Engine.Stage.Scene.Add(new Node()).Attach(new Camera());
+        var (near, far, held) = (Clock(50), Clock(2000), Clock(2000, mayKeep: false));
+        var kept = new List<bool>();
+        for (int picture = 0; picture < 12; picture++)
+        {
+            Engine.Tick(1f / 30);
+            Engine.PrepareToDraw();
+            float now = near.Animator.StateTime;
+            Assert.Equal((now, now), (near.Shown, held.Shown));
+            kept.Add(far.Shown != now);
+            Assert.Equal(now - (kept[^1] ? 1f / 30 : 0), far.Shown, 0.0001f);
+        }
+
+        Assert.InRange(kept.Count(keeps => keeps), 5, 6);
+        Assert.DoesNotContain(true, kept.Zip(kept.Skip(1), (one, next) => one && next));
+
+        // A state played on a picture that would keep the pose, and a restart, show at once; so do slow pictures.
+        if (TickOnce(1f / 30, far) != far.Animator.StateTime)
+        {
+            TickOnce(1f / 30, far);
+        }
+
+        far.Animator.Play("wave");
+        Assert.Equal(50, TickOnce(1f / 30, far));
+        far.Animator.Node.Hide();
+        far.Animator.Node.Show();
+        for (int picture = 0; picture < 4; picture++)
+        {
+            float shown = TickOnce(0.1f, far);
+            Assert.Equal(far.Animator.StateTime, shown);
+        }
+    }
+
+    private static float TickOnce(float seconds, ShownPose shown)
+    {
+        Engine.Tick(seconds);
+        Engine.PrepareToDraw();
+        return shown.Shown;
+    }
+
+    private static ShownPose Clock(float distance, bool mayKeep = true)
+    {
+        ShownPose shown = new();
+        shown.Animator = Engine.Stage.Scene.Add(new Node { LocalPosition = new Vector3(0, 0, distance) })
+            .Attach(new Animator(Controller, pose => shown.Shown = pose[0]) { Height = 4, MayKeepPose = () => mayKeep });
+        shown.Animator.SetInt("mode", 2);
+        return shown;
+    }
+
     private float After(float seconds)
     {
         Engine.Tick(seconds);
         Engine.PrepareToDraw();
         return shown;
+    }
+
+    private sealed class ShownPose
+    {
+        public Animator Animator { get; set; } = null!;
+
+        public float Shown { get; set; }
     }
 }

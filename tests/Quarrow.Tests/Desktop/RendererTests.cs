@@ -120,8 +120,9 @@ public sealed class RendererTests : IDisposable
                     }
                 }
 
-                // Only edges, read between two kept pixels, may differ.
-                Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 100);
+                // Only edges, read between two kept pixels, may differ: some four hundred pixels where the tall roof has moved
+                // ten pixels over the ground, fewer for a shorter step.
+                Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 160);
             }
         }
 

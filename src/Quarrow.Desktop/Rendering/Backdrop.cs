@@ -29,6 +29,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     private const int Square = 8;
 
     private readonly Shader darken = new("Shade");
+    private readonly ShadowFootprints footprints = new();
     private readonly Shader carry = new("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
     private readonly Shader jumps = new("Jumps");
     private readonly Shader spread = new("Jumps", "#define SPREAD\n");
@@ -49,6 +50,9 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     private Outlook painted;
     private View paintedView;
     private int framesAtRest;
+
+    /// <summary>How many times it has been painted: a number that changes with the kept picture.</summary>
+    public int Paintings { get; private set; }
 
     /// <summary>Whether it shows something, if not necessarily the present outlook.</summary>
     public bool IsPainted { get; private set; }
@@ -97,6 +101,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
         View wide = view.Widened(new Vector2(width, height) / new Vector2(film.Width, film.Height));
         (IsPainted, painted, paintedView, squaresNoted) = (true, latest, wide, false);
+        Paintings++;
         return (picture, shade, wide);
     }
 
@@ -109,8 +114,16 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         }
     }
 
+    /// <summary>Copies the kept depths of the part of the picture that a film shows, to a target of the film's size.</summary>
+    public void CopyDepthsInto(RenderTarget target) => (readable ?? picture!).CopyInto(target, Gl.DepthBit, Margin, Margin);
+
     /// <summary>Starts a frame on the film, from a picture of the present outlook.</summary>
-    public void LayOn(RenderTarget film, Geometry screen, Shadows shadows)
+    /// <param name="film">What the frame is drawn on.</param>
+    /// <param name="shadows">The sun's shadows, those of the movers among them.</param>
+    /// <param name="view">The camera in this frame.</param>
+    /// <param name="casters">The boxes around the movers whose shadows the picture is to be darkened by.</param>
+    /// <param name="floor">The lowest height at which anything kept can lie in a shadow.</param>
+    public void LayOn(RenderTarget film, Shadows shadows, in View view, IReadOnlyList<Bounds> casters, float floor)
     {
         picture!.CopyInto(film, Gl.ColourBit | Gl.DepthBit, Margin, Margin);
         if (shade is null)
@@ -126,7 +139,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         darken.Set("places", 4, shade.SecondTexture);
         darken.Set("margin", (float)Margin);
         shadows.BindMovers(darken);
-        screen.Draw();
+        footprints.Cover(casters, view, new Vector2(film.Width, film.Height), shadows.TowardsSun, shadows.MoverSpill, floor).Draw();
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
     }
@@ -165,6 +178,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     public void Dispose()
     {
         darken.Dispose();
+        footprints.Dispose();
         carry.Dispose();
         jumps.Dispose();
         spread.Dispose();

@@ -16,6 +16,7 @@ internal sealed class Movers : IDisposable
     private readonly Batch placed = new(120_000);
     private readonly Triangles casters = new(48_000);
     private readonly List<Veil> veils = [];
+    private readonly List<Bounds> casterBoxes = [];
     private readonly Geometry geometry = new(changesEachFrame: true);
     private View view;
     private Quality quality = Quality.Of(0, inSoftware: true);
@@ -26,6 +27,9 @@ internal sealed class Movers : IDisposable
     /// <summary>The box around everything whose shadow may be in view.</summary>
     public Bounds CasterBounds { get; private set; }
 
+    /// <summary>The box around each mover that casts a shadow in this frame.</summary>
+    public IReadOnlyList<Bounds> Casters => casterBoxes;
+
     public void Begin(in View seen, Quality level, Vector3 towardsSun)
     {
         (view, quality, CasterBounds) = (seen, level, Bounds.Empty);
@@ -33,6 +37,7 @@ internal sealed class Movers : IDisposable
         placed.Clear();
         casters.Clear();
         veils.Clear();
+        casterBoxes.Clear();
     }
 
     public void Add(Mesh mesh, in Matrix4x4 pose, Colour tint, Shading shading, bool castsShadow)
@@ -104,6 +109,7 @@ internal sealed class Movers : IDisposable
         }
 
         CasterBounds = CasterBounds.Union(box);
+        casterBoxes.Add(box);
         if (pixels >= quality.TrueShadowFrom)
         {
             casters.Add(mesh, solid ?? placed.Place(mesh, pose, Colour.White));

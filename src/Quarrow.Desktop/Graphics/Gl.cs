@@ -15,7 +15,7 @@ internal static unsafe class Gl
     public const uint SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const uint ColourBit = 0x4000, DepthBit = 0x100;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint Texture2D = 0xDE1, Texture0 = 0x84C0;
+    public const uint Texture2D = 0xDE1, Texture2DMultisample = 0x9100, Texture0 = 0x84C0;
     public const uint Red = 0x1903, Rgba = 0x1908, Depth = 0x1902;
     public const uint Rgba8 = 0x8058, Rgba16 = 0x805B, R32F = 0x822E, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
@@ -111,6 +111,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find("glShaderSource");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<uint, int, uint, int, int, byte, void>)Find("glTexImage2DMultisample");
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, float, void> Uniform1f =

@@ -21,7 +21,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>What was drawn. A multisampled target has none: see <see cref="CopyInto(RenderTarget, uint)"/>.</summary>
+    /// <summary>What was drawn. A multisampled target has none unless it is a <see cref="ReadableScene"/>: see <see cref="CopyInto(RenderTarget, uint)"/>.</summary>
     public Texture Texture => textures[0];
 
     /// <summary>What a shader's second output drew into a <see cref="Pair"/>, or the depths of a <see cref="Readable"/>.</summary>
@@ -57,6 +57,20 @@ internal sealed unsafe class RenderTarget : IDisposable
 
         RenderTarget target = new(width, height);
         target.Attach(Gl.ColourAttachment, Gl.Rgba8, samples);
+        target.Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+        return target;
+    }
+
+    /// <summary>Colours and depths of so many samples to a pixel, whose colours a shader can read.</summary>
+    public static RenderTarget ReadableScene(int width, int height, int samples)
+    {
+        if (samples == 1)
+        {
+            return Colours(width, height, withDepth: true);
+        }
+
+        RenderTarget target = new(width, height);
+        target.Attach(Gl.ColourAttachment, Texture.Samples(width, height, samples));
         target.Attach(Gl.DepthAttachment, Gl.Depth24, samples);
         return target;
     }
@@ -127,7 +141,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     private void Attach(uint slot, Texture attached)
     {
         textures.Add(attached);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, slot, Gl.Texture2D, attached.Id, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, slot, attached.Target, attached.Id, 0);
     }
 
     private void Attach(uint slot, uint storage, int samples)

@@ -48,7 +48,7 @@ internal sealed unsafe class Shader : IDisposable
     public void Set(string name, int unit, Texture texture)
     {
         Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
-        Gl.BindTexture(Gl.Texture2D, texture.Id);
+        Gl.BindTexture(texture.Target, texture.Id);
         Gl.Uniform1i(Locate(name), unit);
     }
 

@@ -23,7 +23,20 @@ internal sealed unsafe class Texture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, WrapT, wrap);
     }
 
+    private Texture(int width, int height, int samples)
+    {
+        uint id;
+        Gl.GenTextures(1, &id);
+        (Id, Width, Height, Target) = (id, width, height, Gl.Texture2DMultisample);
+        Gl.ActiveTexture(Gl.Texture0 + SpareUnit);
+        Gl.BindTexture(Target, id);
+        Gl.TexImage2DMultisample(Target, samples, Gl.Rgba8, width, height, 1);
+    }
+
     public uint Id { get; }
+
+    /// <summary>What it is bound as: a plain picture, or one of several samples to a pixel.</summary>
+    public uint Target { get; } = Gl.Texture2D;
 
     public int Width { get; }
 
@@ -31,6 +44,9 @@ internal sealed unsafe class Texture : IDisposable
 
     public static Texture Colours(int width, int height, uint storage = Gl.Rgba8) =>
         new(width, height, storage, Gl.Rgba, Gl.UnsignedByte, null);
+
+    /// <summary>Colours of so many samples to a pixel, which a shader reads one sample at a time.</summary>
+    public static Texture Samples(int width, int height, int samples) => new(width, height, samples);
 
     /// <summary>A square of four bytes to a pixel that repeats for ever.</summary>
     public static Texture Tile(int size, byte[] pixels)

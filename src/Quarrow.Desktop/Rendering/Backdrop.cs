@@ -23,8 +23,16 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     // search for what has come over what was kept reaches a third of the way.
     private const int Margin = (int)(FarthestCarry * 1.5f);
 
+    // The side, in pixels, of the squares in which the largest jump in depth is noted for carrying. A pixel reads its own
+    // square, which has taken in the squares around it, so the side must be at least as long as the search for what has
+    // come over a pixel reaches.
+    private const int Square = 8;
+
     private readonly Shader darken = new("Shade");
+    private readonly ShadowFootprints footprints = new();
     private readonly Shader carry = new("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
+    private readonly Shader jumps = new("Jumps");
+    private readonly Shader spread = new("Jumps", "#define SPREAD\n");
     private RenderTarget? picture;
 
     // With several samples to a pixel, the picture as one sample, which a shader can read.
@@ -32,10 +40,19 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
     // For each pixel, the share of its colour that is left in shadow, and its place in the shadow map.
     private RenderTarget? shade;
+
+    // The largest jump in depth and the nearest depth in each square of the picture and the squares around it, once it
+    // has been carried since it was painted.
+    private RenderTarget? squares;
+    private RenderTarget? spreadSquares;
+    private bool squaresNoted;
     private Outlook latest;
     private Outlook painted;
     private View paintedView;
     private int framesAtRest;
+
+    /// <summary>How many times it has been painted: a number that changes with the kept picture.</summary>
+    public int Paintings { get; private set; }
 
     /// <summary>Whether it shows something, if not necessarily the present outlook.</summary>
     public bool IsPainted { get; private set; }
@@ -83,7 +100,8 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         }
 
         View wide = view.Widened(new Vector2(width, height) / new Vector2(film.Width, film.Height));
-        (IsPainted, painted, paintedView) = (true, latest, wide);
+        (IsPainted, painted, paintedView, squaresNoted) = (true, latest, wide, false);
+        Paintings++;
         return (picture, shade, wide);
     }
 
@@ -96,8 +114,16 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         }
     }
 
+    /// <summary>Copies the kept depths of the part of the picture that a film shows, to a target of the film's size.</summary>
+    public void CopyDepthsInto(RenderTarget target) => (readable ?? picture!).CopyInto(target, Gl.DepthBit, Margin, Margin);
+
     /// <summary>Starts a frame on the film, from a picture of the present outlook.</summary>
-    public void LayOn(RenderTarget film, Geometry screen, Shadows shadows)
+    /// <param name="film">What the frame is drawn on.</param>
+    /// <param name="shadows">The sun's shadows, those of the movers among them.</param>
+    /// <param name="view">The camera in this frame.</param>
+    /// <param name="casters">The boxes around the movers whose shadows the picture is to be darkened by.</param>
+    /// <param name="floor">The lowest height at which anything kept can lie in a shadow.</param>
+    public void LayOn(RenderTarget film, Shadows shadows, in View view, IReadOnlyList<Bounds> casters, float floor)
     {
         picture!.CopyInto(film, Gl.ColourBit | Gl.DepthBit, Margin, Margin);
         if (shade is null)
@@ -113,7 +139,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         darken.Set("places", 4, shade.SecondTexture);
         darken.Set("margin", (float)Margin);
         shadows.BindMovers(darken);
-        screen.Draw();
+        footprints.Cover(casters, view, new Vector2(film.Width, film.Height), shadows.TowardsSun, shadows.MoverSpill, floor).Draw();
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
     }
@@ -125,7 +151,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     public void CarryOn(RenderTarget film, Geometry screen, Shadows shadows, in View view, float seaLevel)
     {
         RenderTarget kept = readable ?? picture!;
-        Matrix4x4.Invert(paintedView.ToClip, out Matrix4x4 toWorld);
+        NoteJumps(kept, screen);
         Vector4 focus = Vector4.Transform(new Vector4(paintedView.Focus, 1), view.ToClip);
         Vector2 shift = new Vector2(focus.X, focus.Y) / focus.W * new Vector2(film.Width, film.Height) / 2;
 
@@ -133,11 +159,12 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         carry.Use();
         carry.Set("colours", 5, kept.Texture);
         carry.Set("depths", 6, kept.SecondTexture);
-        carry.Set("keptToWorld", toWorld);
-        carry.Set("toClip", view.ToClip);
-        carry.Set("seaLevel", seaLevel);
+        carry.Set("jumps", 7, spreadSquares!.Texture);
+        carry.Set("side", (float)Square);
+        SetMove(carry, view, film, kept, seaLevel);
         carry.Set("shift", new Vector3(shift, Margin));
         carry.Set("film", new Vector3(film.Width, film.Height, 0));
+        carry.Set("parallax", Parallax(view, film, new Vector2(kept.Width, kept.Height) / 2));
         if (shade is not null)
         {
             carry.Set("shares", 3, shade.Texture);
@@ -151,7 +178,10 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     public void Dispose()
     {
         darken.Dispose();
+        footprints.Dispose();
         carry.Dispose();
+        jumps.Dispose();
+        spread.Dispose();
         Release();
     }
 
@@ -159,13 +189,84 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     private static float FilmPixelsPerUnit(in Outlook outlook, in View view) =>
         view.PixelsPerUnit(view.Focus) * outlook.Film.Height / view.Height;
 
+    // Tells a shader how the eye has moved since the picture was painted, how depths are kept, and where the sea lies.
+    private void SetMove(Shader shader, in View view, RenderTarget film, RenderTarget kept, float seaLevel)
+    {
+        Matrix4x4 turn = Matrix4x4.CreateLookTo(Vector3.Zero, view.Forward, Vector3.UnitY);
+        (Vector3 right, Vector3 up) = (new Vector3(turn.M11, turn.M21, turn.M31), new Vector3(turn.M12, turn.M22, turn.M32));
+        Vector3 moved = view.Eye - paintedView.Eye;
+        Vector2 focalLength = FocalLength(view, film);
+        shader.Set("move", new Vector3(focalLength.X * Vector3.Dot(moved, right), focalLength.Y * Vector3.Dot(moved, up), Vector3.Dot(moved, view.Forward)));
+        shader.Set("middles", new Vector4(kept.Width / 2f, kept.Height / 2f, film.Width / 2f, film.Height / 2f));
+        (float near, float far) = (view.Near, view.Far);
+        shader.Set("depthScale", new Vector4(1 / near, (far - near) / (far * near), far / (far - near), far * near / (far - near)));
+
+        // A point u across and v up from the middle at distance z lies at the height of the eye plus z times the height of
+        // u right / f_across + v up / f_up + forward.
+        Vector3 sea = new Vector3(right.Y / focalLength.X, up.Y / focalLength.Y, view.Forward.Y) / (seaLevel - paintedView.Eye.Y);
+        shader.Set("sea", float.IsFinite(sea.X + sea.Y + sea.Z) ? sea : Vector3.Zero);
+    }
+
+    // The pixels of the film to a unit at a distance of one, across and up, which differ a little where the film's sides
+    // are rounded. The lens's first two columns are the camera's right and up, scaled by the projection.
+    private static Vector2 FocalLength(in View view, RenderTarget film)
+    {
+        Matrix4x4 lens = view.Lens;
+        return new Vector2(new Vector3(lens.M11, lens.M21, lens.M31).Length() * film.Width, new Vector3(lens.M12, lens.M22, lens.M32).Length() * film.Height) / 2;
+    }
+
     private float Carried(in Outlook outlook, in View view) => Vector3.Distance(outlook.Eye, painted.Eye) * FilmPixelsPerUnit(outlook, view);
+
+    // How many pixels one kept pixel can have moved past another since the picture was painted, for each step between
+    // their depths in the depth buffer, and the least jump in depth for a quarter of a pixel, which is never less than
+    // the search tells apart from a surface's own slope. As the eye moves by t, a pixel a distance u from the middle
+    // moves by about (f t_across + u t_along) / z, and 1 / z falls evenly with the depth buffer's value; twice that, for
+    // what the estimate leaves out.
+    private Vector3 Parallax(in View view, RenderTarget film, Vector2 reach)
+    {
+        Vector3 moved = view.Eye - paintedView.Eye;
+        float along = Vector3.Dot(moved, view.Forward);
+        float across = (moved - (along * view.Forward)).Length();
+        float focalLength = MathF.Max(FocalLength(view, film).X, FocalLength(view, film).Y);
+        float perDepth = 2 * ((focalLength * across) + (reach.Length() * MathF.Abs(along))) * (view.Far - view.Near) / (view.Far * view.Near);
+        return new Vector3(perDepth, MathF.Max(1.5e-4f, 0.25f / MathF.Max(perDepth, 1e-6f)), 0);
+    }
+
+    // Notes the largest jump in depth and the nearest depth in each square of the picture, once after each painting.
+    private void NoteJumps(RenderTarget kept, Geometry screen)
+    {
+        (int width, int height) = ((kept.Width + Square - 1) / Square, (kept.Height + Square - 1) / Square);
+        if (squares is null || (squares.Width, squares.Height) != (width, height))
+        {
+            squares?.Dispose();
+            spreadSquares?.Dispose();
+            (squares, spreadSquares, squaresNoted) = (RenderTarget.Colours(width, height), RenderTarget.Colours(width, height), false);
+        }
+
+        if (squaresNoted)
+        {
+            return;
+        }
+
+        squares.Begin();
+        jumps.Use();
+        jumps.Set("depths", 6, kept.SecondTexture);
+        jumps.Set("side", (float)Square);
+        screen.Draw();
+        spreadSquares!.Begin();
+        spread.Use();
+        spread.Set("squares", 7, squares.Texture);
+        screen.Draw();
+        squaresNoted = true;
+    }
 
     private void Release()
     {
         picture?.Dispose();
         readable?.Dispose();
         shade?.Dispose();
-        (picture, readable, shade, IsPainted) = (null, null, null, false);
+        squares?.Dispose();
+        spreadSquares?.Dispose();
+        (picture, readable, shade, squares, spreadSquares, IsPainted) = (null, null, null, null, null, false);
     }
 }

@@ -6,6 +6,10 @@ namespace Quarrow.Desktop.Rendering;
 internal sealed unsafe class Film(Quality quality) : IDisposable
 {
     private readonly Shader develop = new("Film", $"#define EDGE_TAPS {quality.EdgeTaps}\n");
+
+    // Where the film is as large as the window and has nothing to smooth, each pixel is the mean of its samples, read
+    // straight from the film: that spares a copy of the whole film into one sample to a pixel.
+    private Shader? resolving;
     private RenderTarget? target;
     private RenderTarget? resolved;
 
@@ -16,8 +20,7 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
         if (target is null || (target.Width, target.Height) != (width, height))
         {
             Release();
-            target = RenderTarget.Scene(width, height, quality.Samples);
-            resolved = quality.Samples > 1 ? RenderTarget.Colours(width, height) : null;
+            target = RenderTarget.ReadableScene(width, height, quality.Samples);
         }
 
         return target;
@@ -25,23 +28,31 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
 
     public void Show(Geometry screen, Vector2 windowSize)
     {
-        RenderTarget picture = resolved ?? target!;
-        if (resolved is not null)
+        RenderTarget picture = target!;
+        Shader shader = develop;
+        if (quality.Samples > 1 && quality.EdgeTaps == 0 && (picture.Width, picture.Height) == ((int)windowSize.X, (int)windowSize.Y))
         {
-            target!.CopyInto(resolved, Gl.ColourBit);
+            shader = resolving ??= new Shader("Film", $"#define EDGE_TAPS 0\n#define SAMPLES {quality.Samples}\n");
+        }
+        else if (quality.Samples > 1)
+        {
+            resolved ??= RenderTarget.Colours(picture.Width, picture.Height);
+            picture.CopyInto(resolved, Gl.ColourBit);
+            picture = resolved;
         }
 
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
-        develop.Use();
-        develop.Set("picture", 0, picture.Texture);
-        develop.Set("texel", new Vector3(1f / picture.Width, 1f / picture.Height, 0));
+        shader.Use();
+        shader.Set("picture", 0, picture.Texture);
+        shader.Set("texel", new Vector3(1f / picture.Width, 1f / picture.Height, 0));
         screen.Draw();
     }
 
     public void Dispose()
     {
         develop.Dispose();
+        resolving?.Dispose();
         Release();
     }
 
@@ -49,5 +60,6 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
     {
         target?.Dispose();
         resolved?.Dispose();
+        resolved = null;
     }
 }

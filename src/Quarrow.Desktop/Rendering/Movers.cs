@@ -15,6 +15,7 @@ internal sealed class Movers : IDisposable
     private readonly Batch solids = new(96_000);
     private readonly Batch casters = new(48_000);
     private readonly List<Veil> veils = [];
+    private readonly List<Bounds> casterBoxes = [];
     private readonly Geometry visible = new(changesEachFrame: true);
     private readonly Geometry shadows = new(changesEachFrame: true);
     private View view;
@@ -25,6 +26,9 @@ internal sealed class Movers : IDisposable
     /// <summary>The box around everything whose shadow may be in view.</summary>
     public Bounds CasterBounds { get; private set; }
 
+    /// <summary>The box around each mover that casts a shadow in this frame.</summary>
+    public IReadOnlyList<Bounds> Casters => casterBoxes;
+
     public void Begin(in View seen, Quality level, Vector3 towardsSun)
     {
         (view, quality, CasterBounds) = (seen, level, Bounds.Empty);
@@ -32,6 +36,7 @@ internal sealed class Movers : IDisposable
         solids.Clear();
         casters.Clear();
         veils.Clear();
+        casterBoxes.Clear();
     }
 
     public void Add(Mesh mesh, in Matrix4x4 pose, Colour tint, Shading shading, bool castsShadow)
@@ -107,6 +112,7 @@ internal sealed class Movers : IDisposable
         }
 
         CasterBounds = CasterBounds.Union(box);
+        casterBoxes.Add(box);
         if (pixels >= quality.TrueShadowFrom)
         {
             casters.Add(mesh, pose, Colour.White);

@@ -9,6 +9,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
 
     private Shader? bareSurface;
     private Shader? shadedSurface;
+    private Shader? laidSea;
 
     public Quality Quality => quality;
 
@@ -21,6 +22,9 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     public Shader Surface { get; } = Lit("Surface", quality, quality.MoversCastShadows ? MoverShadows : "");
 
     public Shader Sea { get; } = Lit("Sea", quality, quality.MoversCastShadows ? MoverShadows : "");
+
+    /// <summary>Lays a sea that was worked out once for each pixel on a film of several samples.</summary>
+    public Shader LaidSea => laidSea ??= Lit("Sea", quality, "#define LAID\n");
 
     /// <summary>Surfaces as if nothing moved, for the backdrop.</summary>
     public Shader BareSurface => quality.MoversCastShadows ? bareSurface ??= Lit("Surface", quality, "") : Surface;
@@ -37,6 +41,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
         Sea.Dispose();
         bareSurface?.Dispose();
         shadedSurface?.Dispose();
+        laidSea?.Dispose();
     }
 
     private static Shader Lit(string name, Quality quality, string switches)

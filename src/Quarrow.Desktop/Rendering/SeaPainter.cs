@@ -4,7 +4,7 @@ using Quarrow.Platform.Rendering;
 namespace Quarrow.Desktop.Rendering;
 
 /// <summary>Draws the sea as one sheet to the horizon, and eases its colours from one material to the next.</summary>
-internal sealed class SeaPainter : IDisposable
+internal sealed unsafe class SeaPainter : IDisposable
 {
     private const float EaseSeconds = 2.5f;
 
@@ -14,7 +14,71 @@ internal sealed class SeaPainter : IDisposable
     private (Colour Shallow, Colour Deep, Colour Foam) colours;
     private double paintedAt;
 
+    // The sea worked out once for each pixel of a film of several samples, in front of the kept picture's depths.
+    private RenderTarget? pixels;
+    private int pixelsKeptFrom = -1;
+
     public void Draw(Sea sea, Shader shader, Geometry square, in View view)
+    {
+        Ease(sea);
+        Bind(sea, shader, view);
+        square.Draw();
+    }
+
+    /// <summary>
+    /// Draws the sea on a film of several samples to a pixel that was started from the backdrop. Without a graphics card
+    /// each sample costs as much as a whole pixel, and the sea is smooth, so it is worked out once for each pixel where the
+    /// kept picture lets it show, and that is laid on each sample that the sea covers.
+    /// </summary>
+    /// <param name="sea">The sea to draw.</param>
+    /// <param name="worked">The sea's shader, with its light set.</param>
+    /// <param name="laying">The shader that lays what was worked out on the film.</param>
+    /// <param name="square">The unit square, which the sheet is made of.</param>
+    /// <param name="view">The camera in this frame.</param>
+    /// <param name="film">What the frame is drawn on.</param>
+    /// <param name="backdrop">The kept picture that the film was started from.</param>
+    public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film, Backdrop backdrop)
+    {
+        Ease(sea);
+        if (pixels is null || (pixels.Width, pixels.Height) != (film.Width, film.Height))
+        {
+            pixels?.Dispose();
+            (pixels, pixelsKeptFrom) = (RenderTarget.Colours(film.Width, film.Height, withDepth: true), -1);
+        }
+
+        if (pixelsKeptFrom != backdrop.Paintings)
+        {
+            backdrop.CopyDepthsInto(pixels);
+            pixelsKeptFrom = backdrop.Paintings;
+        }
+
+        pixels.Begin();
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColourBit);
+        Gl.Disable(Gl.Blend);
+        Gl.DepthMask(0);
+        worked.Use();
+        Bind(sea, worked, view);
+        square.Draw();
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.Blend);
+
+        film.Begin();
+        laying.Use();
+        laying.Set("toClip", view.ToClip);
+        laying.Set("worked", 5, pixels.Texture);
+        Bind(sea, laying, view);
+        square.Draw();
+    }
+
+    public void Dispose()
+    {
+        ripples.Dispose();
+        shore?.Dispose();
+        pixels?.Dispose();
+    }
+
+    private void Ease(Sea sea)
     {
         ShoreMap map = sea.Shore;
         float share = sea == painted ? 1 - MathF.Exp((float)(paintedAt - Engine.Time) / EaseSeconds) : 1;
@@ -27,8 +91,12 @@ internal sealed class SeaPainter : IDisposable
         (painted, paintedAt) = (sea, Engine.Time);
         (Colour Shallow, Colour Deep, Colour Foam) goal = sea.Material.Over(sea.Own);
         colours = (colours.Shallow.Mix(goal.Shallow, share), colours.Deep.Mix(goal.Deep, share), colours.Foam.Mix(goal.Foam, share));
+    }
 
-        Vector2 scale = Vector2.One / (new Vector2(shore.Width, shore.Height) * map.Spacing);
+    private void Bind(Sea sea, Shader shader, in View view)
+    {
+        ShoreMap map = sea.Shore;
+        Vector2 scale = Vector2.One / (new Vector2(shore!.Width, shore.Height) * map.Spacing);
         Vector2 offset = (new Vector2(map.Spacing / 2) - map.Min) * scale;
         shader.Set("shore", 3, shore);
         shader.Set("toShore", new Vector4(scale, offset.X, offset.Y));
@@ -38,12 +106,5 @@ internal sealed class SeaPainter : IDisposable
         shader.Set("shallow", colours.Shallow);
         shader.Set("deep", colours.Deep);
         shader.Set("foam", colours.Foam);
-        square.Draw();
-    }
-
-    public void Dispose()
-    {
-        ripples.Dispose();
-        shore?.Dispose();
     }
 }

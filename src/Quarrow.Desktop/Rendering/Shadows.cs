@@ -24,6 +24,15 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
     /// <summary>The sun that the kept shadows were drawn for, which lags a little behind one that moves.</summary>
     public Vector3 TowardsSun => still.TowardsSun;
 
+    /// <summary>
+    /// How far past the box of what casts it a mover's shadow can darken a surface: by the softening of its edge, and by
+    /// the lift of a surface's point off itself, which may have been less when the point was kept.
+    /// </summary>
+    public float MoverSpill => moving is null ? 0 : (2 * moving.Texel) + MathF.Max(still.Texel * 1.2f, 0.3f);
+
+    // How far a point is lifted off its surface before it is looked up, so that the surface does not shade itself.
+    private float Lift => MathF.Max(still.Texel * 1.2f, MathF.Min(0.3f, moving?.Texel ?? 0));
+
     public void Update(Shader depthOnly, StillWorld world, Movers movers, Vector3 towardsSun)
     {
         Gl.Enable(Gl.PolygonOffsetFill);
@@ -69,7 +78,7 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
     {
         shader.Set("stillShadows", 0, still.Texture);
         shader.Set("toStillShadows", still.ToMap);
-        shader.Set("shadowLift", MathF.Max(still.Texel * 1.2f, MathF.Min(0.3f, moving?.Texel ?? 0)));
+        shader.Set("shadowLift", Lift);
 
         // From afar a texel is no bigger than a pixel, and one read is as soft as can be seen.
         bool soft = quality.Samples > 1 || still.Texel * view.PixelsPerUnit(view.Focus) > SoftFromPixels;

@@ -47,8 +47,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         ground.Update(depthOnly, square, stills, sky.Darkness);
         pipeline.Shadows.Update(depthOnly, stills, movers, towardsSun);
 
-        DrawSolids(pipeline, pipeline.Film.Load(windowSize * share), sky, view);
-        DrawBlended(sky, view);
+        RenderTarget film = pipeline.Film.Load(windowSize * share);
+        BackdropUse use = DrawSolids(pipeline, film, sky, view);
+        DrawBlended(sky, view, film, use);
 
         Gl.Disable(Gl.DepthTest);
         pipeline.Film.Show(square, windowSize);
@@ -108,7 +109,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         movers.Upload();
     }
 
-    private void DrawSolids(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
+    private BackdropUse DrawSolids(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
     {
         Backdrop backdrop = pipeline.Backdrop;
         BackdropUse use = backdrop.Watch(new Outlook(film, view, stills.Version, ground.Lamplight, pipeline.Shadows.TowardsSun, sky), view);
@@ -119,7 +120,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         if (use is BackdropUse.Copied or BackdropUse.Painted)
         {
-            backdrop.LayOn(film, square, pipeline.Shadows);
+            backdrop.LayOn(film, pipeline.Shadows, view, movers.Casters, stills.Bounds.Min.Y);
         }
         else
         {
@@ -135,6 +136,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
         stills.Draw(use == BackdropUse.None ? Parts.All : Parts.Swaying, view, pipeline.Quality);
+        return use;
     }
 
     private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
@@ -152,14 +154,21 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawBlended(Sky sky, in View view)
+    private void DrawBlended(Sky sky, in View view, RenderTarget film, BackdropUse use)
     {
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         if (Engine.Stage.Running<Sea>() is [Sea water, ..])
         {
             Light(pipeline!.Sea, sky, view);
-            sea.Draw(water, pipeline.Sea, square, view);
+            if ((use is BackdropUse.Copied or BackdropUse.Painted) && pipeline.Quality.Samples > 1)
+            {
+                sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, pipeline.Backdrop);
+            }
+            else
+            {
+                sea.Draw(water, pipeline.Sea, square, view);
+            }
         }
 
         // The offset lets a wake or a patch of shade lie flat on what is below it.

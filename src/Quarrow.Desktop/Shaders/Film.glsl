@@ -10,18 +10,35 @@ void main()
     gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
+#ifdef SAMPLES
+uniform sampler2DMS picture;
+#else
 uniform sampler2D picture;
+#endif
 uniform vec3 texel;
 out vec4 pixel;
 
+#ifndef SAMPLES
 vec3 at(vec2 offset)
 {
     return texture(picture, place + offset * texel.xy).rgb;
 }
+#endif
 
 void main()
 {
+#ifdef SAMPLES
+    // The film is as large as the window: each pixel is the mean of its own samples.
+    vec3 colour = vec3(0.0);
+    for (int taken = 0; taken < SAMPLES; taken++)
+    {
+        colour += texelFetch(picture, ivec2(gl_FragCoord.xy), taken).rgb;
+    }
+
+    colour /= float(SAMPLES);
+#else
     vec3 colour = at(vec2(0.0));
+#endif
 #if EDGE_TAPS == 2
     // Blurs along an edge, whose direction comes free with the neighbouring pixels.
     float brightness = colour.r + colour.g;

@@ -12,6 +12,22 @@ void main()
     shadowPlace = shadowPlaceOf(point, vec3(0.0, 1.0, 0.0));
     gl_Position = toClip * vec4(point, 1.0);
 }
+#elif defined(LAID)
+// What the sea shader worked out for each pixel, where the kept picture let the sea show.
+uniform sampler2D worked;
+
+void main()
+{
+    ivec2 here = ivec2(gl_FragCoord.xy), last = textureSize(worked, 0) - 1;
+    vec4 colour = texelFetch(worked, here, 0);
+
+    // Where the pixel's centre showed something kept, the sea may still show at its other samples: the nearest
+    // neighbour where it was worked out stands in for it.
+    vec4 left = texelFetch(worked, max(here - ivec2(1, 0), ivec2(0)), 0), right = texelFetch(worked, min(here + ivec2(1, 0), last), 0);
+    vec4 below = texelFetch(worked, max(here - ivec2(0, 1), ivec2(0)), 0), above = texelFetch(worked, min(here + ivec2(0, 1), last), 0);
+    colour = colour.a > 0.0 ? colour : left.a > 0.0 ? left : right.a > 0.0 ? right : below.a > 0.0 ? below : above;
+    pixel = colour;
+}
 #else
 uniform sampler2D shore, ripples;
 uniform vec4 toShore;

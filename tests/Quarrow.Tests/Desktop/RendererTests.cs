@@ -120,8 +120,9 @@ public sealed class RendererTests : IDisposable
                     }
                 }
 
-                // Only edges, read between two kept pixels, may differ.
-                Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 100);
+                // Only edges, read between two kept pixels, may differ: some four hundred pixels where the tall roof has moved
+                // ten pixels over the ground, fewer for a shorter step.
+                Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 160);
             }
         }
 
@@ -132,6 +133,103 @@ public sealed class RendererTests : IDisposable
                 window.Show();
             }
         }
+
+        SKBitmap Picture()
+        {
+            window.Save(pictures["view.png"]);
+            return SKBitmap.Decode(pictures["view.png"]);
+        }
+    }
+
+    [WindowFact]
+    public void TheKeptPictureIsDarkenedWhereverAMoversShadowFalls()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        for (int level = 1; level < 3; level++)
+        {
+            (Node camera, Sky sky) = Boot(level);
+            sky.SunDirection = Vector3.Normalize(new Vector3(-1, 1.2f, 0.5f));
+            Node ground = new() { new Model(Square(side: 260, padding: 0)) { Still = true } };
+            Engine.Stage.Open(new Node { camera, sky, ground });
+
+            // Low and in the middle, high enough for its shadow to fall far from it, and at the side with its shadow beyond it.
+            foreach ((float x, float high, float z) in new[] { (0f, 5f, 0f), (-60f, 45f, -20f), (44f, 8f, 5f) })
+            {
+                Node figure = new() { new Model(Square(side: 12, padding: 0)) { Tint = new Colour(0.2f, 0.4f, 1) } };
+                figure.Position = new Vector3(x, high, z);
+                ground.Add(figure);
+            }
+
+            // The first frame is drawn whole, and those after it start from the kept picture.
+            using SKBitmap afresh = Picture();
+            for (int frame = 0; frame < 8; frame++)
+            {
+                window.Show();
+            }
+
+            using SKBitmap kept = Picture();
+            (int shaded, int unlike) = (0, 0);
+            for (int y = 0; y < afresh.Height; y++)
+            {
+                for (int x = 0; x < afresh.Width; x++)
+                {
+                    (SKColor a, SKColor b) = (afresh.GetPixel(x, y), kept.GetPixel(x, y));
+                    shaded += a.Green < 150 && a.Blue < 180 ? 1 : 0;
+                    unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 6 ? 1 : 0;
+                }
+            }
+
+            // Only where the kept picture is darkened alike does it show the same shadows: a missed one is hundreds of pixels.
+            Assert.InRange(shaded, 300, 20_000);
+            Assert.InRange(unlike, 0, 20);
+        }
+
+        SKBitmap Picture()
+        {
+            window.Save(pictures["view.png"]);
+            return SKBitmap.Decode(pictures["view.png"]);
+        }
+    }
+
+    [WindowFact]
+    public void OnHighTheSeaWorkedOutOnceAPixelLooksAsOneWorkedOutForEachSample()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        (Node camera, Sky sky) = Boot(2);
+
+        // Land to the west, with its shore at the middle; a deck over the water, and a boat on it.
+        float[] offshore = [.. Enumerable.Range(0, 21 * 21).Select(place => (place % 21) - 10f)];
+        Node water = new() { new Sea(new ShoreMap(new Vector2(-100), 10, 21, offshore), new SeaMaterial(new Colour(0.3f, 0.8f, 0.8f), new Colour(0.1f, 0.3f, 0.6f), Colour.White)) };
+        Node land = new() { new Model(Square(side: 100, padding: 0)) { Still = true } };
+        land.Position = new Vector3(-50, 0.3f, 0);
+        Node deck = new() { new Model(Square(side: 12, padding: 0)) { Still = true, Tint = new Colour(0.7f, 0.45f, 0.2f) } };
+        deck.Position = new Vector3(20, 3, 10);
+        Node boat = new() { new Model(Square(side: 6, padding: 0)) { Tint = new Colour(1, 0.3f, 0.2f) } };
+        boat.Position = new Vector3(30, 0.5f, -15);
+        Engine.Stage.Open(new Node { camera, sky, water, land, deck, boat });
+
+        // The first frame is drawn whole, and those after it start from the kept picture.
+        using SKBitmap afresh = Picture();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            window.Show();
+        }
+
+        using SKBitmap kept = Picture();
+        (int sea, int unlike) = (0, 0);
+        for (int y = 0; y < afresh.Height; y++)
+        {
+            for (int x = 0; x < afresh.Width; x++)
+            {
+                (SKColor a, SKColor b) = (afresh.GetPixel(x, y), kept.GetPixel(x, y));
+                sea += a.Blue > a.Red + 40 ? 1 : 0;
+                unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 12 ? 1 : 0;
+            }
+        }
+
+        // The waterline, the deck's and the boat's edges included: only a pixel here and there may differ.
+        Assert.InRange(sea, afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
+        Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 500);
 
         SKBitmap Picture()
         {

@@ -30,6 +30,7 @@ public sealed class Coast
 
     private readonly Vector2[][] inlets;
     private readonly bool mainland;
+    private readonly int seed;
 
     // The middle of each islet, and in Z a radius that holds it.
     private readonly Vector3[] isletReach;
@@ -37,6 +38,7 @@ public sealed class Coast
     public Coast(IslandTheme theme, int seed, Coastline coastline)
     {
         Outline = Grown(theme, seed, coastline.Bends);
+        (Edge, this.seed) = (coastline.Edge, seed);
         Islet[] islets = [.. theme.Islets, .. coastline.Islets];
         Rings = [Outline, .. islets.Select(islet => islet.Outline)];
         (inlets, mainland) = ([.. theme.Inlets.Select(inlet => inlet.Outline)], theme.Mainland);
@@ -53,6 +55,12 @@ public sealed class Coast
     public IReadOnlyList<Vector2[]> Rings { get; }
 
     public ShoreMap Map { get; }
+
+    /// <summary>What the land is made of along the waterline.</summary>
+    public ShoreEdge Edge { get; }
+
+    /// <summary>How much of the edge is rock here, from 0 to 1, as the ground shows it.</summary>
+    public float RockAt(Vector2 point) => Edge.RockAt(point, seed);
 
     /// <summary>How far a point is from the waterline: positive on land.</summary>
     public float Inland(Vector2 point)

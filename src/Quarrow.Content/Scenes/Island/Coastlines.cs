@@ -1,3 +1,5 @@
+using Quarrow.Platform.Rendering;
+
 namespace Quarrow.Content.Scenes.Island;
 
 /// <summary>What rises from the sea off a shore.</summary>
@@ -44,6 +46,9 @@ public sealed record Coastline(IReadOnlyList<ShoreBend> Bends)
 
     /// <summary>How far out a barrier reef lies, or 0 where there is none.</summary>
     public float BarrierReef { get; init; }
+
+    /// <summary>What the land is made of where it meets the sea; plain sand unless the age says otherwise.</summary>
+    public ShoreEdge Edge { get; init; } = new(Colour.Hex(0x9A9488));
 }
 
 /// <summary>
@@ -73,6 +78,7 @@ public static class Coastlines
             new(Rise.Skerry, 125, -117, 0.8f),
         ],
         Skerries = 0.45f,
+        Edge = new(Colour.Hex(0x86806F)) { Rocky = 0.62f, Run = 8, Shelf = 3.8f, Ragged = 0.35f, Boulders = 0.45f },
     };
 
     // A lagoon held by long hooked spits of sand, a shallow bight on the west, sandy islets and a barrier reef of coral
@@ -90,6 +96,7 @@ public static class Coastlines
             new(-118, -110, 3, 3, 10), new(110, -106, 2.6f, 3, -15),
         ],
         BarrierReef = 13,
+        Edge = new(Colour.Hex(0xC8BCA0)) { Sand = 1.25f, Ragged = 0.15f },
     };
 
     // A fjord's coast: narrow fingers of rock, long narrow inlets running far in between the harbours at each side and at
@@ -110,6 +117,7 @@ public static class Coastlines
             new(Rise.Stack, -126, -106, 11), new(Rise.Stack, 104, -106, 9),
         ],
         Skerries = 0.1f,
+        Edge = new(Colour.Hex(0x6C727A)) { Rocky = 0.9f, Run = 16, Shelf = 5.5f, Ragged = 0.2f, Sand = 0.5f, Boulders = 0.35f },
     };
 
     // Red cliffs: broad bold headlands, with sea stacks and arches that the sea has cut from them.
@@ -126,6 +134,7 @@ public static class Coastlines
             new(Rise.Stack, 152, 14, 7), new(Rise.Arch, -156, -20, 0.6f, -15), new(Rise.Stack, -150, -44, 9), new(Rise.Stack, -158, 4, 6),
         ],
         Skerries = 0.25f,
+        Edge = new(Colour.Hex(0xB4553A)) { Rocky = 0.5f, Run = 11, Shelf = 3.4f, Ragged = 0.3f },
     };
 
     // A volcano's shore: a broad round point with a spit hooked back from it, a round bay on the west, short blunt
@@ -148,5 +157,6 @@ public static class Coastlines
         ],
         Skerries = 0.5f,
         BarrierReef = 10,
+        Edge = new(Colour.Hex(0x1E1B24)) { Rocky = 0.6f, Run = 9, Shelf = 3.8f, Ragged = 0.7f, Boulders = 0.35f },
     };
 }

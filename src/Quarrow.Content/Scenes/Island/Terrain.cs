@@ -18,7 +18,7 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
     {
         float broad = Noise.Layered(point.X / 13, point.Y / 13, seed);
         float widerInFront = float.Lerp(0.55f, 1, Ramp.Linear(-100, 20, point.Y));
-        float beach = coast.Inland(point) - (theme.BeachWidth * (1 + (0.45f * broad)) * widerInFront);
+        float beach = coast.Inland(point) - (theme.BeachWidth * (1 + (0.45f * broad)) * widerInFront * coast.Edge.SandAt(point, seed));
         float path = Clearings.ToPath(point) + (0.45f * Noise.Smooth(point.X / 4, point.Y / 4, seed));
         float dunes = (Noise.Layered(point.X / 19, point.Y / 12, seed + 5) + 1 - (2 * soil.Bare)) * 14;
         beach = soil.Bare > 0 ? Blend(beach, dunes) : beach;
@@ -103,8 +103,9 @@ public sealed class Terrain(Coast coast, IslandTheme theme, int seed)
 
         void Add(Sample[] polygon, Func<Sample, Colour> colourOf)
         {
-            Vertex[] ring = Array.ConvertAll(polygon, sample =>
-                new Vertex(new Vector3(sample.Point.X, Height(sample.Inland), sample.Point.Y), Vector3.UnitY, colourOf(sample)));
+            Vertex[] ring = Array.ConvertAll(polygon, sample => new Vertex(
+                new Vector3(sample.Point.X, Height(sample.Inland), sample.Point.Y), Vector3.UnitY,
+                coast.Edge.Over(colourOf(sample), sample.Point, sample.Inland, seed)));
             for (int i = 2; i < ring.Length; i++)
             {
                 corners.AddRange(ring[0], ring[i - 1], ring[i]);

@@ -120,18 +120,39 @@ internal sealed partial class Wilds
         && Clearings.ToPlot(point) > radius && CampLayout.Shore.SwimArea.DistanceTo(point) > radius && theme.ToStream(point) > radius
         && CampLayout.Road.DistanceTo(point) > radius && (CampLayout.Shore.JetSkiBeach with { Depth = 40 }).DistanceTo(point) > radius;
 
+    /// <summary>
+    /// Ledges of rock where the age's shore runs rocky, in broken clumps of uneven height rather than a row, with boulders
+    /// lying at the water between them.
+    /// </summary>
     private void Cliffs()
     {
+        ShoreEdge edge = island.Coast.Edge;
         Prop[] stacks = [.. Enumerable.Range(0, 4).Select(i => Rocks.Stack(palette.Rock, i < 2 ? palette.Grass : palette.Rock, i))];
         foreach (Vector2 point in island.Coast.Rings.SelectMany(ring => ring))
         {
             float strength = theme.Cliffs - 0.5f + (Patch(point, 22, 1) * 0.9f) + (Ramp.Linear(-60, -120, point.Y) * 0.3f);
-            Vector2 spot = point + Flat(dice.InDisc(1.2f));
-            float scale = Math.Min(1.5f, 0.45f + (strength * dice.Range(0.6f, 2)));
-            if (strength > 0 && IsFreeShore(spot, 2.5f + (2 * scale)) && island.Coast.Inland(spot) < 2.5f && garden.HasRoom(spot, scale))
+            strength *= edge.Rocky > 0 ? island.Coast.RockAt(point) : 1;
+            Vector2 spot = point + Flat(dice.InDisc(1.8f));
+            float scale = Math.Min(1.5f, 0.35f + (strength * dice.Range(0.4f, 2.2f)));
+            bool gap = Patch(point, 6, 11) < -0.2f || dice.Chance(0.25f);
+            if (strength > 0 && !gap && IsFreeShore(spot, 2.5f + (2 * scale)) && island.Coast.Inland(spot) < 2.5f
+                && garden.HasRoom(spot, scale))
             {
                 Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel, spot.Y), Turn());
                 garden.Put(new Planted(dice.Pick(stacks), foot, scale));
+            }
+        }
+
+        Prop[] boulders = [.. Enumerable.Range(0, 3).Select(i => Rocks.Boulder(edge.Rock, i))];
+        foreach (Vector2 point in edge.Boulders > 0 ? island.Coast.Inset(0.3f) : [])
+        {
+            Vector2 spot = point + Flat(dice.InDisc(1.2f));
+            float scale = dice.Range(0.45f, 1.1f);
+            if (island.Coast.RockAt(point) > 0.5f && dice.Chance(edge.Boulders) && IsFreeShore(spot, 1.6f)
+                && garden.HasRoom(spot, scale))
+            {
+                Place foot = new(new Vector3(spot.X, CampLayout.SeaLevel - 0.3f, spot.Y), Turn());
+                garden.Put(new Planted(dice.Pick(boulders), foot, scale));
             }
         }
     }

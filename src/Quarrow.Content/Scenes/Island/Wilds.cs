@@ -151,11 +151,15 @@ internal sealed partial class Wilds(IslandPlan island, Garden garden, int seed)
             BeachThings.Driftwood(palette), BeachThings.Starfish(Palette.Brights[0]), BeachThings.Starfish(Palette.Brights[5]),
             Rocks.Boulder(palette.Rock, 7), Plants.Tuft(palette.Grass), Plants.Tuft(palette.Grass),
         ];
+
+        // Where the shore runs rocky, the tide leaves stones broken from it instead.
+        Prop[] stones = [.. Enumerable.Range(0, 3).Select(i => Rocks.Boulder(island.Coast.Edge.Rock, 11 + i))];
         foreach (Vector2 point in Lattice(4))
         {
             if (island.Coast.Inland(point) < theme.BeachWidth && island.Terrain.IntoGrass(point) < 0 && dice.Chance(0.45f))
             {
-                garden.TryPut(dice.Pick(finds), point, Turn(), dice.Range(0.6f, 1));
+                bool rocky = island.Coast.RockAt(point) > 0.5f;
+                garden.TryPut(dice.Pick(rocky ? stones : finds), point, Turn(), rocky ? dice.Range(0.3f, 0.6f) : dice.Range(0.6f, 1));
             }
         }
     }

@@ -46,4 +46,26 @@ public sealed class AgeContentTests
 
         Assert.Empty(alike);
     }
+
+    // Where the outlines can hardly move, the edge tells the ages apart: how much of the waterline is bare rock, and how
+    // unevenly the sand lies, so that no coast is an even band of one colour.
+    [Fact]
+    public void EveryAgeMeetsTheSeaInItsOwnWay()
+    {
+        var edges = AgeContent.All.Select(age =>
+        {
+            Coast coast = IslandPlan.Of(age.Number).Coast;
+            Vector2[] front = [.. coast.Outline.Where(point => point.Y > IslandPlan.BackFence)];
+            float[] sand = [.. front.Select(point => coast.Edge.SandAt(point, age.Number)).Order()];
+            return (age.Number, Rock: front.Average(coast.RockAt), Spread: sand[sand.Length * 9 / 10] / sand[sand.Length / 10]);
+        }).ToArray();
+
+        Assert.All(edges.Where(edge => edge.Rock > 0.1f), edge => Assert.True(edge.Spread > 1.5f, $"age {edge.Number}"));
+        IEnumerable<string> alike =
+            from a in edges
+            from b in edges
+            where a.Number < b.Number && MathF.Abs(a.Rock - b.Rock) < 0.1f && MathF.Abs(a.Spread - b.Spread) < 0.3f
+            select $"ages {a.Number} and {b.Number}";
+        Assert.Empty(alike);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Quarrow.Platform.Rendering;
 
@@ -12,19 +13,28 @@ namespace Quarrow.Desktop.Graphics;
 internal sealed class Batch(int room = 1024)
 {
     private WorldVertex[] vertices = new WorldVertex[room];
-    private int[] indices = new int[2 * room];
     private int vertexCount;
 
-    public int IndexCount { get; private set; }
+    /// <summary>The triangles, three corners each.</summary>
+    public Triangles Triangles { get; } = new(2 * room);
+
+    public int IndexCount => Triangles.Count;
 
     public ReadOnlySpan<WorldVertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, IndexCount);
+    public ReadOnlySpan<int> Indices => Triangles.Indices;
 
-    public void Clear() => (vertexCount, IndexCount) = (0, 0);
+    public void Clear()
+    {
+        vertexCount = 0;
+        Triangles.Clear();
+    }
 
+    public void Add(Mesh mesh, in Matrix4x4 pose, Colour tint, bool unlit = false) => Triangles.Add(mesh, Place(mesh, pose, tint, unlit));
+
+    /// <summary>Puts a mesh's corners where it stands, without its triangles, which may then go to any list.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(Mesh mesh, in Matrix4x4 pose, Colour tint, bool unlit = false)
+    public Placement Place(Mesh mesh, in Matrix4x4 pose, Colour tint, bool unlit = false)
     {
         // The cofactors keep normals upright under uneven scale.
         (Vector3 x, Vector3 y, Vector3 z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
@@ -35,23 +45,31 @@ internal sealed class Batch(int room = 1024)
             (nx, ny, nz) = (-nx, -ny, -nz);
         }
 
-        AddIndices(mesh.Indices, mirrored);
         Vertex[] source = mesh.Vertices;
+        Placement placement = new(vertexCount, mirrored);
         Span<WorldVertex> placed = Claim(ref vertices, vertexCount, source.Length);
         vertexCount += source.Length;
-        Vector3 origin = pose.Translation;
+
+        // Each corner is written as two rows of four: a place and its colour, a normal and its traits.
+        (Vector128<float> px, Vector128<float> py, Vector128<float> pz) = (pose.X.AsVector128(), pose.Y.AsVector128(), pose.Z.AsVector128());
+        Vector128<float> origin = pose.Translation.AsVector128Unsafe();
+        (Vector128<float> qx, Vector128<float> qy, Vector128<float> qz) = (nx.AsVector128Unsafe(), ny.AsVector128Unsafe(), nz.AsVector128Unsafe());
         Vector128<float> scale = Unsafe.BitCast<Colour, Vector128<float>>(tint) * 255;
         uint unlitBits = unlit ? 0xFF0000u : 0;
+        ref Vertex from = ref MemoryMarshal.GetArrayDataReference(source);
+        ref Vector128<float> to = ref Unsafe.As<WorldVertex, Vector128<float>>(ref MemoryMarshal.GetReference(placed));
         for (int i = 0; i < source.Length; i++)
         {
-            ref readonly Vertex from = ref source[i];
-            ref WorldVertex to = ref placed[i];
-            (Vector3 position, Vector3 normal) = (from.Position, from.Normal);
-            to.Position = origin + (x * position.X) + (y * position.Y) + (z * position.Z);
-            to.Colour = ToBytes(Unsafe.BitCast<Colour, Vector128<float>>(from.Colour) * scale);
-            to.Normal = (nx * normal.X) + (ny * normal.Y) + (nz * normal.Z);
-            to.Traits = ToBytes(Vector128.Create(from.Glow, from.Sway, 0, 0) * 255) | unlitBits;
+            ref Vertex corner = ref Unsafe.Add(ref from, i);
+            Vector128<float> position = origin + (px * corner.Position.X) + (py * corner.Position.Y) + (pz * corner.Position.Z);
+            Vector128<float> normal = (qx * corner.Normal.X) + (qy * corner.Normal.Y) + (qz * corner.Normal.Z);
+            uint colour = ToBytes(Unsafe.BitCast<Colour, Vector128<float>>(corner.Colour) * scale);
+            uint traits = ToBytes(Vector128.Create(corner.Glow, corner.Sway, 0, 0) * 255) | unlitBits;
+            Unsafe.Add(ref to, 2 * i) = position.AsUInt32().WithElement(3, colour).AsSingle();
+            Unsafe.Add(ref to, (2 * i) + 1) = normal.AsUInt32().WithElement(3, traits).AsSingle();
         }
+
+        return placement;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -62,7 +80,7 @@ internal sealed class Batch(int room = 1024)
         return Vector128.Shuffle(Vector128.ConvertToInt32Native(values).AsByte(), lowBytes).AsUInt32().ToScalar();
     }
 
-    private static Span<T> Claim<T>(ref T[] array, int used, int count)
+    private static Span<WorldVertex> Claim(ref WorldVertex[] array, int used, int count)
     {
         if (used + count > array.Length)
         {
@@ -70,22 +88,5 @@ internal sealed class Batch(int room = 1024)
         }
 
         return array.AsSpan(used, count);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddIndices(int[] source, bool reversed)
-    {
-        Span<int> added = Claim(ref indices, IndexCount, source.Length);
-        IndexCount += source.Length;
-        int first = vertexCount;
-        for (int i = 0; i < source.Length; i++)
-        {
-            added[i] = source[i] + first;
-        }
-
-        if (reversed)
-        {
-            added.Reverse();
-        }
     }
 }

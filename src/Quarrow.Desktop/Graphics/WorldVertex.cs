@@ -1,6 +1,8 @@
 namespace Quarrow.Desktop.Graphics;
 
 /// <summary>A corner as the graphics card gets it, already placed in the world.</summary>
+/// <remarks><see cref="Batch"/> fills it as two rows of four: the place and the colour, the normal and the traits.</remarks>
+#pragma warning disable CS0649
 internal struct WorldVertex
 {
     public Vector3 Position;
@@ -16,3 +18,4 @@ internal struct WorldVertex
 
     public readonly bool Sways => (Traits & 0xFF00) != 0;
 }
+#pragma warning restore CS0649

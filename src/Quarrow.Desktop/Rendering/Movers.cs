@@ -11,17 +11,18 @@ internal sealed class Movers : IDisposable
     // A shadow shows less of a shape than the thing itself does, so it keeps the distant mesh for longer.
     private const float ShadowDetailFactor = 3;
 
-    // Room for a full camp, so that they need not grow in the middle of play.
-    private readonly Batch solids = new(96_000);
-    private readonly Batch casters = new(48_000);
+    // Room for a full camp, so that they need not grow in the middle of play. A shadow of the same shape as what is
+    // seen shares its corners, which the depth pass reads from the same list.
+    private readonly Batch placed = new(120_000);
+    private readonly Triangles casters = new(48_000);
     private readonly List<Veil> veils = [];
     private readonly List<Bounds> casterBoxes = [];
-    private readonly Geometry visible = new(changesEachFrame: true);
-    private readonly Geometry shadows = new(changesEachFrame: true);
+    private readonly Geometry geometry = new(changesEachFrame: true);
     private View view;
     private Quality quality = Quality.Of(0, inSoftware: true);
     private Vector3 shadowSlant;
     private int solidIndices;
+    private int veilIndices;
 
     /// <summary>The box around everything whose shadow may be in view.</summary>
     public Bounds CasterBounds { get; private set; }
@@ -33,7 +34,7 @@ internal sealed class Movers : IDisposable
     {
         (view, quality, CasterBounds) = (seen, level, Bounds.Empty);
         shadowSlant = -towardsSun / MathF.Max(0.2f, towardsSun.Y);
-        solids.Clear();
+        placed.Clear();
         casters.Clear();
         veils.Clear();
         casterBoxes.Clear();
@@ -44,24 +45,22 @@ internal sealed class Movers : IDisposable
         Bounds box = Bounds.Of(mesh, pose);
         float scale = view.PixelsPerUnit(box.Centre);
         mesh = scale < quality.DetailFrom ? mesh.Distant ?? mesh : mesh;
+        bool seen = view.Sees(box);
+        Placement solid = default;
+        if (shading != Shading.Translucent && seen)
+        {
+            solid = placed.Place(mesh, pose, tint, shading == Shading.Unlit);
+            placed.Triangles.Add(mesh, solid);
+        }
+        else if (seen && tint.A > 0)
+        {
+            veils.Add(new Veil(mesh, pose, tint, box.Min.Y, veils.Count));
+        }
+
         if (castsShadow && quality.MoversCastShadows && shading != Shading.Translucent)
         {
             Mesh outline = scale < quality.DetailFrom * ShadowDetailFactor ? mesh.Distant ?? mesh : mesh;
-            AddShadow(outline, pose, box, box.Size.Length() * scale);
-        }
-
-        if (!view.Sees(box))
-        {
-            return;
-        }
-
-        if (shading != Shading.Translucent)
-        {
-            solids.Add(mesh, pose, tint, shading == Shading.Unlit);
-        }
-        else if (tint.A > 0)
-        {
-            veils.Add(new Veil(mesh, pose, tint, box.Min.Y, veils.Count));
+            AddShadow(outline, pose, box, box.Size.Length() * scale, seen && outline == mesh ? solid : null);
         }
     }
 
@@ -80,30 +79,28 @@ internal sealed class Movers : IDisposable
     public void Upload()
     {
         // The camera always looks down, so the lowest is the farthest, however wide a wake or a patch of shade is.
-        solidIndices = solids.IndexCount;
+        solidIndices = placed.IndexCount;
         veils.Sort(static (a, b) => (a.Height, a.Order).CompareTo((b.Height, b.Order)));
         foreach (Veil veil in veils)
         {
-            solids.Add(veil.Mesh, veil.Pose, veil.Tint);
+            placed.Add(veil.Mesh, veil.Pose, veil.Tint);
         }
 
-        visible.Upload(solids);
-        shadows.Upload(casters);
+        veilIndices = placed.IndexCount - solidIndices;
+        placed.Triangles.Add(casters);
+        geometry.Upload(placed);
     }
 
-    public void DrawSolids() => visible.Draw(0, solidIndices);
+    public void DrawSolids() => geometry.Draw(0, solidIndices);
 
-    public void DrawTranslucent() => visible.Draw(solidIndices, visible.IndexCount - solidIndices);
+    public void DrawTranslucent() => geometry.Draw(solidIndices, veilIndices);
 
-    public void DrawCasters() => shadows.Draw();
+    public void DrawCasters() => geometry.Draw(solidIndices + veilIndices, casters.Count);
 
-    public void Dispose()
-    {
-        visible.Dispose();
-        shadows.Dispose();
-    }
+    public void Dispose() => geometry.Dispose();
 
-    private void AddShadow(Mesh mesh, in Matrix4x4 pose, Bounds box, float pixels)
+    // The solid is where the same mesh in the same pose was placed to be seen, if it was.
+    private void AddShadow(Mesh mesh, in Matrix4x4 pose, Bounds box, float pixels, Placement? solid)
     {
         Vector3 fall = shadowSlant * MathF.Max(0, box.Max.Y + 1);
         if (pixels < SmallestCasterPixels || !view.Sees(box.Union(new Bounds(box.Min + fall, box.Max + fall))))
@@ -115,14 +112,14 @@ internal sealed class Movers : IDisposable
         casterBoxes.Add(box);
         if (pixels >= quality.TrueShadowFrom)
         {
-            casters.Add(mesh, pose, Colour.White);
+            casters.Add(mesh, solid ?? placed.Place(mesh, pose, Colour.White));
             return;
         }
 
         // Small enough to stay inside a rounded shape, which would otherwise lie in its own box's shadow.
         Matrix4x4 fit = Matrix4x4.CreateScale((mesh.Max - mesh.Min) * 0.72f);
         fit.Translation = (mesh.Min + mesh.Max) / 2;
-        casters.Add(Shapes.Box, fit * pose, Colour.White);
+        casters.Add(Shapes.Box, placed.Place(Shapes.Box, fit * pose, Colour.White));
     }
 
     private readonly record struct Veil(Mesh Mesh, Matrix4x4 Pose, Colour Tint, float Height, int Order);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Quarrow.Platform.Scenes;
 
@@ -33,6 +34,13 @@ public sealed class Stage
     /// <summary>The running components of exactly this type, in no particular order. The list is live.</summary>
     public IReadOnlyList<T> Running<T>()
         where T : Component => (List<T>)RunningList(typeof(T));
+
+    /// <summary>
+    /// The running components of exactly this type as they stand, in the order of <see cref="Running{T}"/>: for a quick
+    /// pass over many that starts or stops none of them.
+    /// </summary>
+    public ReadOnlySpan<T> RunningNow<T>()
+        where T : Component => CollectionsMarshal.AsSpan((List<T>)RunningList(typeof(T)));
 
     /// <summary>The running component of a type of which a scene has one at most, or null.</summary>
     public T? Find<T>()

@@ -32,15 +32,19 @@ internal static class Hats
     public static Mesh Pillbox { get; } = Worn(
         Lathe(Palette.Gold, 10, (0.9f, 0.72f), (0.92f, 0.98f))
         + Lathe(Colour.Hex(0xD93A45), 10, (0.92f, 0.98f), (0.96f, 1.45f), (0, 1.5f))
-        + Sphere(0.14f, Palette.Gold, 4, 3).Up(1.53f)).ToMesh();
+        + Sphere(0.14f, Palette.Gold, 4, 3).Up(1.53f)).ToMesh(Worn(Lathe(Palette.Gold, 6, (0.9f, 0.72f), (0.92f, 0.98f))
+        + Lathe(Colour.Hex(0xD93A45), 6, (0.92f, 0.98f), (0.96f, 1.45f), (0, 1.5f))));
 
     public static Mesh Toque { get; } = Worn(
         Lathe(Shaded.Shade(1.15f), 10, (0.98f, 0.6f), (0.85f, 1.35f)) + Sphere(0.55f, Plain, 6, 4).Move(0, 1.62f, 0.55f).Around(5)
-        + Sphere(0.6f, Plain, 6, 3).Up(1.85f)).ToMesh();
+        + Sphere(0.6f, Plain, 6, 3).Up(1.85f)).ToMesh(Worn(Lathe(Shaded.Shade(1.15f), 6, (0.98f, 0.6f), (0.85f, 1.35f))
+        + Sphere(0.55f, Plain, 5, 3).Move(0, 1.62f, 0.55f).Around(5) + Sphere(0.6f, Plain, 5, 3).Up(1.85f)));
 
     public static Mesh Crown { get; } = Worn(
         Lathe(Palette.Gold, 10, (0.85f, 0.7f), (0.95f, 1.25f)).TwoSided() + Dome(0.8f, Colour.Hex(0xD93A45)).Up(0.85f)
-        + (Cone(0.3f, 0.6f, Palette.Gold, 4) + Sphere(0.14f, Colour.White, 4, 3).Up(0.62f)).Move(0, 1.2f, 0.85f).Around(6)).ToMesh();
+        + (Cone(0.3f, 0.6f, Palette.Gold, 4) + Sphere(0.14f, Colour.White, 4, 3).Up(0.62f)).Move(0, 1.2f, 0.85f).Around(6)).ToMesh(
+        Worn(Lathe(Palette.Gold, 6, (0.85f, 0.7f), (0.95f, 1.25f)).TwoSided() + Dome(0.8f, Colour.Hex(0xD93A45), 6, 2).Up(0.85f)
+        + Cone(0.3f, 0.6f, Palette.Gold, 3).WithoutUnderside().Move(0, 1.2f, 0.85f).Around(6)));
 
     private static Shape Worn(Shape hat) => hat.Smooth(50).RotateX(-24).OnSkull();
 }

@@ -55,7 +55,9 @@ internal static class Props
         Beam(new(0, 0, -0.15f), new(0, 0, 0.5f), 0.13f, DarkWood),
         Lathe(Palette.Ink, 8, (0, -0.1f), (0.42f, -0.1f), (0.55f, 0.1f), (0.42f, -0.03f), (0, -0.03f)).Move(0, 0, 0.98f),
         Disc(0.32f, White, 7).Move(0, 0, 0.98f), Dome(0.14f, Sun, 6, 1).Move(0.03f, 0, 0.96f),
-    }.ToShape().ToMesh();
+    }.ToShape().ToMesh(Rod(new(0, 0, -0.15f), new(0, 0, 0.5f), 0.08f, DarkWood, 3)
+        + Lathe(Palette.Ink, 6, (0, -0.1f), (0.55f, 0.1f), (0, -0.03f)).Move(0, 0, 0.98f)
+        + Disc(0.32f, White, 5).Move(0, 0, 0.98f) + Disc(0.14f, Sun, 4).Move(0.03f, 0.02f, 0.96f));
 
     public static Mesh FishingRod { get; } = new ShapeGroup
     {
@@ -90,11 +92,14 @@ internal static class Props
 
     public static Mesh PaintPalette { get; } = (Cylinder(0.55f, 0.06f, Wood, 9)
         + Shape.Many(5, i => Dome(0.13f, Palette.Brights[i], 5, 1).Move(0, 0.06f, 0.35f).RotateY((i * 55) - 110)))
-        .Scale(1.15f, 1, 0.9f).Move(0.1f, 0.18f, 0.25f).ToMesh();
+        .Scale(1.15f, 1, 0.9f).Move(0.1f, 0.18f, 0.25f).ToMesh((Cylinder(0.55f, 0.06f, Wood, 6)
+        + Shape.Many(5, i => Disc(0.13f, Palette.Brights[i], 4).Move(0, 0.08f, 0.35f).RotateY((i * 55) - 110)))
+        .Scale(1.15f, 1, 0.9f).Move(0.1f, 0.18f, 0.25f));
 
     public static Mesh PaintBrush { get; } =
         (Rod(new(0, 0, -0.3f), new(0, 0, 0.6f), 0.055f, DarkWood, 4)
-        + Cone(0.12f, 0.35f, Coral, 5).RotateX(90).Move(0, 0, 0.58f)).ToMesh();
+        + Cone(0.12f, 0.35f, Coral, 5).RotateX(90).Move(0, 0, 0.58f)).ToMesh(
+        Rod(new(0, 0, -0.3f), new(0, 0, 0.6f), 0.055f, DarkWood, 3) + Cone(0.12f, 0.35f, Coral, 3).RotateX(90).Move(0, 0, 0.58f));
 
     /// <summary>Lies on the ground, in pale stripes that take any tint.</summary>
     public static Mesh Towel { get; } = Surface(1, 7, (u, v) => new((u - 0.5f) * 3, 0.09f, (0.5f - v) * 5.2f),

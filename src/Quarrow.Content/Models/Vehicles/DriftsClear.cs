@@ -48,13 +48,13 @@ internal sealed class DriftsClear(NavAgent agent) : Component
             return Vector3.Zero;
         }
 
-        IReadOnlyList<DriftsClear> all = Engine.Stage.Running<DriftsClear>();
+        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
         (Vector3 here, Quaternion toLocal) = (agent.Node.Position, Quaternion.Conjugate(agent.Node.Rotation));
         (float aside, bool earlier) = (0, true);
-        for (int i = 0; i < all.Count; i++)
+        foreach (DriftsClear each in all)
         {
-            earlier &= all[i] != this;
-            if (all[i] != this && all[i].Agent is { Enabled: true } other && other.Velocity != Vector3.Zero)
+            earlier &= each != this;
+            if (each != this && each.Agent is { Enabled: true } other && other.Velocity != Vector3.Zero)
             {
                 var apart = Vector3.Transform(here - other.Node.Position, toLocal);
                 bool overtakes = earlier && Vector3.Dot(agent.Velocity, other.Velocity) > 0;
@@ -68,12 +68,13 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
     private Vector3 Crowding(Vector3 place)
     {
-        IReadOnlyList<DriftsClear> all = Engine.Stage.Running<DriftsClear>();
+        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
+        float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        for (int i = 0; i < all.Count; i++)
+        foreach (DriftsClear each in all)
         {
-            if (all[i] == this || all[i].parkedAt is not { } other || Vector3.DistanceSquared(place, other) > Room.LengthSquared())
+            if (each.parkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || each == this)
             {
                 continue;
             }

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using Quarrow.Platform.Rendering;
+
+namespace Quarrow.Desktop.Graphics;
+
+/// <summary>A list of triangles, three corner numbers each, into the corners of a <see cref="Batch"/>.</summary>
+/// <param name="room">The corner numbers to make room for at first.</param>
+internal sealed class Triangles(int room)
+{
+    private int[] indices = new int[room];
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, Count);
+
+    public void Clear() => Count = 0;
+
+    /// <summary>Adds the triangles of a mesh whose corners were placed there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(Mesh mesh, Placement placement)
+    {
+        int[] source = mesh.Indices;
+        Span<int> added = Claim(source.Length);
+        int first = placement.First;
+        ref int from = ref MemoryMarshal.GetArrayDataReference(source);
+        ref int to = ref MemoryMarshal.GetReference(added);
+        int i = 0;
+        for (; i <= source.Length - Vector256<int>.Count; i += Vector256<int>.Count)
+        {
+            Vector256.StoreUnsafe(Vector256.LoadUnsafe(ref from, (nuint)i) + Vector256.Create(first), ref to, (nuint)i);
+        }
+
+        for (; i < source.Length; i++)
+        {
+            Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + first;
+        }
+
+        // A mirrored pose turns a triangle's corners the other way round.
+        if (placement.Mirrored)
+        {
+            added.Reverse();
+        }
+    }
+
+    /// <summary>Adds the triangles of another list, whose numbers already count from the same corners.</summary>
+    public void Add(Triangles other) => other.Indices.CopyTo(Claim(other.Count));
+
+    private Span<int> Claim(int count)
+    {
+        if (Count + count > indices.Length)
+        {
+            Array.Resize(ref indices, (Count + count) * 3 / 2);
+        }
+
+        Count += count;
+        return indices.AsSpan(Count - count, count);
+    }
+}

@@ -30,7 +30,7 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     private bool playingByName;
     private bool mustChoose = true;
 
-    // The picture and the time of the last pose, and whether a new state or a restart has come since.
+    // The picture and the time of the last pose, and whether a new state, a changed parameter or a restart has come since.
     private long posedPicture = -1;
     private double posedTime;
     private bool changedSincePose = true;
@@ -81,7 +81,8 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
             return;
         }
 
-        mustChoose = true;
+        // The rig may read a parameter itself, so a pose kept from before the change would no longer fit.
+        (mustChoose, changedSincePose) = (true, true);
         if (IndexOf(name) is >= 0 and int index)
         {
             parameters.RemoveAt(index);

@@ -100,6 +100,25 @@ public class AnimatorTests
         }
     }
 
+    [Fact]
+    public void AParameterThatLeavesTheStateAsItIsStillReachesTheRigOfASmallFigureAtOnce()
+    {
+        // A rig may read parameters itself, as a figure does when it climbs or floats, so a change to one poses afresh.
+        Engine.Stage.Scene.Add(new Node()).Attach(new Camera());
+        int seen = 0;
+        Animator far = null!;
+        far = Engine.Stage.Scene.Add(new Node { LocalPosition = new Vector3(0, 0, 2000) })
+            .Attach(new Animator(Controller, _ => seen = far.GetInt("lid")) { Height = 4 });
+        far.SetInt("mode", 2);
+        for (int picture = 1; picture <= 6; picture++)
+        {
+            far.SetInt("lid", picture);
+            Engine.Tick(1f / 30);
+            Engine.PrepareToDraw();
+            Assert.Equal(picture, seen);
+        }
+    }
+
     private static float TickOnce(float seconds, ShownPose shown)
     {
         Engine.Tick(seconds);

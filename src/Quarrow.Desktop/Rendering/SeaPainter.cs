@@ -14,9 +14,10 @@ internal sealed unsafe class SeaPainter : IDisposable
     private (Colour Shallow, Colour Deep, Colour Foam) colours;
     private double paintedAt;
 
-    // The sea worked out once for each pixel of a film of several samples, in front of the kept picture's depths.
+    // The sea worked out once for each pixel of a film of several samples, in front of the kept picture's depths, and the
+    // kept picture and painting whose depths it holds: a new level brings a new kept picture, whose count starts again.
     private RenderTarget? pixels;
-    private int pixelsKeptFrom = -1;
+    private (Backdrop? Backdrop, int Painting) pixelsKeptFrom;
 
     public void Draw(Sea sea, Shader shader, Geometry square, in View view)
     {
@@ -43,13 +44,13 @@ internal sealed unsafe class SeaPainter : IDisposable
         if (pixels is null || (pixels.Width, pixels.Height) != (film.Width, film.Height))
         {
             pixels?.Dispose();
-            (pixels, pixelsKeptFrom) = (RenderTarget.Colours(film.Width, film.Height, withDepth: true), -1);
+            (pixels, pixelsKeptFrom) = (RenderTarget.Colours(film.Width, film.Height, withDepth: true), default);
         }
 
-        if (pixelsKeptFrom != backdrop.Paintings)
+        if (pixelsKeptFrom != (backdrop, backdrop.Paintings))
         {
             backdrop.CopyDepthsInto(pixels);
-            pixelsKeptFrom = backdrop.Paintings;
+            pixelsKeptFrom = (backdrop, backdrop.Paintings);
         }
 
         pixels.Begin();

@@ -231,6 +231,39 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sea, afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
         Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 500);
 
+        // Back on high after a pan on another level, the sea is worked out in front of the new kept picture, not the old.
+        Engine.Device.QualityLevel = 0;
+        camera.Position += new Vector3(40, 0, 0);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            window.Show();
+        }
+
+        Engine.Device.QualityLevel = 2;
+        using SKBitmap again = Picture();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            window.Show();
+        }
+
+        using SKBitmap keptAgain = Picture();
+        Assert.InRange(Unlike(again, keptAgain), 0, again.Width * again.Height / 500);
+
+        static int Unlike(SKBitmap one, SKBitmap other)
+        {
+            int count = 0;
+            for (int y = 0; y < one.Height; y++)
+            {
+                for (int x = 0; x < one.Width; x++)
+                {
+                    (SKColor a, SKColor b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                    count += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 12 ? 1 : 0;
+                }
+            }
+
+            return count;
+        }
+
         SKBitmap Picture()
         {
             window.Save(pictures["view.png"]);

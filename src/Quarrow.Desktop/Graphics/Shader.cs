@@ -27,6 +27,14 @@ internal sealed unsafe class Shader : IDisposable
         }
     }
 
+    /// <summary>
+    /// A program whose file holds only the fragment stage, for what is laid on the target in the screen square's terms: the
+    /// whole square covers the whole target.
+    /// </summary>
+    /// <param name="name">The file's name without its extension.</param>
+    /// <param name="switches">Definitions to put before the file's own source.</param>
+    public static Shader OverTheScreen(string name, string switches = "") => new(name, switches + Source("Screen"));
+
     public static string Source(string name)
     {
         using StreamReader reader = new(typeof(Shader).Assembly.GetManifestResourceStream($"{name}.glsl")!);

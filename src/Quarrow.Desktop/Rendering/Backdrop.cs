@@ -28,11 +28,11 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     // come over a pixel reaches.
     private const int Square = 8;
 
-    private readonly Shader darken = new("Shade");
+    private readonly Shader darken = Shader.OverTheScreen("Shade");
     private readonly ShadowFootprints footprints = new();
-    private readonly Shader carry = new("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
-    private readonly Shader jumps = new("Jumps");
-    private readonly Shader spread = new("Jumps", "#define SPREAD\n");
+    private readonly Shader carry = Shader.OverTheScreen("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
+    private readonly Shader jumps = Shader.OverTheScreen("Jumps");
+    private readonly Shader spread = Shader.OverTheScreen("Jumps", "#define SPREAD\n");
     private RenderTarget? picture;
 
     // With several samples to a pixel, the picture as one sample, which a shader can read.

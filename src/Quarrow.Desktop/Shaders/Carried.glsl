@@ -1,13 +1,6 @@
 // The kept picture of what stands still, as the camera sees it after moving without turning. Each pixel looks for the
 // kept pixel that the camera now sees there. The kept picture reaches past the film's sides, by the margin.
-#ifdef VERTEX
-layout(location = 0) in vec3 position;
-
-void main()
-{
-    gl_Position = vec4(position.x * 2.0, position.z * -2.0, 0.0, 1.0);
-}
-#else
+#ifndef VERTEX
 uniform sampler2D colours, depths;
 
 // For each square of the kept picture, the largest jump in depth and the nearest depth in it and the squares around it;

@@ -3,14 +3,7 @@
 // look for what has come over what, and how far depends on how much nearer it stands. Each is written in 16 bits, the
 // jump rounded up and the depth down. With SPREAD, each square takes the largest jump and the nearest depth of the
 // squares around it, so that a pixel finds what stands within a square's side of it in its own square.
-#ifdef VERTEX
-layout(location = 0) in vec3 position;
-
-void main()
-{
-    gl_Position = vec4(position.x * 2.0, position.z * -2.0, 0.0, 1.0);
-}
-#else
+#ifndef VERTEX
 out vec4 pixel;
 #ifdef SPREAD
 uniform sampler2D squares;

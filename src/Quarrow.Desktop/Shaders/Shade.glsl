@@ -1,12 +1,5 @@
 // The movers' shadows on the backdrop, as a factor for its colours.
-#ifdef VERTEX
-layout(location = 0) in vec3 position;
-
-void main()
-{
-    gl_Position = vec4(position.x * 2.0, position.z * -2.0, 0.0, 1.0);
-}
-#else
+#ifndef VERTEX
 uniform sampler2D shares, places;
 uniform sampler2DShadow moverShadows;
 uniform vec4 toMoverShadows;

@@ -45,10 +45,7 @@ public sealed class RendererTests : IDisposable
                 window.Show();
             }
 
-            for (int frame = 0; frame < 12; frame++)
-            {
-                window.Show();
-            }
+            Rest(window, 12);
 
             sky.SunDirection = Vector3.Normalize(new Vector3(1, 1, 0));
             Assert.InRange(Seen(left).Green, 60, sunlit - 40);
@@ -66,10 +63,7 @@ public sealed class RendererTests : IDisposable
         SKColor Seen(Vector3 point)
         {
             SKColor atOnce = PixelAt(point);
-            for (int frame = 0; frame < 8; frame++)
-            {
-                window.Show();
-            }
+            Rest(window);
 
             SKColor atRest = PixelAt(point);
             Assert.InRange(atRest.Red - atOnce.Red, -2, 2);
@@ -79,8 +73,7 @@ public sealed class RendererTests : IDisposable
 
         SKColor PixelAt(Vector3 point)
         {
-            window.Save(pictures["view.png"]);
-            using var picture = SKBitmap.Decode(pictures["view.png"]);
+            using SKBitmap picture = Picture(window);
             Vector3 at = Camera.Main!.ToScreen(point);
             return picture.GetPixel((int)at.X, (int)at.Y);
         }
@@ -105,39 +98,17 @@ public sealed class RendererTests : IDisposable
             // Some ten pixels, across and away: the kept picture is carried that far, and the tall roof moves furthest.
             foreach (Vector3 step in new[] { new Vector3(3, 0, 0), new Vector3(-1.5f, 0, 2.5f) })
             {
-                Rest();
+                Rest(window);
                 camera.Position += step;
-                using SKBitmap carried = Picture();
-                Rest();
-                using SKBitmap afresh = Picture();
-                int unlike = 0;
-                for (int y = 0; y < afresh.Height; y++)
-                {
-                    for (int x = 0; x < afresh.Width; x++)
-                    {
-                        (SKColor a, SKColor b) = (carried.GetPixel(x, y), afresh.GetPixel(x, y));
-                        unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24 ? 1 : 0;
-                    }
-                }
+                using SKBitmap carried = Picture(window);
+                Rest(window);
+                using SKBitmap afresh = Picture(window);
+                int unlike = Unlike(carried, afresh, by: 24);
 
                 // Only edges, read between two kept pixels, may differ: some four hundred pixels where the tall roof has moved
                 // ten pixels over the ground, fewer for a shorter step.
                 Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 160);
             }
-        }
-
-        void Rest()
-        {
-            for (int frame = 0; frame < 8; frame++)
-            {
-                window.Show();
-            }
-        }
-
-        SKBitmap Picture()
-        {
-            window.Save(pictures["view.png"]);
-            return SKBitmap.Decode(pictures["view.png"]);
         }
     }
 
@@ -161,33 +132,13 @@ public sealed class RendererTests : IDisposable
             }
 
             // The first frame is drawn whole, and those after it start from the kept picture.
-            using SKBitmap afresh = Picture();
-            for (int frame = 0; frame < 8; frame++)
-            {
-                window.Show();
-            }
-
-            using SKBitmap kept = Picture();
-            (int shaded, int unlike) = (0, 0);
-            for (int y = 0; y < afresh.Height; y++)
-            {
-                for (int x = 0; x < afresh.Width; x++)
-                {
-                    (SKColor a, SKColor b) = (afresh.GetPixel(x, y), kept.GetPixel(x, y));
-                    shaded += a.Green < 150 && a.Blue < 180 ? 1 : 0;
-                    unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 6 ? 1 : 0;
-                }
-            }
+            using SKBitmap afresh = Picture(window);
+            Rest(window);
+            using SKBitmap kept = Picture(window);
 
             // Only where the kept picture is darkened alike does it show the same shadows: a missed one is hundreds of pixels.
-            Assert.InRange(shaded, 300, 20_000);
-            Assert.InRange(unlike, 0, 20);
-        }
-
-        SKBitmap Picture()
-        {
-            window.Save(pictures["view.png"]);
-            return SKBitmap.Decode(pictures["view.png"]);
+            Assert.InRange(Count(afresh, colour => colour.Green < 150 && colour.Blue < 180), 300, 20_000);
+            Assert.InRange(Unlike(afresh, kept, by: 6), 0, 20);
         }
     }
 
@@ -209,66 +160,72 @@ public sealed class RendererTests : IDisposable
         Engine.Stage.Open(new Node { camera, sky, water, land, deck, boat });
 
         // The first frame is drawn whole, and those after it start from the kept picture.
-        using SKBitmap afresh = Picture();
-        for (int frame = 0; frame < 8; frame++)
-        {
-            window.Show();
-        }
-
-        using SKBitmap kept = Picture();
-        (int sea, int unlike) = (0, 0);
-        for (int y = 0; y < afresh.Height; y++)
-        {
-            for (int x = 0; x < afresh.Width; x++)
-            {
-                (SKColor a, SKColor b) = (afresh.GetPixel(x, y), kept.GetPixel(x, y));
-                sea += a.Blue > a.Red + 40 ? 1 : 0;
-                unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 12 ? 1 : 0;
-            }
-        }
+        using SKBitmap afresh = Picture(window);
+        Rest(window);
+        using SKBitmap kept = Picture(window);
+        int sea = Count(afresh, colour => colour.Blue > colour.Red + 40);
 
         // The waterline, the deck's and the boat's edges included: only a pixel here and there may differ.
         Assert.InRange(sea, afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
-        Assert.InRange(unlike, 0, afresh.Width * afresh.Height / 500);
+        Assert.InRange(Unlike(afresh, kept, by: 12), 0, afresh.Width * afresh.Height / 500);
 
         // Back on high after a pan on another level, the sea is worked out in front of the new kept picture, not the old.
         Engine.Device.QualityLevel = 0;
         camera.Position += new Vector3(40, 0, 0);
-        for (int frame = 0; frame < 4; frame++)
-        {
-            window.Show();
-        }
+        Rest(window, 4);
 
         Engine.Device.QualityLevel = 2;
-        using SKBitmap again = Picture();
-        for (int frame = 0; frame < 8; frame++)
+        using SKBitmap again = Picture(window);
+        Rest(window);
+        using SKBitmap keptAgain = Picture(window);
+        Assert.InRange(Unlike(again, keptAgain, by: 12), 0, again.Width * again.Height / 500);
+    }
+
+    /// <summary>Shows so many frames: by default enough for the kept picture to be painted and laid on.</summary>
+    private static void Rest(Snapshot window, int frames = 8)
+    {
+        for (int frame = 0; frame < frames; frame++)
         {
             window.Show();
         }
+    }
 
-        using SKBitmap keptAgain = Picture();
-        Assert.InRange(Unlike(again, keptAgain), 0, again.Width * again.Height / 500);
-
-        static int Unlike(SKBitmap one, SKBitmap other)
+    /// <summary>The pixels of a picture that pass a test.</summary>
+    private static int Count(SKBitmap picture, Func<SKColor, bool> test)
+    {
+        int count = 0;
+        for (int y = 0; y < picture.Height; y++)
         {
-            int count = 0;
-            for (int y = 0; y < one.Height; y++)
+            for (int x = 0; x < picture.Width; x++)
             {
-                for (int x = 0; x < one.Width; x++)
-                {
-                    (SKColor a, SKColor b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                    count += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 12 ? 1 : 0;
-                }
+                count += test(picture.GetPixel(x, y)) ? 1 : 0;
             }
-
-            return count;
         }
 
-        SKBitmap Picture()
+        return count;
+    }
+
+    /// <summary>The pixels in which two pictures of one size differ by more than so much in any colour.</summary>
+    private static int Unlike(SKBitmap one, SKBitmap other, int by)
+    {
+        int count = 0;
+        for (int y = 0; y < one.Height; y++)
         {
-            window.Save(pictures["view.png"]);
-            return SKBitmap.Decode(pictures["view.png"]);
+            for (int x = 0; x < one.Width; x++)
+            {
+                (SKColor a, SKColor b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                count += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > by ? 1 : 0;
+            }
         }
+
+        return count;
+    }
+
+    /// <summary>The frame as last drawn.</summary>
+    private SKBitmap Picture(Snapshot window)
+    {
+        window.Save(pictures["view.png"]);
+        return SKBitmap.Decode(pictures["view.png"]);
     }
 
     /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left.</summary>

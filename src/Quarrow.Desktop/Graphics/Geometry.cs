@@ -4,10 +4,15 @@ namespace Quarrow.Desktop.Graphics;
 internal sealed unsafe class Geometry : IDisposable
 {
     // A software driver colours pixels on other threads, but only once it is flushed. Flushing now and then lets it
-    // do so while this thread goes on with the next corners.
+    // do so while this thread goes on with the next corners. It keeps what it was handed between two flushes, worked
+    // out for every tile that a triangle touches, for as long as it keeps that batch of work, and it keeps each batch it
+    // ever needed at once. So a long draw is handed over in pieces, and this thread waits for the batch before last
+    // before it flushes another: else a slow moment would leave hundreds of megabytes held for good.
     private const int IndicesBetweenFlushes = 3 * 8000;
 
+    private static readonly nint[] Flushed = new nint[2];
     private static int unflushed;
+    private static int oldestFlushed;
 
     private readonly uint layout;
     private readonly uint vertexBuffer;
@@ -53,13 +58,30 @@ internal sealed unsafe class Geometry : IDisposable
         if (count > 0)
         {
             Gl.BindVertexArray(layout);
-            Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
             Drawn = new FrameCost(Drawn.DrawCalls + 1, Drawn.Triangles + (count / 3));
-            unflushed += count;
-            if (unflushed > IndicesBetweenFlushes)
+            while (count > 0)
             {
-                unflushed = 0;
-                Gl.Flush();
+                int piece = Math.Min(count, Math.Max(3, (IndicesBetweenFlushes - unflushed) / 3 * 3));
+                Gl.DrawElements(Gl.Triangles, piece, Gl.UnsignedInt, firstIndex * sizeof(int));
+                (firstIndex, count, unflushed) = (firstIndex + piece, count - piece, unflushed + piece);
+                if (unflushed >= IndicesBetweenFlushes)
+                {
+                    unflushed = 0;
+                    Flush();
+                }
+            }
+        }
+    }
+
+    /// <summary>Forgets the batches of work handed over in this frame, which the frame's end waits for anyway.</summary>
+    public static void EndFrame()
+    {
+        for (int i = 0; i < Flushed.Length; i++)
+        {
+            if (Flushed[i] != 0)
+            {
+                Gl.DeleteSync(Flushed[i]);
+                Flushed[i] = 0;
             }
         }
     }
@@ -75,6 +97,24 @@ internal sealed unsafe class Geometry : IDisposable
     {
         Gl.EnableVertexAttribArray(slot);
         Gl.VertexAttribPointer(slot, count, type, (byte)(type == Gl.Float ? 0 : 1), sizeof(WorldVertex), offset);
+    }
+
+    private static void Flush()
+    {
+        if (Driver.IsSoftware)
+        {
+            ref nint oldest = ref Flushed[oldestFlushed];
+            if (oldest != 0)
+            {
+                Gl.ClientWaitSync(oldest, Gl.FlushCommandsBit, Gl.NoTimeout);
+                Gl.DeleteSync(oldest);
+            }
+
+            oldest = Gl.FenceSync(Gl.CommandsComplete, 0);
+            oldestFlushed = (oldestFlushed + 1) % Flushed.Length;
+        }
+
+        Gl.Flush();
     }
 
     private void Fill<T>(uint buffer, ReadOnlySpan<T> items)

@@ -57,6 +57,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         // As raylib expects to find it.
         Gl.Enable(Gl.Blend);
         Gl.BindVertexArray(0);
+        Geometry.EndFrame();
     }
 
     public void Dispose()

@@ -9,8 +9,15 @@ internal static unsafe class SpareMemory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
 
-        // A software driver keeps its buffers on the C library's heap.
+    /// <summary>
+    /// Hands back what the C library's heap holds unused. A software driver keeps its buffers there, and the first frames
+    /// at a new level leave much of it behind as the driver compiles its shaders and the level's maps are drawn.
+    /// </summary>
+    public static void GiveBackNative()
+    {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
         {
             ((delegate* unmanaged<nuint, int>)trim)(0);

@@ -8,9 +8,13 @@ namespace Quarrow.Desktop.Rendering;
 /// <summary>Paints one whole frame, as last prepared, into the window's back buffer: the 3D view, then the widgets.</summary>
 internal sealed class FramePainter : IDisposable
 {
+    // By then the new level's shaders are compiled and its maps and kept picture drawn.
+    private const int FramesToSettle = 12;
+
     private readonly WidgetRenderer widgets = new();
     private WorldRenderer? world;
     private (Camera?, Quality?) tidiedFor;
+    private int framesSinceTidied;
 
     /// <param name="size">The window's size in pixels.</param>
     /// <param name="share">The share of that size at which the 3D view is drawn.</param>
@@ -24,8 +28,12 @@ internal sealed class FramePainter : IDisposable
             world.Draw(camera, size, share, quality);
             if (tidiedFor != (camera, quality))
             {
-                tidiedFor = (camera, quality);
+                (tidiedFor, framesSinceTidied) = ((camera, quality), 0);
                 SpareMemory.GiveBack();
+            }
+            else if (++framesSinceTidied == FramesToSettle)
+            {
+                SpareMemory.GiveBackNative();
             }
         }
         else

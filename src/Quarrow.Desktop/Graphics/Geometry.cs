@@ -6,11 +6,11 @@ internal sealed unsafe class Geometry : IDisposable
     // A software driver colours pixels on other threads, but only once it is flushed. Flushing now and then lets it
     // do so while this thread goes on with the next corners. It keeps what it was handed between two flushes, worked
     // out for every tile that a triangle touches, for as long as it keeps that batch of work, and it keeps each batch it
-    // ever needed at once. So a long draw is handed over in pieces, and this thread waits for the batch before last
-    // before it flushes another: else a slow moment would leave hundreds of megabytes held for good.
+    // ever needed at once. So a long draw is handed over in pieces, and this thread never gets more than a few batches
+    // ahead of the driver: else a slow moment would leave a hundred megabytes held for good.
     private const int IndicesBetweenFlushes = 3 * 8000;
 
-    private static readonly nint[] Flushed = new nint[2];
+    private static readonly nint[] Flushed = new nint[4];
     private static int unflushed;
     private static int oldestFlushed;
 

@@ -181,6 +181,28 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Unlike(again, keptAgain, by: 12), 0, again.Width * again.Height / 500);
     }
 
+    [WindowFact]
+    public void AMeshOfMoreTrianglesThanTheDriverIsHandedAtOnceIsDrawnWhole()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        foreach (bool still in new[] { true, false })
+        {
+            // Some thirty thousand triangles, in several pieces, against two: they must cover the same pixels alike.
+            (Node camera, Sky sky) = Boot(0);
+            Engine.Stage.Open(new Node { camera, sky, new Model(Grid(side: 120, cells: 120)) { Still = still } });
+            Rest(window);
+            using SKBitmap pieces = Picture(window);
+
+            (camera, sky) = Boot(0);
+            Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 120, padding: 0)) { Still = still } });
+            Rest(window);
+            using SKBitmap whole = Picture(window);
+
+            Assert.InRange(Count(whole, colour => colour.Green > 150), whole.Width * whole.Height / 10, whole.Width * whole.Height);
+            Assert.InRange(Unlike(pieces, whole, by: 4), 0, 20);
+        }
+    }
+
     /// <summary>Shows so many frames: by default enough for the kept picture to be painted and laid on.</summary>
     private static void Rest(Snapshot window, int frames = 8)
     {
@@ -237,6 +259,21 @@ public sealed class RendererTests : IDisposable
         camera.Position = new Vector3(0, 150, 150);
         camera.LookAt(Vector3.Zero);
         return (camera, new Sky { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) });
+    }
+
+    /// <summary>A grey square that faces up, made of so many squares to a side.</summary>
+    private static Mesh Grid(float side, int cells)
+    {
+        Vertex[] corners = [.. Enumerable.Range(0, (cells + 1) * (cells + 1)).Select(corner => new Vertex(
+            new Vector3(((float)(corner % (cells + 1)) / cells) - 0.5f, 0, ((float)(corner / (cells + 1)) / cells) - 0.5f) * side,
+            Vector3.UnitY,
+            new Colour(0.8f, 0.8f, 0.8f)))];
+        int[] triangles = [.. Enumerable.Range(0, cells * cells).SelectMany(cell =>
+        {
+            int first = cell + (cell / cells);
+            return new[] { first, first + cells + 1, first + 1, first + 1, first + cells + 1, first + cells + 2 };
+        })];
+        return new Mesh(corners, triangles);
     }
 
     /// <summary>A grey square that faces up, whose corners come after so many unused ones.</summary>

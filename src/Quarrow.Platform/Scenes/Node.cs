@@ -121,6 +121,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;
+        PoseLeftParent();
         MarkDestroyed();
     }
 

@@ -122,6 +122,65 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void AWorldRotationFollowsEveryTurnMoveAndDestructionAboveIt()
+    {
+        Node dock = Engine.Stage.Scene.Add(new Node { Yaw = 20 });
+        Node boat = dock.Add(new Node { LocalRotation = Angles.Euler(5, 40, 0) });
+        Node seat = boat.Add(new Node { LocalRotation = Angles.Euler(0, -15, 10) });
+        Node rider = seat.Add(new Node { LocalRotation = Angles.Euler(-30, 0, 0) });
+        Node pier = Engine.Stage.Scene.Add(new Node { Yaw = -70 });
+
+        // Each step changes something above the rider after its rotation has been asked for.
+        Action[] changes =
+        [
+            () => { },
+            () => dock.Yaw = 95,
+            () => boat.LocalPosition = new Vector3(3, 0, 1),
+            () => seat.LocalRotation = Angles.Euler(12, 0, 0),
+            () => boat.SetParent(pier),
+            () => pier.LocalRotation = Angles.Euler(0, 10, 5),
+            () => boat.Destroy(),
+            () => boat.LocalRotation = Angles.Euler(0, 33, 0),
+        ];
+        foreach (Action change in changes)
+        {
+            _ = (rider.Rotation, seat.Rotation, rider.Forward);
+            change();
+            Assert.Equal(ProductUpTo(rider), rider.Rotation);
+            Assert.Equal(ProductUpTo(seat), seat.Rotation);
+        }
+
+        static Quaternion ProductUpTo(Node node) =>
+            node.Parent is null ? node.LocalRotation : ProductUpTo(node.Parent) * node.LocalRotation;
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void DestroyingSomeOrManyAtOnceLeavesTheOthersInTheirStepsAndOrder(int destroyed)
+    {
+        const int Count = 90;
+        Painter[] painters = [.. Enumerable.Range(0, Count).Select(i => Engine.Stage.Scene.Add(new Node()).Attach(new Painter($"{i}", steps)))];
+        (painters[5].Resting, painters[8].Resting) = (true, true);
+        Engine.PrepareToDraw();
+        steps.Clear();
+
+        // Every other one goes, among them one that rests from drawing.
+        int[] gone = [.. Enumerable.Range(0, destroyed).Select(i => (i * 2) + 1)];
+        Array.ForEach(gone, i => painters[i].Node.Destroy());
+        Engine.Tick(Frame);
+        Engine.PrepareToDraw();
+        int[] left = [.. Enumerable.Range(0, Count).Except(gone)];
+        AssertSteps(string.Join(", ", left.Select(i => $"{i} update").Concat(left.Where(i => i != 8).Select(i => $"{i} draw"))));
+
+        // The one that rests and stays comes back at its place.
+        painters[8].Resting = false;
+        painters[8].PreparesToDrawAgain();
+        Engine.PrepareToDraw();
+        AssertSteps(string.Join(", ", left.Select(i => $"{i} draw")));
+    }
+
+    [Fact]
     public void AFaultInOneComponentDoesNotStopTheOthersAndThePlayerIsToldOnce()
     {
         Engine.Boot(new PlatformServices { SurvivesFaults = true, LogLocation = "the.log" }, new ContentLibrary());
@@ -180,6 +239,10 @@ public sealed class StageTests
         public bool Resting { get; set; }
 
         public Painter[] Wakes { get; set; } = [];
+
+        public void PreparesToDrawAgain() => PreparesToDraw = true;
+
+        protected override void Update() => steps.Add($"{name} update");
 
         protected override void BeforeDraw()
         {

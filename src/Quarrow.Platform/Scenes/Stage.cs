@@ -105,7 +105,10 @@ public sealed class Stage
             {
                 foreach (Component component in destroyed)
                 {
-                    Array.ForEach(steps, list => list.Drop(component));
+                    foreach (StepList list in steps)
+                    {
+                        list.Drop(component);
+                    }
                 }
             }
 

@@ -14,10 +14,11 @@ public partial class Node
     private int poseVersion;
     private int parentPoseVersion;
 
-    // The rotation in the world, kept with the count of the world matrix it was worked out beside, so that the figures and boats
-    // that ask for their heading many times a frame climb the tree once. A new parent makes the matrix stale, and so does this.
+    // The rotation in the world, kept with the count of the world matrix it was worked out beside and the parent it was
+    // worked out under, so that the figures and boats that ask for their heading many times a frame climb the tree once.
     private Quaternion worldRotation;
     private int rotationPoseVersion = -1;
+    private Node? rotationParent;
 
     /// <summary>The position relative to the parent.</summary>
     public Vector3 LocalPosition
@@ -59,9 +60,9 @@ public partial class Node
 
             // Any change of a local rotation on the way up to the root counts the world matrix here anew.
             RefreshPose();
-            if (rotationPoseVersion != poseVersion)
+            if (rotationPoseVersion != poseVersion || rotationParent != Parent)
             {
-                (worldRotation, rotationPoseVersion) = (Parent.Rotation * localRotation, poseVersion);
+                (worldRotation, rotationPoseVersion, rotationParent) = (Parent.Rotation * localRotation, poseVersion, Parent);
             }
 
             return worldRotation;

@@ -14,12 +14,6 @@ public partial class Node
     private int poseVersion;
     private int parentPoseVersion;
 
-    // The rotation in the world, kept with the count of the world matrix it was worked out beside and the parent it was
-    // worked out under, so that the figures and boats that ask for their heading many times a frame climb the tree once.
-    private Quaternion worldRotation;
-    private int rotationPoseVersion = -1;
-    private Node? rotationParent;
-
     /// <summary>The position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
@@ -51,23 +45,7 @@ public partial class Node
     /// <summary>The rotation in the world.</summary>
     public Quaternion Rotation
     {
-        get
-        {
-            if (Parent is null)
-            {
-                return localRotation;
-            }
-
-            // Any change of a local rotation on the way up to the root counts the world matrix here anew.
-            RefreshPose();
-            if (rotationPoseVersion != poseVersion || rotationParent != Parent)
-            {
-                (worldRotation, rotationPoseVersion, rotationParent) = (Parent.Rotation * localRotation, poseVersion, Parent);
-            }
-
-            return worldRotation;
-        }
-
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -124,10 +102,6 @@ public partial class Node
         Vector3 offset = point - Position;
         Rotation = Angles.Euler(Angles.PitchOf(offset), Angles.YawOf(offset), 0);
     }
-
-    // A destroyed object keeps the world matrix it had, but its rotation is its own from now on: the children's rotations are
-    // worked out anew, while their matrices come out as before.
-    private void PoseLeftParent() => poseVersion++;
 
     private void RefreshPose()
     {

@@ -121,7 +121,6 @@ public partial class Node(string name = "") : IEnumerable<Node>
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;
-        PoseLeftParent();
         MarkDestroyed();
     }
 

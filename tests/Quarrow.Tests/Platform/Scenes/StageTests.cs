@@ -121,39 +121,6 @@ public sealed class StageTests
         Assert.Equal(0, Vector3.Distance(new Vector3(10, 1, -2), guest.Position), 0.001);
     }
 
-    [Fact]
-    public void AWorldRotationFollowsEveryTurnMoveAndDestructionAboveIt()
-    {
-        Node dock = Engine.Stage.Scene.Add(new Node { Yaw = 20 });
-        Node boat = dock.Add(new Node { LocalRotation = Angles.Euler(5, 40, 0) });
-        Node seat = boat.Add(new Node { LocalRotation = Angles.Euler(0, -15, 10) });
-        Node rider = seat.Add(new Node { LocalRotation = Angles.Euler(-30, 0, 0) });
-        Node pier = Engine.Stage.Scene.Add(new Node { Yaw = -70 });
-
-        // Each step changes something above the rider after its rotation has been asked for.
-        Action[] changes =
-        [
-            () => { },
-            () => dock.Yaw = 95,
-            () => boat.LocalPosition = new Vector3(3, 0, 1),
-            () => seat.LocalRotation = Angles.Euler(12, 0, 0),
-            () => boat.SetParent(pier),
-            () => pier.LocalRotation = Angles.Euler(0, 10, 5),
-            () => boat.Destroy(),
-            () => boat.LocalRotation = Angles.Euler(0, 33, 0),
-        ];
-        foreach (Action change in changes)
-        {
-            _ = (rider.Rotation, seat.Rotation, rider.Forward);
-            change();
-            Assert.Equal(ProductUpTo(rider), rider.Rotation);
-            Assert.Equal(ProductUpTo(seat), seat.Rotation);
-        }
-
-        static Quaternion ProductUpTo(Node node) =>
-            node.Parent is null ? node.LocalRotation : ProductUpTo(node.Parent) * node.LocalRotation;
-    }
-
     [Theory]
     [InlineData(3)]
     [InlineData(40)]

@@ -29,7 +29,7 @@ public static class Trees
         Shape crown = Blob(2.9f, leaves, seed, 0.17f, near ? 1 : 0).Scale(near ? 0.92f : 1).Up(6)
             + Shape.Many(near ? 3 : 2, i => Lobe(1.9f, leaves, seed + i + 1, near).Move(2, 4.7f + (i * 0.4f), 0).RotateY(i * 140));
         Shape limbs = near ? Rod(new(0, 2, 0), new(1.7f, 4.4f, 0), 0.26f, bark, 4) : Shape.Empty;
-        return Steady(Trunk(0.55f, 4.5f, bark, near), near, 0.7f) + (limbs + Foliage(crown.Scale(spread, 1, spread), leaves, seed)).Sway(3, 9, 0.7f);
+        return (Trunk(0.55f, 4.5f, bark, near) + limbs + Foliage(crown.Scale(spread, 1, spread), leaves, seed)).Sway(3, 9, 0.7f);
     });
 
     /// <summary>Slender, with a white trunk.</summary>
@@ -40,7 +40,7 @@ public static class Trees
             : Shape.Empty;
         Shape crown = Blob(2, leaves, seed, 0.16f, near ? 1 : 0).Scale(1, 1.55f, 1).Up(6.6f)
             + Lobe(1.3f, leaves, seed + 1, near).Move(1.2f, 4.8f, 0.4f);
-        return Steady(Trunk(0.38f, 5, Palette.Cream, near), near, 1) + (marks + Foliage(crown, leaves, seed)).Sway(3, 9);
+        return (Trunk(0.38f, 5, Palette.Cream, near) + marks + Foliage(crown, leaves, seed)).Sway(3, 9);
     });
 
     public static Prop Palm(Colour fronds, Colour bark, float height, float lean) => Prop.Of(2.9f, 0.6f, near =>
@@ -90,10 +90,6 @@ public static class Trees
     /// <summary>A lesser part of a crown; from afar only its outer upper side is kept.</summary>
     private static Shape Lobe(float radius, Colour leaves, int seed, bool near) =>
         Blob(radius, leaves, seed).Where((centre, _) => near || centre.X + centre.Y > -0.5f * radius);
-
-    // From afar the top of a trunk, hidden in its crown, sways by less than a pixel: standing still, the trunk is kept with
-    // the rest of the still picture rather than drawn again in every frame.
-    private static Shape Steady(Shape trunk, bool near, float sway) => near ? trunk.Sway(3, 9, sway) : trunk;
 
     private static Shape Trunk(float radius, float height, Colour bark, bool near) => near
         ? Lathe(bark, 5, (radius * 1.5f, -0.6f), (radius, 0.7f), (radius * 0.7f, height)).Grounded()

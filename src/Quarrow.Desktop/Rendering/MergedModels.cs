@@ -28,7 +28,7 @@ internal sealed class MergedModels : IDisposable
         firstSwaying = Take(scratch.Indices[..casterCount], swaying: false);
         afterCasters = Take(scratch.Indices[..casterCount], swaying: true);
         Take(scratch.Indices[casterCount..], swaying: true);
-        geometry.Upload(scratch.Vertices, ordered.AsSpan(0, count));
+        Upload(scratch.Vertices, ordered.AsSpan(0, count));
         ArrayPool<int>.Shared.Return(ordered);
 
         void Add(bool casters)
@@ -65,4 +65,44 @@ internal sealed class MergedModels : IDisposable
     public void DrawCasters() => geometry.Draw(firstCaster, afterCasters - firstCaster);
 
     public void Dispose() => geometry.Dispose();
+
+    // Numbers the corners in the order in which the triangles first use them, the swaying ones apart from the rest, so that
+    // the swaying pass uses a range of corners of its own: a software driver then works out each of its corners once, and
+    // no corner that it does not draw.
+    private void Upload(ReadOnlySpan<WorldVertex> corners, Span<int> indices)
+    {
+        int[] numbers = ArrayPool<int>.Shared.Rent(corners.Length);
+        int[] sources = ArrayPool<int>.Shared.Rent(indices.Length);
+        int used = Renumber(indices[..firstSwaying], numbers.AsSpan(0, corners.Length), sources, 0);
+        used = Renumber(indices[firstSwaying..], numbers.AsSpan(0, corners.Length), sources, used);
+        WorldVertex[] reordered = ArrayPool<WorldVertex>.Shared.Rent(used);
+        for (int i = 0; i < used; i++)
+        {
+            reordered[i] = corners[sources[i]];
+        }
+
+        geometry.Upload(reordered.AsSpan(0, used), indices);
+        ArrayPool<int>.Shared.Return(numbers);
+        ArrayPool<int>.Shared.Return(sources);
+        ArrayPool<WorldVertex>.Shared.Return(reordered);
+    }
+
+    // Gives each corner that the triangles use a new number, from the next free one on, and notes where it came from.
+    private static int Renumber(Span<int> triangles, Span<int> numbers, int[] sources, int used)
+    {
+        numbers.Fill(-1);
+        foreach (ref int index in triangles)
+        {
+            ref int number = ref numbers[index];
+            if (number < 0)
+            {
+                sources[used] = index;
+                number = used++;
+            }
+
+            index = number;
+        }
+
+        return used;
+    }
 }

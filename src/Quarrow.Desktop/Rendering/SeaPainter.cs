@@ -27,9 +27,10 @@ internal sealed unsafe class SeaPainter : IDisposable
     }
 
     /// <summary>
-    /// Draws the sea on a film of several samples to a pixel that was started from the backdrop. Without a graphics card
-    /// each sample costs as much as a whole pixel, and the sea is smooth, so it is worked out once for each pixel where the
-    /// kept picture lets it show, and that is laid on each sample that the sea covers.
+    /// Draws the sea on a film of several samples to a pixel. Without a graphics card each sample costs as much as a whole
+    /// pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture lets it show, or for
+    /// every pixel where the film was not started from the kept picture as it stands, and that is laid on each sample that
+    /// the sea covers.
     /// </summary>
     /// <param name="sea">The sea to draw.</param>
     /// <param name="worked">The sea's shader, with its light set.</param>
@@ -37,8 +38,8 @@ internal sealed unsafe class SeaPainter : IDisposable
     /// <param name="square">The unit square, which the sheet is made of.</param>
     /// <param name="view">The camera in this frame.</param>
     /// <param name="film">What the frame is drawn on.</param>
-    /// <param name="backdrop">The kept picture that the film was started from.</param>
-    public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film, Backdrop backdrop)
+    /// <param name="backdrop">The kept picture that the film was started from as it stands, or null if it was carried or not used.</param>
+    public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film, Backdrop? backdrop)
     {
         Ease(sea);
         if (pixels is null || (pixels.Width, pixels.Height) != (film.Width, film.Height))
@@ -47,7 +48,13 @@ internal sealed unsafe class SeaPainter : IDisposable
             (pixels, pixelsKeptFrom) = (RenderTarget.Colours(film.Width, film.Height, withDepth: true), default);
         }
 
-        if (pixelsKeptFrom != (backdrop, backdrop.Paintings))
+        if (backdrop is null)
+        {
+            pixels.Begin();
+            Gl.Clear(Gl.DepthBit);
+            pixelsKeptFrom = default;
+        }
+        else if (pixelsKeptFrom != (backdrop, backdrop.Paintings))
         {
             backdrop.CopyDepthsInto(pixels);
             pixelsKeptFrom = (backdrop, backdrop.Paintings);

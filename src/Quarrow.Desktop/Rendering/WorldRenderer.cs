@@ -162,9 +162,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (Engine.Stage.Running<Sea>() is [Sea water, ..])
         {
             Light(pipeline!.Sea, sky, view);
-            if ((use is BackdropUse.Copied or BackdropUse.Painted) && pipeline.Quality.Samples > 1)
+            if (pipeline.Quality.Samples > 1)
             {
-                sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, pipeline.Backdrop);
+                Backdrop? startedFrom = use is BackdropUse.Copied or BackdropUse.Painted ? pipeline.Backdrop : null;
+                sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, startedFrom);
             }
             else
             {

@@ -21,7 +21,8 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     private static (long Picture, Vector3 Position, Vector3 Forward, float FocalLength) view = (-1, default, default, 0);
 
     // Only those that are not 0, which are so few that looking through them beats hashing a name.
-    private readonly List<(string Name, int Value)> parameters = [];
+    private (string Name, int Value)[] parameters = [];
+    private int parameterCount;
     private float[] pose = [];
     private float[] fadeFrom = [];
     private float secondsInState;
@@ -76,21 +77,28 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     /// <summary>Sets an int parameter.</summary>
     public void SetInt(string name, int value)
     {
-        if (GetInt(name) == value)
+        int index = IndexOf(name);
+        if ((index >= 0 ? parameters[index].Value : 0) == value)
         {
             return;
         }
 
         // The rig may read a parameter itself, so a pose kept from before the change would no longer fit.
         (mustChoose, changedSincePose) = (true, true);
-        if (IndexOf(name) is >= 0 and int index)
+        if (index >= 0)
         {
-            parameters.RemoveAt(index);
+            Array.Copy(parameters, index + 1, parameters, index, --parameterCount - index);
+            parameters[parameterCount] = default;
         }
 
         if (value != 0)
         {
-            parameters.Add((name, value));
+            if (parameterCount == parameters.Length)
+            {
+                Array.Resize(ref parameters, Math.Max(4, 2 * parameterCount));
+            }
+
+            parameters[parameterCount++] = (name, value);
         }
     }
 
@@ -181,7 +189,7 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
     private int IndexOf(string name)
     {
-        int index = parameters.Count - 1;
+        int index = parameterCount - 1;
         while (index >= 0 && parameters[index].Name != name)
         {
             index--;

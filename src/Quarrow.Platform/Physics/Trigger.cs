@@ -11,6 +11,9 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
     // Those that are gone are dropped when the objects seen outnumber twice those watched.
     private readonly Dictionary<Node, BoxCollider> boxes = [];
 
+    // The same, by place in the list of the tag, which seldom changes: most steps find each box there without hashing.
+    private BoxCollider?[] boxByPlace = [];
+
     /// <summary>Raised in the physics step in which an object has entered.</summary>
     public event Action<Node>? Entered;
 
@@ -28,10 +31,21 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
             boxes.Clear();
         }
 
+        if (boxByPlace.Length < watched.Count)
+        {
+            Array.Resize(ref boxByPlace, Math.Max(watched.Count, 2 * boxByPlace.Length));
+        }
+
         for (int i = 0; i < watched.Count; i++)
         {
             Node node = watched[i];
-            (Vector3 otherMin, Vector3 otherMax) = BoxOf(node).WorldBounds;
+            BoxCollider? box = boxByPlace[i];
+            if (box is null || box.NodeOrNull != node || box.IsDestroyed)
+            {
+                boxByPlace[i] = box = BoxOf(node);
+            }
+
+            (Vector3 otherMin, Vector3 otherMax) = box.WorldBounds;
             bool overlaps = Vector3.LessThanOrEqualAll(min, otherMax) && Vector3.LessThanOrEqualAll(otherMin, max);
             if (overlaps && !inside.Contains(node))
             {

@@ -105,7 +105,7 @@ public abstract class Component
     {
         if (created)
         {
-            Engine.Stage.Destroyed();
+            Engine.Stage.Destroyed(this);
             Perform(static component => component.OnDestroy());
         }
     }

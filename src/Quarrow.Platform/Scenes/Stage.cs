@@ -9,6 +9,10 @@ public sealed class Stage
     private readonly StepList[] steps = [.. Enum.GetValues<RepeatingStep>().Select(step => new StepList(step))];
     private readonly Dictionary<Type, IList> runningByType = [];
     private readonly Queue<Component> awaitingStart = [];
+
+    // What was destroyed since the last step, taken out of the steps one by one unless so many went that one sweep is cheaper.
+    private const int DropOneByOneAtMost = 32;
+    private readonly List<Component> destroyed = [];
     private (string Name, Task Preparation)? nextScene;
     private bool holdsDestroyed;
     private long serial;
@@ -93,7 +97,22 @@ public sealed class Stage
         if (holdsDestroyed)
         {
             holdsDestroyed = false;
-            Array.ForEach(steps, static list => list.DropDestroyed());
+            if (destroyed.Count > DropOneByOneAtMost)
+            {
+                Array.ForEach(steps, static list => list.DropDestroyed());
+            }
+            else
+            {
+                foreach (Component component in destroyed)
+                {
+                    foreach (StepList list in steps)
+                    {
+                        list.Drop(component);
+                    }
+                }
+            }
+
+            destroyed.Clear();
         }
 
         steps[(int)step].Run();
@@ -109,7 +128,14 @@ public sealed class Stage
         }
     }
 
-    internal void Destroyed() => holdsDestroyed = true;
+    internal void Destroyed(Component component)
+    {
+        holdsDestroyed = true;
+        if (destroyed.Count <= DropOneByOneAtMost)
+        {
+            destroyed.Add(component);
+        }
+    }
 
     internal void PreparesToDrawChanged(Component component)
     {

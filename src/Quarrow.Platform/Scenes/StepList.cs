@@ -52,6 +52,15 @@ internal sealed class StepList(RepeatingStep step)
 
     public void DropDestroyed() => components.RemoveAll(static component => component.IsDestroyed);
 
+    /// <summary>Takes out one destroyed component, as <see cref="DropDestroyed"/> does, without visiting the others.</summary>
+    public void Drop(Component component)
+    {
+        if (TakesStep(component) && components.BinarySearch(component, ByCreation) is >= 0 and int index)
+        {
+            components.RemoveAt(index);
+        }
+    }
+
     public void Run()
     {
         // By index: a step may create components, and one may leave the step or rejoin it.

@@ -169,6 +169,13 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sea, afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
         Assert.InRange(Unlike(afresh, kept, by: 12), 0, afresh.Width * afresh.Height / 500);
 
+        // In a pan the kept picture is carried, and the sea is worked out once a pixel all over: it looks as it does at rest.
+        camera.Position += new Vector3(3, 0, 2);
+        using SKBitmap carried = Picture(window);
+        Rest(window);
+        using SKBitmap rested = Picture(window);
+        Assert.InRange(Unlike(carried, rested, by: 24), 0, carried.Width * carried.Height / 160);
+
         // Back on high after a pan on another level, the sea is worked out in front of the new kept picture, not the old.
         Engine.Device.QualityLevel = 0;
         camera.Position += new Vector3(40, 0, 0);

@@ -121,6 +121,32 @@ public sealed class StageTests
         Assert.Equal(0, Vector3.Distance(new Vector3(10, 1, -2), guest.Position), 0.001);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void DestroyingSomeOrManyAtOnceLeavesTheOthersInTheirStepsAndOrder(int destroyed)
+    {
+        const int Count = 90;
+        Painter[] painters = [.. Enumerable.Range(0, Count).Select(i => Engine.Stage.Scene.Add(new Node()).Attach(new Painter($"{i}", steps)))];
+        (painters[5].Resting, painters[8].Resting) = (true, true);
+        Engine.PrepareToDraw();
+        steps.Clear();
+
+        // Every other one goes, among them one that rests from drawing.
+        int[] gone = [.. Enumerable.Range(0, destroyed).Select(i => (i * 2) + 1)];
+        Array.ForEach(gone, i => painters[i].Node.Destroy());
+        Engine.Tick(Frame);
+        Engine.PrepareToDraw();
+        int[] left = [.. Enumerable.Range(0, Count).Except(gone)];
+        AssertSteps(string.Join(", ", left.Select(i => $"{i} update").Concat(left.Where(i => i != 8).Select(i => $"{i} draw"))));
+
+        // The one that rests and stays comes back at its place.
+        painters[8].Resting = false;
+        painters[8].PreparesToDrawAgain();
+        Engine.PrepareToDraw();
+        AssertSteps(string.Join(", ", left.Select(i => $"{i} draw")));
+    }
+
     [Fact]
     public void AFaultInOneComponentDoesNotStopTheOthersAndThePlayerIsToldOnce()
     {
@@ -180,6 +206,10 @@ public sealed class StageTests
         public bool Resting { get; set; }
 
         public Painter[] Wakes { get; set; } = [];
+
+        public void PreparesToDrawAgain() => PreparesToDraw = true;
+
+        protected override void Update() => steps.Add($"{name} update");
 
         protected override void BeforeDraw()
         {

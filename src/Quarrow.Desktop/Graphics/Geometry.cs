@@ -6,13 +6,17 @@ internal sealed unsafe class Geometry : IDisposable
     // A software driver colours pixels on other threads, but only once it is flushed. Flushing now and then lets it
     // do so while this thread goes on with the next corners. It keeps what it was handed between two flushes, worked
     // out for every tile that a triangle touches, for as long as it keeps that batch of work, and it keeps each batch it
-    // ever needed at once. So a long draw is handed over in pieces, and this thread never gets more than a few batches
-    // ahead of the driver: else a slow moment would leave a hundred megabytes held for good.
+    // ever needed at once. So this thread never gets more than a few batches ahead of the driver, else a slow moment would
+    // leave a hundred megabytes held for good; and where the driver's threads have much to do, a long draw is handed over
+    // in pieces.
     private const int IndicesBetweenFlushes = 3 * 8000;
 
     private static readonly nint[] Flushed = new nint[4];
     private static int unflushed;
     private static int oldestFlushed;
+
+    /// <summary>Whether a long draw is handed over in pieces of at most a batch between flushes, or whole.</summary>
+    public static bool InPieces { get; set; } = true;
 
     private readonly uint layout;
     private readonly uint vertexBuffer;
@@ -61,7 +65,7 @@ internal sealed unsafe class Geometry : IDisposable
             Drawn = new FrameCost(Drawn.DrawCalls + 1, Drawn.Triangles + (count / 3));
             while (count > 0)
             {
-                int piece = Math.Min(count, Math.Max(3, (IndicesBetweenFlushes - unflushed) / 3 * 3));
+                int piece = InPieces ? Math.Min(count, Math.Max(3, (IndicesBetweenFlushes - unflushed) / 3 * 3)) : count;
                 Gl.DrawElements(Gl.Triangles, piece, Gl.UnsignedInt, firstIndex * sizeof(int));
                 (firstIndex, count, unflushed) = (firstIndex + piece, count - piece, unflushed + piece);
                 if (unflushed >= IndicesBetweenFlushes)

@@ -8,14 +8,25 @@ namespace Quarrow.Desktop.Rendering;
 /// <param name="MoverShadowSize">The side of the shadow map of what moves; with 0, what moves casts none.</param>
 /// <param name="DetailFrom">The pixels to a unit from which full meshes are drawn in place of distant ones.</param>
 /// <param name="TrueShadowFrom">The size in pixels from which a mover's shadow has its shape rather than its box's.</param>
+/// <param name="DrawsInPieces">
+/// Whether a long draw is handed to the driver in pieces, so that its threads start on the pixels sooner. Where they have
+/// little to do, each further flush costs more than it saves.
+/// </param>
 internal sealed record Quality(
-    int Samples, int EdgeTaps, int ShadowTaps, int StillShadowSize, int MoverShadowSize, float DetailFrom, float TrueShadowFrom)
+    int Samples,
+    int EdgeTaps,
+    int ShadowTaps,
+    int StillShadowSize,
+    int MoverShadowSize,
+    float DetailFrom,
+    float TrueShadowFrom,
+    bool DrawsInPieces)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, 14, 0),
-        new(1, 6, 4, 2048, 1024, 8, 30),
-        new(4, 0, 4, 3072, 1536, 6.5f, 0),
+        new(1, 2, 1, 1536, 0, 14, 0, DrawsInPieces: false),
+        new(1, 6, 4, 2048, 1024, 8, 30, DrawsInPieces: true),
+        new(4, 0, 4, 3072, 1536, 6.5f, 0, DrawsInPieces: true),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.

@@ -36,6 +36,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             pipeline = new Pipeline(quality);
         }
 
+        Geometry.InPieces = quality.DrawsInPieces;
+
         Sky sky = Engine.Stage.Running<Sky>() is [Sky first, ..] ? first : Noon;
         Vector3 towardsSun = Vector3.Normalize(sky.SunDirection);
         View view = new(camera, windowSize);

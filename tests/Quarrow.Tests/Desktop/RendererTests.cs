@@ -194,13 +194,14 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         foreach (bool still in new[] { true, false })
         {
-            // Some thirty thousand triangles, in several pieces, against two: they must cover the same pixels alike.
-            (Node camera, Sky sky) = Boot(0);
+            // Some thirty thousand triangles, in several pieces at a level that hands them over so, against two: they must
+            // cover the same pixels alike.
+            (Node camera, Sky sky) = Boot(1);
             Engine.Stage.Open(new Node { camera, sky, new Model(Grid(side: 120, cells: 120)) { Still = still } });
             Rest(window);
             using SKBitmap pieces = Picture(window);
 
-            (camera, sky) = Boot(0);
+            (camera, sky) = Boot(1);
             Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 120, padding: 0)) { Still = still } });
             Rest(window);
             using SKBitmap whole = Picture(window);

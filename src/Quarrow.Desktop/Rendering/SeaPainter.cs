@@ -14,8 +14,9 @@ internal sealed unsafe class SeaPainter : IDisposable
     private (Colour Shallow, Colour Deep, Colour Foam) colours;
     private double paintedAt;
 
-    // The sea worked out once for each pixel of a film of several samples, in front of the kept picture's depths, and the
-    // kept picture and painting whose depths it holds: a new level brings a new kept picture, whose count starts again.
+    // The sea worked out once for each pixel of a film of several samples, in front of the kept picture's depths or, while
+    // the film is not started from that picture, everywhere; and the kept picture and painting whose depths it holds, if
+    // any: a new level brings a new kept picture, whose count starts again.
     private RenderTarget? pixels;
     private (Backdrop? Backdrop, int Painting) pixelsKeptFrom;
 

@@ -31,13 +31,14 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
             boxes.Clear();
         }
 
-        if (boxByPlace.Length < watched.Count)
-        {
-            Array.Resize(ref boxByPlace, Math.Max(watched.Count, 2 * boxByPlace.Length));
-        }
-
         for (int i = 0; i < watched.Count; i++)
         {
+            // Checked at each place: what an enter or leave sets off may add to the list of the tag.
+            if (i == boxByPlace.Length)
+            {
+                Array.Resize(ref boxByPlace, Math.Max(watched.Count, 2 * boxByPlace.Length));
+            }
+
             Node node = watched[i];
             BoxCollider? box = boxByPlace[i];
             if (box is null || box.NodeOrNull != node || box.IsDestroyed)

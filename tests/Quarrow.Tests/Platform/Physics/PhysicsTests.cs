@@ -49,6 +49,27 @@ public sealed class PhysicsTests
         Assert.Equal(["in 1.1", "out 1.7"], seen);
     }
 
+    [Fact]
+    public void AnObjectTaggedWhileATriggerReportsAnotherIsWatchedInTheSameStep()
+    {
+        BoxCollider volume = Box(Vector3.Zero);
+        Trigger trigger = volume.Node.Attach(new Trigger(volume, "ball"));
+        Node first = Box(Vector3.Zero).Node;
+        first.Tag = "ball";
+        trigger.Entered += node =>
+        {
+            seen.Add(node == first ? "first" : "second");
+            if (node == first)
+            {
+                Box(Vector3.One).Node.Tag = "ball";
+            }
+        };
+
+        Engine.Tick(0.03f);
+
+        Assert.Equal(["first", "second"], seen);
+    }
+
     private static BoxCollider Box(Vector3 position) =>
         Engine.Stage.Scene.Add(new Node { LocalPosition = position }).Attach(new BoxCollider { Size = new Vector3(4) });
 }

@@ -21,6 +21,9 @@ internal sealed class Pipeline(Quality quality) : IDisposable
 
     public Shader Surface { get; } = Lit("Surface", quality, quality.MoversCastShadows ? MoverShadows : "");
 
+    /// <summary>Surfaces that take what they show from the last corner of each triangle, so that triangles can share corners.</summary>
+    public Shader FacetedSurface { get; } = Lit("Surface", quality, "#define FACETED\n" + (quality.MoversCastShadows ? MoverShadows : ""));
+
     public Shader Sea { get; } = Lit("Sea", quality, quality.MoversCastShadows ? MoverShadows : "");
 
     /// <summary>Lays a sea that was worked out once for each pixel on a film of several samples.</summary>
@@ -38,6 +41,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
         Film.Dispose();
         Backdrop.Dispose();
         Surface.Dispose();
+        FacetedSurface.Dispose();
         Sea.Dispose();
         bareSurface?.Dispose();
         shadedSurface?.Dispose();

@@ -138,7 +138,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
-        stills.Draw(use == BackdropUse.None ? Parts.All : Parts.Swaying, view, pipeline.Quality);
+        stills.Draw(use == BackdropUse.None ? Parts.Unfaceted : Parts.Swaying, view, pipeline.Quality);
+        Light(pipeline.FacetedSurface, sky, view);
+        stills.Draw(Parts.Faceted, view, pipeline.Quality);
         return use;
     }
 

@@ -1,8 +1,19 @@
-// Every model. All that can be is worked out for each corner, since without a graphics card pixels are dear.
+// Every model. All that can be is worked out for each corner, since without a graphics card pixels are dear. A faceted
+// surface takes what depends on the facing from the last corner of each triangle, so that the triangles of a flat face
+// may share their corners.
+#ifdef FACETED
+#define FACE flat VARYING
+#else
+#define FACE CENTROID VARYING
+#endif
 CENTROID VARYING vec4 paint;
-CENTROID VARYING vec4 fillAndSun;
+FACE vec4 fillAndSun;
 CENTROID VARYING vec4 shadowPlaceAndHaze;
 CENTROID VARYING vec4 groundPlaceHeightAndLamps;
+#ifdef FACETED
+// What the facing adds: the lift off the surface in the shadow map, and the share of lamplight that it takes.
+flat VARYING vec4 faceLift;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -27,24 +38,38 @@ void main()
     vec3 normal = facing * inversesqrt(max(dot(facing, facing), 1e-20));
     float sun = clamp((dot(normal, towardsSun) + 0.12) / 1.12, 0.0, 1.0);
     vec3 fill = mix(bounceLight, skyLight, 0.5 + 0.5 * normal.y) * 0.62 + (skyLight + sunLight) * 0.07 * max(normal.z, 0.0);
-    float lamps = (0.75 + 0.25 * normal.y) * clamp(1.5 - position.y * 0.09, 0.0, 1.0);
+    float lampsFacing = 0.75 + 0.25 * normal.y, lampsBelow = clamp(1.5 - position.y * 0.09, 0.0, 1.0);
 
     // What shines by itself takes no other light, and counts as standing high above whatever might hem it in.
     float shine = max(glow, unlit);
     fillAndSun = mix(vec4(fill, sun), vec4(mix(vec3(1.45, 1.15, 0.72), vec3(1.0), unlit), 0.0), shine);
-    groundPlaceHeightAndLamps = vec4(groundPlaceOf(position), position.y + shine * 8.0, lamps * (1.0 - shine));
+#ifdef FACETED
+    groundPlaceHeightAndLamps = vec4(groundPlaceOf(position), position.y + shine * 8.0, lampsBelow * (1.0 - shine));
+    shadowPlaceAndHaze = vec4(shadowPlaceOf(position, vec3(0.0)), hazeAt(gl_Position.w));
+    faceLift = vec4(mat3(toStillShadows) * (normal * shadowLift), lampsFacing);
+#else
+    groundPlaceHeightAndLamps = vec4(groundPlaceOf(position), position.y + shine * 8.0, lampsFacing * lampsBelow * (1.0 - shine));
     shadowPlaceAndHaze = vec4(shadowPlaceOf(position, normal), hazeAt(gl_Position.w));
+#endif
 
     // Colours pale after dark, so that the moon can turn grass blue and a fire can turn it gold.
     float paling = 0.38 * darkness * darkness * (1.0 - shine);
     paint = vec4(mix(colour.rgb, vec3(dot(colour.rgb, vec3(0.35, 0.5, 0.15))), paling), colour.a);
 }
 #else
+#ifdef FACETED
+#define LAMP_SHARE (groundPlaceHeightAndLamps.w * faceLift.w)
+#define SUN_PLACE (shadowPlaceAndHaze.xyz + faceLift.xyz)
+#else
+#define LAMP_SHARE groundPlaceHeightAndLamps.w
+#define SUN_PLACE shadowPlaceAndHaze.xyz
+#endif
+
 // The surface's colour, given its texel of the ground map and the share of the sun that reaches it.
 vec3 lit(vec4 around, float sun)
 {
     float hemmedIn = clamp((around.a * 16.0 - 2.15 - groundPlaceHeightAndLamps.z) * 0.36, 0.0, 1.0);
-    vec3 lamps = lampLight(around) * groundPlaceHeightAndLamps.w;
+    vec3 lamps = lampLight(around) * LAMP_SHARE;
 
     // Lamplight pushes the blue of the night aside; added to it, it would be pink.
     vec3 light = fillAndSun.rgb * (1.0 - 0.42 * hemmedIn);
@@ -65,7 +90,7 @@ layout(location = 1) out vec4 shadowPlace;
 void main()
 {
     vec4 around = texture(ground, groundPlaceHeightAndLamps.xy);
-    pixel = vec4(lit(around, sunshine(shadowPlaceAndHaze.xyz)), paint.a);
+    pixel = vec4(lit(around, sunshine(SUN_PLACE)), paint.a);
 #ifdef RECORDS_SHADE
     pixel.rgb = (lit(around, 0.0) + 0.002) / (pixel.rgb + 0.002);
     shadowPlace = vec4(shadowPlaceAndHaze.xyz, 1.0);

@@ -211,6 +211,30 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void StillFacesThatSwayAndShareTheirCornersLookAsOnesWithCornersOfTheirOwn()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        for (int level = 0; level < 3; level++)
+        {
+            // Standing still, the field shares its corners between faces; moving, it is placed anew with all of them.
+            using SKBitmap shared = Drawn(still: true);
+            using SKBitmap own = Drawn(still: false);
+            Assert.InRange(Count(own, colour => colour.Green > colour.Blue + 40), own.Width * own.Height / 4, own.Width * own.Height);
+
+            // A face that showed what a neighbour's corner shows would be a dozen pixels or more.
+            Assert.InRange(Unlike(shared, own, by: 4), 0, 3);
+
+            SKBitmap Drawn(bool still)
+            {
+                (Node camera, Sky sky) = Boot(level);
+                Engine.Stage.Open(new Node { camera, sky, new Model(Tufts(side: 100, cells: 50)) { Still = still, CastsShadow = false } });
+                Rest(window);
+                return Picture(window);
+            }
+        }
+    }
+
     /// <summary>Shows so many frames: by default enough for the kept picture to be painted and laid on.</summary>
     private static void Rest(Snapshot window, int frames = 8)
     {
@@ -282,6 +306,29 @@ public sealed class RendererTests : IDisposable
             return new[] { first, first + cells + 1, first + 1, first + 1, first + cells + 1, first + cells + 2 };
         })];
         return new Mesh(corners, triangles);
+    }
+
+    /// <summary>
+    /// A field of flat faces that lean every way, each with corners of its own, whose colour changes from corner to corner
+    /// and which the wind moves the more the higher they stand.
+    /// </summary>
+    private static Mesh Tufts(float side, int cells)
+    {
+        Vector3 At(int x, int z) => new(
+            ((float)x / cells - 0.5f) * side, ((((x * 7) + (z * 13)) % 5) / 4f) - 0.5f, ((float)z / cells - 0.5f) * side);
+        List<Vertex> corners = [];
+        for (int cell = 0; cell < cells * cells; cell++)
+        {
+            (int x, int z) = (cell % cells, cell / cells);
+            foreach ((Vector3 a, Vector3 b, Vector3 c) in new[] { (At(x, z), At(x, z + 1), At(x + 1, z)), (At(x + 1, z), At(x, z + 1), At(x + 1, z + 1)) })
+            {
+                Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+                corners.AddRange(new[] { a, b, c }.Select(point => new Vertex(
+                    point, normal, new Colour(0.3f + (0.2f * MathF.Sin(point.X)), 0.7f + (0.2f * MathF.Cos(point.Z)), 0.25f), Sway: point.Y + 0.5f)));
+            }
+        }
+
+        return new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count)]);
     }
 
     /// <summary>A grey square that faces up, whose corners come after so many unused ones.</summary>

@@ -217,18 +217,18 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         for (int level = 0; level < 3; level++)
         {
-            // Standing still, the field shares its corners between faces; moving, it is placed anew with all of them.
-            using SKBitmap shared = Drawn(still: true);
-            using SKBitmap own = Drawn(still: false);
+            // Normals of three lengths tell the same facing, but keep a face from sharing its corners.
+            using SKBitmap shared = Drawn(Tufts(side: 100, cells: 50, shareable: true));
+            using SKBitmap own = Drawn(Tufts(side: 100, cells: 50, shareable: false));
             Assert.InRange(Count(own, colour => colour.Green > colour.Blue + 40), own.Width * own.Height / 4, own.Width * own.Height);
 
             // A face that showed what a neighbour's corner shows would be a dozen pixels or more.
             Assert.InRange(Unlike(shared, own, by: 4), 0, 3);
 
-            SKBitmap Drawn(bool still)
+            SKBitmap Drawn(Mesh tufts)
             {
                 (Node camera, Sky sky) = Boot(level);
-                Engine.Stage.Open(new Node { camera, sky, new Model(Tufts(side: 100, cells: 50)) { Still = still, CastsShadow = false } });
+                Engine.Stage.Open(new Node { camera, sky, new Model(tufts) { Still = true, CastsShadow = false } });
                 Rest(window);
                 return Picture(window);
             }
@@ -310,9 +310,9 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// A field of flat faces that lean every way, each with corners of its own, whose colour changes from corner to corner
-    /// and which the wind moves the more the higher they stand.
+    /// and which the wind moves the more the higher they stand. Unless shareable, each corner's normal has its own length.
     /// </summary>
-    private static Mesh Tufts(float side, int cells)
+    private static Mesh Tufts(float side, int cells, bool shareable)
     {
         Vector3 At(int x, int z) => new(
             ((float)x / cells - 0.5f) * side, ((((x * 7) + (z * 13)) % 5) / 4f) - 0.5f, ((float)z / cells - 0.5f) * side);
@@ -323,8 +323,8 @@ public sealed class RendererTests : IDisposable
             foreach ((Vector3 a, Vector3 b, Vector3 c) in new[] { (At(x, z), At(x, z + 1), At(x + 1, z)), (At(x + 1, z), At(x, z + 1), At(x + 1, z + 1)) })
             {
                 Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-                corners.AddRange(new[] { a, b, c }.Select(point => new Vertex(
-                    point, normal, new Colour(0.3f + (0.2f * MathF.Sin(point.X)), 0.7f + (0.2f * MathF.Cos(point.Z)), 0.25f), Sway: point.Y + 0.5f)));
+                corners.AddRange(new[] { a, b, c }.Select((point, corner) => new Vertex(
+                    point, normal * (shareable ? 1 : 1 + (0.01f * corner)), new Colour(0.3f + (0.2f * MathF.Sin(point.X)), 0.7f + (0.2f * MathF.Cos(point.Z)), 0.25f), Sway: point.Y + 0.5f)));
             }
         }
 

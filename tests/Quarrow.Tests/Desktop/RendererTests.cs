@@ -169,7 +169,8 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sea, afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
         Assert.InRange(Unlike(afresh, kept, by: 12), 0, afresh.Width * afresh.Height / 500);
 
-        // In a pan the kept picture is carried, and the sea is worked out once a pixel all over: it looks as it does at rest.
+        // In a pan the kept picture is carried, and the sea is worked out once a pixel where the film lets it show: it looks
+        // as it does at rest.
         camera.Position += new Vector3(3, 0, 2);
         using SKBitmap carried = Picture(window);
         Rest(window);

@@ -56,6 +56,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.Disable(Gl.DepthTest);
         pipeline.Film.Show(square, windowSize);
 
+        // A software driver colours the window only once flushed: so it does while the widgets are drawn, not after.
+        Gl.Flush();
+
         // As raylib expects to find it.
         Gl.Enable(Gl.Blend);
         Gl.BindVertexArray(0);

@@ -18,7 +18,7 @@ internal static unsafe class Gl
     public const uint Texture2D = 0xDE1, Texture2DMultisample = 0x9100, Texture0 = 0x84C0;
     public const uint Red = 0x1903, Rgba = 0x1908, Depth = 0x1902;
     public const uint Rgba8 = 0x8058, Rgba16 = 0x805B, R32F = 0x822E, Depth16 = 0x81A5, Depth24 = 0x81A6;
-    public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
+    public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint Nearest = 0x2600, Linear = 0x2601, RendererName = 0x1F01;
     public const uint CommandsComplete = 0x9117, FlushCommandsBit = 1;

@@ -15,8 +15,8 @@ internal sealed unsafe class SeaPainter : IDisposable
     private double paintedAt;
 
     // The sea worked out once for each pixel of a film of several samples, in front of the kept picture's depths or, while
-    // the film is not started from that picture, everywhere; and the kept picture and painting whose depths it holds, if
-    // any: a new level brings a new kept picture, whose count starts again.
+    // the film is not started from that picture, in front of what the film holds by then; and the kept picture and
+    // painting whose depths it holds, if any: a new level brings a new kept picture, whose count starts again.
     private RenderTarget? pixels;
     private (Backdrop? Backdrop, int Painting) pixelsKeptFrom;
 
@@ -29,8 +29,8 @@ internal sealed unsafe class SeaPainter : IDisposable
 
     /// <summary>
     /// Draws the sea on a film of several samples to a pixel. Without a graphics card each sample costs as much as a whole
-    /// pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture lets it show, or for
-    /// every pixel where the film was not started from the kept picture as it stands, and that is laid on each sample that
+    /// pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture lets it show, or where
+    /// the film lets it show if it was not started from the kept picture as it stands, and that is laid on each sample that
     /// the sea covers.
     /// </summary>
     /// <param name="sea">The sea to draw.</param>
@@ -51,8 +51,8 @@ internal sealed unsafe class SeaPainter : IDisposable
 
         if (backdrop is null)
         {
-            pixels.Begin();
-            Gl.Clear(Gl.DepthBit);
+            // While the camera pans most of the view is land, and the sea costs most where it is worked out for nothing.
+            film.CopyInto(pixels, Gl.DepthBit);
             pixelsKeptFrom = default;
         }
         else if (pixelsKeptFrom != (backdrop, backdrop.Paintings))

@@ -9,6 +9,9 @@ namespace Quarrow.Desktop.Widgets;
 internal sealed class PictureCache : IDisposable
 {
     private const int PageSize = 2048;
+
+    // Where a page begins: the widgets of the camp take some 300 rows.
+    private const int FirstPageHeight = 512;
     private const int LargestSharedSide = 1024;
     private const int LargestSharedArea = 512 * 512;
     private const int SparePages = 1;
@@ -57,7 +60,7 @@ internal sealed class PictureCache : IDisposable
             Vector2? corner = pages.Count > 0 ? pages[^1].TryAdd(picture) : null;
             if (corner is null)
             {
-                pages.Add(new AtlasPage(PageSize, PageSize));
+                pages.Add(new AtlasPage(PageSize, FirstPageHeight, PageSize));
                 corner = pages[^1].TryAdd(picture);
             }
 

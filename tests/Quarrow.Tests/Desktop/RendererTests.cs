@@ -1,5 +1,6 @@
 using Quarrow.Desktop;
 using Quarrow.Platform.Rendering;
+using Quarrow.Platform.Ui;
 using SkiaSharp;
 
 namespace Quarrow.Tests.Desktop;
@@ -169,7 +170,8 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sea, afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
         Assert.InRange(Unlike(afresh, kept, by: 12), 0, afresh.Width * afresh.Height / 500);
 
-        // In a pan the kept picture is carried, and the sea is worked out once a pixel all over: it looks as it does at rest.
+        // In a pan the kept picture is carried, and the sea is worked out once a pixel where the film lets it show: it looks
+        // as it does at rest.
         camera.Position += new Vector3(3, 0, 2);
         using SKBitmap carried = Picture(window);
         Rest(window);
@@ -209,6 +211,37 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(Count(whole, colour => colour.Green > 150), whole.Width * whole.Height / 10, whole.Width * whole.Height);
             Assert.InRange(Unlike(pieces, whole, by: 4), 0, 20);
         }
+    }
+
+    [WindowFact]
+    public void WidgetsLookTheSameAfterTheirPicturesHaveFilledMoreOfTheirPageThanItFirstHeld()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        Engine.Boot(new PlatformServices(), new ContentLibrary());
+        Canvas screen = Engine.Stage.Scene.Add(new Canvas { ItemAnchor = Anchor.TopLeft });
+        screen.Add(Card(0));
+        using SKBitmap alone = Picture(window);
+
+        // Eighty cards as tall as the window, each of its own colour, fill rows of pictures several times over what the
+        // page held before them; the last one lies on top.
+        const int Cards = 80;
+        Widget[] more = [.. Enumerable.Range(1, Cards).Select(card => screen.Add(Card(card)))];
+        using SKBitmap covered = Picture(window);
+        SKColor top = covered.GetPixel(covered.Height / 4, covered.Height / 4);
+        Assert.True(top.Blue > 150 && top.Green > 180 && top.Red < 80, $"The last card shows on top, not {top}.");
+
+        Array.ForEach(more, static card => card.Hide());
+        using SKBitmap again = Picture(window);
+        Assert.Equal(0, Unlike(alone, again, by: 0));
+
+        // A ring on a ground, so that a picture sampled from the wrong rows shows.
+        static Image Card(int number) => new(new Icon($"card {number}", canvas =>
+        {
+            using SKPaint paint = new() { Color = number == 0 ? new SKColor(230, 100, 30) : new SKColor(25, (byte)(255 * number / Cards), 200), IsAntialias = true };
+            canvas.DrawRect(0, 0, 100, 100, paint);
+            (paint.Color, paint.Style, paint.StrokeWidth) = (SKColors.White, SKPaintStyle.Stroke, 8);
+            canvas.DrawCircle(50, 50, 30, paint);
+        }), height: 720);
     }
 
     /// <summary>Shows so many frames: by default enough for the kept picture to be painted and laid on.</summary>

@@ -131,10 +131,10 @@ public sealed class VisitorQueue : Component
     /// <summary>The intake. It attends only to a visitor who is nearer than all it has looked at, wherever those were going.</summary>
     private void FindClosestMusteri()
     {
-        IReadOnlyList<Node> visitors = Engine.Stage.Tagged(Tags.Visitor);
+        ReadOnlySpan<Node> visitors = Engine.Stage.TaggedNow(Tags.Visitor);
         Vector3 centre = _gelineceknokta.Position;
         float bound = IntakeBound;
-        for (int i = 0; i < visitors.Count; i++)
+        for (int i = 0; i < visitors.Length; i++)
         {
             float distance = Vector3.DistanceSquared(visitors[i].Position, centre);
             if (distance >= bound)
@@ -158,6 +158,8 @@ public sealed class VisitorQueue : Component
                 Admit(visitor);
                 i--;
             }
+
+            visitors = Engine.Stage.TaggedNow(Tags.Visitor);
         }
     }
 

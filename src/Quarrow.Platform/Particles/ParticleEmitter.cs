@@ -44,7 +44,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     /// <summary>Releases a burst.</summary>
-    public void Play() => (burstTime, PreparesToDraw) = (Engine.Time, true);
+    public void Play()
+    {
+        // An idle emitter has not noted where it was for the pictures since, so a burst is born where it is now.
+        if (!PreparesToDraw)
+        {
+            lastDrawn = (Engine.Time, Node.Position);
+        }
+
+        (burstTime, PreparesToDraw) = (Engine.Time, true);
+    }
 
     /// <inheritdoc/>
     protected override void OnEnable()
@@ -59,8 +68,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <inheritdoc/>
     protected override void BeforeDraw()
     {
-        // Most emitters of a crowd are idle, and are left alone until they emit again.
-        if (count == 0 && burstTime is null && !Emitting)
+        // Most emitters of a crowd are idle, and are left alone until they emit again. So is one whose style only bursts,
+        // between its bursts, however it is told to stream.
+        if (count == 0 && burstTime is null && !(Emitting && style.Rate > 0))
         {
             PreparesToDraw = false;
             return;

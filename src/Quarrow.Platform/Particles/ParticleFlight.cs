@@ -49,8 +49,9 @@ internal readonly struct ParticleFlight
 
     private static (int From, int To, float Share) Keys(int count, float progress)
     {
+        // The fraction exactly as the remainder after 1 would give it, without a call to the C library's fmod.
         float place = progress * (count - 1);
-        return ((int)place, Math.Min((int)place + 1, count - 1), place % 1);
+        return ((int)place, Math.Min((int)place + 1, count - 1), place - MathF.Truncate(place));
     }
 
     private static Vector3 InCube(RandomSource random) => new(random.Float(-1, 1), random.Float(-1, 1), random.Float(-1, 1));

@@ -35,6 +35,12 @@ public sealed class Stage
     /// <summary>The shown objects with a tag, in a stable order. The list is live: changing a tag changes it at once.</summary>
     public IReadOnlyList<Node> Tagged(string tag) => Tags[tag];
 
+    /// <summary>
+    /// The shown objects with a tag as they stand, in the order of <see cref="Tagged"/>: for a quick pass over many. After
+    /// anything that may change a tag, ask again.
+    /// </summary>
+    public ReadOnlySpan<Node> TaggedNow(string tag) => CollectionsMarshal.AsSpan(Tags[tag]);
+
     /// <summary>The running components of exactly this type, in no particular order. The list is live.</summary>
     public IReadOnlyList<T> Running<T>()
         where T : Component => (List<T>)RunningList(typeof(T));

@@ -10,6 +10,9 @@ internal sealed class Limb
     private readonly float upperLength;
     private readonly float lowerLength;
 
+    // What the bones were last laid for. A figure at rest asks for the same again, which would change nothing.
+    private (Vector3 Root, Vector3 Target, Vector3 Bend)? laidFor;
+
     public Limb(Node parent, Mesh upperMesh, float upperLength, Mesh lowerMesh, float lowerLength)
     {
         (this.upperLength, this.lowerLength) = (upperLength, lowerLength);
@@ -24,6 +27,12 @@ internal sealed class Limb
     /// <summary>Bends the middle joint toward <paramref name="bend"/>. A target out of reach stretches the limb.</summary>
     public void Reach(Vector3 root, Vector3 target, Vector3 bend)
     {
+        if (laidFor == (root, target, bend))
+        {
+            return;
+        }
+
+        laidFor = (root, target, bend);
         float distance = Math.Max(0.2f, Vector3.Distance(root, target));
         float stretch = Math.Max(1, distance / (upperLength + lowerLength));
         (float a, float b) = (upperLength * stretch, lowerLength * stretch);

@@ -27,6 +27,9 @@ public static class BikeTrail
 
     public static float Length { get; } = Middle.Zip(Middle.Skip(1), Vector3.Distance).Sum();
 
+    // Each step's way across, to the left and down the bank, worked out once: riders ask for points every picture.
+    private static readonly Vector3[] Sides = [.. Enumerable.Range(0, Steps).Select(SideOf)];
+
     /// <summary>Half the width, which spreads at the stalls.</summary>
     public static float HalfWidth(float step) =>
         float.Lerp(2.45f, 4, Ramp.Smooth(9, 3, Math.Min(Wrapped(step), Steps - Wrapped(step))));
@@ -55,13 +58,16 @@ public static class BikeTrail
 
     private static Vector3 Centre(int step) => Middle[(step + Steps) % Steps];
 
-    private static Vector3 Across(int step, float offset)
+    private static Vector3 Across(int step, float offset) =>
+        Centre(step) + ((step >= 2 - Steps ? Sides[(step + Steps) % Steps] : SideOf(step)) * offset);
+
+    private static Vector3 SideOf(int step)
     {
         Vector3 centre = Centre(step);
         float turn = Angles.Between(Angles.YawOf(centre - Centre(step - 2)), Angles.YawOf(Centre(step + 2) - centre));
         float bank = Math.Clamp(turn * 0.016f, 0, Math.Min(0.5f, (centre.Y - 0.07f) / (HalfWidth(step) + 0.6f)));
         Vector3 left = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Centre(step + 1) - Centre(step - 1)));
-        return centre + ((left - (Vector3.UnitY * bank)) * offset);
+        return left - (Vector3.UnitY * bank);
     }
 
     private static float Hump(int step) => step switch

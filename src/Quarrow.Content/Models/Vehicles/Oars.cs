@@ -31,6 +31,7 @@ internal sealed class Oars : Component
     private Vector2 angles;
     private float rowing;
     private double lastDrawn;
+    private Vector2? laid;
 
     public Oars(NavAgent agent, Node hull)
     {
@@ -62,6 +63,14 @@ internal sealed class Oars : Component
         lastDrawn = Engine.Time;
         rowing = Math.Clamp(rowing + ((agent.Velocity == Vector3.Zero ? -seconds : seconds) * 2), 0, 1);
         Vector2 now = Vector2.Lerp(Shipped, angles, Ramp.Smooth(0, 1, rowing));
+
+        // Shipped oars of a boat at rest keep their angles picture after picture.
+        if (now == laid)
+        {
+            return;
+        }
+
+        laid = now;
         left.LocalRotation = Angles.Euler(0, now.X, -now.Y);
         right.LocalRotation = Angles.Euler(0, 180 - now.X, -now.Y);
     }

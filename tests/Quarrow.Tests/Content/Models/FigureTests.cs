@@ -1,5 +1,6 @@
 using Quarrow.Content;
 using Quarrow.Content.Animations.People;
+using Quarrow.Content.Models.People;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Platform.Animation;
 using Quarrow.Platform.Rendering;
@@ -110,6 +111,32 @@ public class FigureTests
         }
 
         Assert.True(reaches.TakeLast(10).Max() - reaches.TakeLast(10).Min() > 0.7f);
+    }
+
+    [Fact]
+    public void EveryForearmEndsAtItsHandWhetherThePoseHoldsOrChanges()
+    {
+        insan visitor = Visitor();
+        Node chest = visitor.Node.Subtree().Single(node => node.Name == "Chest");
+        (Node Forearm, Node Hand)[] arms =
+        [
+            (chest.Children[4], chest.Children.Single(node => node.Name == "LeftHand")),
+            (chest.Children[6], chest.Children.Single(node => node.Name == "RightHand")),
+        ];
+        foreach (string motion in new[] { FigureMotion.Sit, FigureMotion.Eat, FigureMotion.Sit, FigureMotion.Idle, FigureMotion.Sit })
+        {
+            visitor._myanim.SetBool(motion, true);
+            for (int picture = 0; picture < 20; picture++)
+            {
+                Play(Frame);
+                foreach ((Node forearm, Node hand) in arms)
+                {
+                    Assert.Equal(0, Vector3.Distance(forearm.ToWorld(new(0, -FigureSize.Forearm, 0)), hand.Position), 0.001f);
+                }
+            }
+
+            visitor._myanim.SetBool(motion, false);
+        }
     }
 
     [Theory]

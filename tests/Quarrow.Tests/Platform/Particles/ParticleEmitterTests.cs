@@ -74,6 +74,28 @@ public class ParticleEmitterTests
         Assert.Equal(new RandomSource(Engine.Services.Seed).Int(0, 1 << 30), Engine.Random.Int(0, 1 << 30));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABurstPlayedBetweenPicturesIsBornWhereTheEmitterThenWasAfterAnyWaitBetweenBursts(bool emitting)
+    {
+        ParticleEmitter emitter = Emit(Plain with { Burst = 1 });
+        emitter.Emitting = emitting;
+        emitter.Play();
+        Draw(0);
+        Draw(3);
+        Assert.True(emitter.Particles.IsEmpty);
+
+        // A second later, it is played on its way from 0 to 100, and drawn once it has come there.
+        Draw(1);
+        emitter.Node.Position = new(40, 0, 0);
+        emitter.Play();
+        Engine.Tick(0.5f);
+        emitter.Node.Position = new(100, 0, 0);
+        Draw(0);
+        Assert.Equal(40, Assert.Single(emitter.Particles.ToArray()).WorldMatrix.M41, 0.001f);
+    }
+
     private static ParticleEmitter Emit(ParticleStyle style) => Engine.Stage.Scene.Add(new Node()).Attach(new ParticleEmitter(style));
 
     private static void Draw(float after)

@@ -31,8 +31,17 @@ public sealed class MountainBikeSet(Palette palette) : RideSet(Plan, palette, Pl
 
         // Seats that fill one after the other are two lanes apart, for their riders may set off together.
         float lane = ((index * 2 % 5) - 2) / 2.7f;
+
+        // The pose follows from the progress alone, so a bike that waits in its stall is left as it stands.
+        float? posedAt = null;
         return new SeatRig(AtOrigin(bike), anchor, progress =>
         {
+            if (progress == posedAt)
+            {
+                return;
+            }
+
+            posedAt = progress;
             float step = Ramp.Smooth(0.03f, 1, progress) * BikeTrail.Steps;
             (Vector3 behind, Vector3 ahead) = (Tyre(step + (RearAxle.Z / stepLength)), Tyre(step + (FrontAxle.Z / stepLength)));
             bike.LocalPosition = Vector3.Lerp(behind, ahead, RearAxle.Z / (RearAxle.Z - FrontAxle.Z));

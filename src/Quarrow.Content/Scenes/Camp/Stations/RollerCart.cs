@@ -61,10 +61,21 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
             : Math.Min(0, distance + (ShuntSpeed * (float)(Engine.Time - lastMoved)));
         (progress, lastMoved) = (now, Engine.Time);
 
-        // As many rounds as carts, so that room made at the front reaches the back within one picture.
-        for (int turn = 0; carts[^1] == this && turn < carts.Count * carts.Count; turn++)
+        // As many rounds as carts, so that room made at the front reaches the back within one picture. Each is placed once,
+        // where the last round has left it.
+        if (carts[^1] != this)
+        {
+            return;
+        }
+
+        for (int turn = 0; turn < carts.Count * carts.Count; turn++)
         {
             carts[turn % carts.Count].Advance(carts);
+        }
+
+        for (int i = 0; i < carts.Count; i++)
+        {
+            carts[i].Place();
         }
     }
 
@@ -92,7 +103,6 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
         }
 
         distance += Math.Max(0, step);
-        Place();
     }
 
     private void Place()

@@ -26,12 +26,14 @@ public sealed class ZipCable : Component
 
     protected override void OnCreate() => Array.ForEach(pieces, piece => Node.Add(new Node { piece }));
 
+    // Each piece starts where the one before it ends.
     protected override void BeforeDraw()
     {
+        Vector3 from = Node.ToWorld(At(0));
         for (int i = 0; i < pieces.Length; i++)
         {
-            (pieces[i].From, pieces[i].To) =
-                (Node.ToWorld(At((float)i / pieces.Length)), Node.ToWorld(At((i + 1f) / pieces.Length)));
+            Vector3 to = Node.ToWorld(At((i + 1f) / pieces.Length));
+            (pieces[i].From, pieces[i].To, from) = (from, to, to);
         }
     }
 }

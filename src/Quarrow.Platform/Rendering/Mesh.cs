@@ -6,28 +6,51 @@ namespace Quarrow.Platform.Rendering;
 public sealed class Mesh
 {
     private readonly PackedVertex[] corners;
+    private readonly Paint[] paints;
 
     /// <summary>Makes a mesh, which packs the corners and takes the indices over.</summary>
     public Mesh(Vertex[] vertices, int[] indices)
-        : this(Array.ConvertAll(vertices, static vertex => new PackedVertex(vertex)), indices)
     {
+        // Most meshes wear a few paints, and neighbouring corners mostly the same one.
+        Dictionary<Paint, ushort> numbers = [];
+        List<Paint> worn = [];
+        corners = new PackedVertex[vertices.Length];
+        (Paint last, ushort lastNumber) = (default, 0);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Paint paint = Paint.Of(vertices[i]);
+            if (worn.Count == 0 || paint != last)
+            {
+                if (!numbers.TryGetValue(paint, out lastNumber))
+                {
+                    lastNumber = numbers[paint] = checked((ushort)worn.Count);
+                    worn.Add(paint);
+                }
+
+                last = paint;
+            }
+
+            corners[i] = new PackedVertex(vertices[i], lastNumber);
+        }
+
+        (paints, Indices) = ([.. worn], indices);
+        (Min, Max) = Bound(corners);
     }
 
-    private Mesh(PackedVertex[] corners, int[] indices)
+    private Mesh(PackedVertex[] corners, Paint[] paints, int[] indices)
     {
-        (this.corners, Indices) = (corners, indices);
-        Min = Max = corners.Length > 0 ? corners[0].Position : Vector3.Zero;
-        foreach (ref readonly PackedVertex corner in corners.AsSpan())
-        {
-            (Min, Max) = (Vector3.Min(Min, corner.Position), Vector3.Max(Max, corner.Position));
-        }
+        (this.corners, this.paints, Indices) = (corners, paints, indices);
+        (Min, Max) = Bound(corners);
     }
 
     /// <summary>The corners as they are kept, for drawing.</summary>
     public ReadOnlySpan<PackedVertex> Corners => corners;
 
+    /// <summary>The paints that the corners wear, by number.</summary>
+    public ReadOnlySpan<Paint> Paints => paints;
+
     /// <summary>The corners, unpacked as they are read.</summary>
-    public IReadOnlyList<Vertex> Vertices => new Unpacked(corners);
+    public IReadOnlyList<Vertex> Vertices => new Unpacked(this);
 
     /// <summary>Three corners to a triangle, anticlockwise seen from outside. Backs are not drawn.</summary>
     public int[] Indices { get; }
@@ -42,16 +65,34 @@ public sealed class Mesh
     public Mesh? Distant { get; init; }
 
     /// <summary>The same triangles with another distant mesh.</summary>
-    public Mesh WithDistant(Mesh? distant) => new(corners, Indices) { Distant = distant };
+    public Mesh WithDistant(Mesh? distant) => new(corners, paints, Indices) { Distant = distant };
 
-    private sealed class Unpacked(PackedVertex[] corners) : IReadOnlyList<Vertex>
+    private static (Vector3 Min, Vector3 Max) Bound(PackedVertex[] corners)
     {
-        public int Count => corners.Length;
+        Vector3 min, max;
+        min = max = corners.Length > 0 ? corners[0].Position : Vector3.Zero;
+        foreach (ref readonly PackedVertex corner in corners.AsSpan())
+        {
+            (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        }
 
-        public Vertex this[int index] => corners[index].ToVertex();
+        return (min, max);
+    }
 
-        public IEnumerator<Vertex> GetEnumerator() => corners.Select(static corner => corner.ToVertex()).GetEnumerator();
+    private sealed class Unpacked(Mesh mesh) : IReadOnlyList<Vertex>
+    {
+        public int Count => mesh.corners.Length;
+
+        public Vertex this[int index] => Unpack(mesh.corners[index]);
+
+        public IEnumerator<Vertex> GetEnumerator() => mesh.corners.Select(Unpack).GetEnumerator();
 
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        private Vertex Unpack(PackedVertex corner)
+        {
+            Paint paint = mesh.paints[corner.Paint];
+            return new Vertex(corner.Position, corner.Normal, paint.Colour, paint.Glow, paint.Sway);
+        }
     }
 }

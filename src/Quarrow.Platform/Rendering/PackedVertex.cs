@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quarrow.Platform.Rendering;
 
 /// <summary>
-/// A corner of a mesh as it is kept: the place as it was, the facing and the colour in sixteen bits a number, glow and
-/// sway in eight, as they are drawn. A camp holds more than half a million corners, and this is under two thirds of a
-/// <see cref="Vertex"/>.
+/// A corner of a mesh as it is kept: the place as it was, the facing in sixteen bits a number, and which of the mesh's
+/// paints it wears. A camp holds more than half a million corners, and this is under half a <see cref="Vertex"/>.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly struct PackedVertex
@@ -13,47 +12,42 @@ public readonly struct PackedVertex
     /// <summary>The facing's numbers per unit.</summary>
     public const float NormalScale = 32767;
 
-    /// <summary>The colour's numbers per unit.</summary>
-    public const float ColourScale = 65535;
-
-    /// <summary>The glow's and sway's numbers per unit.</summary>
-    public const float TraitScale = 255;
-
     /// <summary>Where it is, in the model's space.</summary>
     public readonly Vector3 Position;
 
     /// <summary>The unit vector out of the surface, each part times <see cref="NormalScale"/>.</summary>
     public readonly short NormalX, NormalY, NormalZ;
 
-    /// <summary>Red, green, blue and alpha, each times <see cref="ColourScale"/>.</summary>
-    public readonly ushort Red, Green, Blue, Alpha;
+    /// <summary>Which of the mesh's paints.</summary>
+    public readonly ushort Paint;
 
-    /// <summary>Glow and sway, each times <see cref="TraitScale"/>.</summary>
-    public readonly byte Glow, Sway;
-
-    /// <summary>Packs a corner.</summary>
-    public PackedVertex(in Vertex vertex)
+    /// <summary>Packs a corner, whose paint is given by number.</summary>
+    public PackedVertex(in Vertex vertex, ushort paint)
     {
         Position = vertex.Position;
         (NormalX, NormalY, NormalZ) = (Signed(vertex.Normal.X), Signed(vertex.Normal.Y), Signed(vertex.Normal.Z));
-        (Red, Green, Blue, Alpha) = (Unsigned(vertex.Colour.R), Unsigned(vertex.Colour.G), Unsigned(vertex.Colour.B), Unsigned(vertex.Colour.A));
-
-        // Rounded as the drawing always rounded them, so that they look exactly as before.
-        (Glow, Sway) = (Trait(vertex.Glow), Trait(vertex.Sway));
+        Paint = paint;
     }
 
     /// <summary>The facing, to within the rounding.</summary>
     public Vector3 Normal => new Vector3(NormalX, NormalY, NormalZ) / NormalScale;
 
-    /// <summary>The colour, to within the rounding.</summary>
-    public Colour Colour => new(Red / ColourScale, Green / ColourScale, Blue / ColourScale, Alpha / ColourScale);
-
-    /// <summary>The corner as it was made, to within the rounding.</summary>
-    public Vertex ToVertex() => new(Position, Normal, Colour, Glow / TraitScale, Sway / TraitScale);
-
     private static short Signed(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * NormalScale);
+}
 
-    private static ushort Unsigned(float value) => (ushort)MathF.Round(Math.Clamp(value, 0, 1) * ColourScale);
+/// <summary>What corners of a mesh share: a colour, and how much it glows and sways, a byte each.</summary>
+/// <param name="Colour">The surface's colour.</param>
+/// <param name="Traits">Glow in the low byte and sway in the next, each times 255.</param>
+public readonly record struct Paint(Colour Colour, uint Traits)
+{
+    /// <summary>The paint of a corner, with glow and sway rounded as they are drawn.</summary>
+    public static Paint Of(in Vertex vertex) => new(vertex.Colour, Trait(vertex.Glow) | (Trait(vertex.Sway) << 8));
 
-    private static byte Trait(float value) => (byte)Math.Clamp((value * TraitScale) + 0.5f, 0, TraitScale);
+    /// <summary>From 0 to 1: how much it shines in its own colour after dark.</summary>
+    public float Glow => (byte)Traits / 255f;
+
+    /// <summary>From 0 to 1: how much the wind moves it.</summary>
+    public float Sway => (byte)(Traits >> 8) / 255f;
+
+    private static uint Trait(float value) => (uint)Math.Clamp((value * 255) + 0.5f, 0, 255);
 }

@@ -21,20 +21,22 @@ internal sealed class Triangles(int room)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, Placement placement)
     {
-        int[] source = mesh.Indices;
+        ushort[] source = mesh.Indices;
         Span<int> added = Claim(source.Length);
-        int first = placement.First;
-        ref int from = ref MemoryMarshal.GetArrayDataReference(source);
-        ref int to = ref MemoryMarshal.GetReference(added);
+        Vector256<uint> first = Vector256.Create((uint)placement.First);
+        ref ushort from = ref MemoryMarshal.GetArrayDataReference(source);
+        ref uint to = ref Unsafe.As<int, uint>(ref MemoryMarshal.GetReference(added));
         int i = 0;
-        for (; i <= source.Length - Vector256<int>.Count; i += Vector256<int>.Count)
+        for (; i <= source.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
         {
-            Vector256.StoreUnsafe(Vector256.LoadUnsafe(ref from, (nuint)i) + Vector256.Create(first), ref to, (nuint)i);
+            (Vector256<uint> lower, Vector256<uint> upper) = Vector256.Widen(Vector256.LoadUnsafe(ref from, (nuint)i));
+            Vector256.StoreUnsafe(lower + first, ref to, (nuint)i);
+            Vector256.StoreUnsafe(upper + first, ref to, (nuint)(i + Vector256<uint>.Count));
         }
 
         for (; i < source.Length; i++)
         {
-            Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + first;
+            Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + (uint)placement.First;
         }
 
         // A mirrored pose turns a triangle's corners the other way round.

@@ -21,22 +21,20 @@ internal sealed class Triangles(int room)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, Placement placement)
     {
-        ushort[] source = mesh.Indices;
+        int[] source = mesh.Indices;
         Span<int> added = Claim(source.Length);
-        Vector256<uint> first = Vector256.Create((uint)placement.First);
-        ref ushort from = ref MemoryMarshal.GetArrayDataReference(source);
-        ref uint to = ref Unsafe.As<int, uint>(ref MemoryMarshal.GetReference(added));
+        int first = placement.First;
+        ref int from = ref MemoryMarshal.GetArrayDataReference(source);
+        ref int to = ref MemoryMarshal.GetReference(added);
         int i = 0;
-        for (; i <= source.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
+        for (; i <= source.Length - Vector256<int>.Count; i += Vector256<int>.Count)
         {
-            (Vector256<uint> lower, Vector256<uint> upper) = Vector256.Widen(Vector256.LoadUnsafe(ref from, (nuint)i));
-            Vector256.StoreUnsafe(lower + first, ref to, (nuint)i);
-            Vector256.StoreUnsafe(upper + first, ref to, (nuint)(i + Vector256<uint>.Count));
+            Vector256.StoreUnsafe(Vector256.LoadUnsafe(ref from, (nuint)i) + Vector256.Create(first), ref to, (nuint)i);
         }
 
         for (; i < source.Length; i++)
         {
-            Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + (uint)placement.First;
+            Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + first;
         }
 
         // A mirrored pose turns a triangle's corners the other way round.

@@ -8,17 +8,9 @@ public sealed class Mesh
     private readonly PackedVertex[] corners;
     private readonly Paint[] paints;
 
-    /// <summary>The most corners a mesh may have, so that each is numbered in sixteen bits.</summary>
-    public const int MostCorners = ushort.MaxValue + 1;
-
-    /// <summary>Makes a mesh from at most <see cref="MostCorners"/> corners, which it packs.</summary>
-    public Mesh(Vertex[] vertices, ReadOnlySpan<int> indices)
+    /// <summary>Makes a mesh, which packs the corners and takes the indices over.</summary>
+    public Mesh(Vertex[] vertices, int[] indices)
     {
-        if (vertices.Length > MostCorners)
-        {
-            throw new ArgumentException($"A mesh has at most {MostCorners} corners, not {vertices.Length}.", nameof(vertices));
-        }
-
         // Most meshes wear a few paints, and neighbouring corners mostly the same one.
         Dictionary<Paint, ushort> numbers = [];
         List<Paint> worn = [];
@@ -41,17 +33,11 @@ public sealed class Mesh
             corners[i] = new PackedVertex(vertices[i], lastNumber);
         }
 
-        paints = [.. worn];
-        Indices = new ushort[indices.Length];
-        for (int i = 0; i < indices.Length; i++)
-        {
-            Indices[i] = (ushort)indices[i];
-        }
-
+        (paints, Indices) = ([.. worn], indices);
         (Min, Max) = Bound(corners);
     }
 
-    private Mesh(PackedVertex[] corners, Paint[] paints, ushort[] indices)
+    private Mesh(PackedVertex[] corners, Paint[] paints, int[] indices)
     {
         (this.corners, this.paints, Indices) = (corners, paints, indices);
         (Min, Max) = Bound(corners);
@@ -67,7 +53,7 @@ public sealed class Mesh
     public IReadOnlyList<Vertex> Vertices => new Unpacked(this);
 
     /// <summary>Three corners to a triangle, anticlockwise seen from outside. Backs are not drawn.</summary>
-    public ushort[] Indices { get; }
+    public int[] Indices { get; }
 
     /// <summary>The low corner of the bounding box.</summary>
     public Vector3 Min { get; }

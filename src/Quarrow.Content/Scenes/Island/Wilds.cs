@@ -54,7 +54,7 @@ internal sealed partial class Wilds(IslandPlan island, Garden garden, int seed)
         {
             Mesh mountain = theme.Relief.Model(peak, palette).ToMesh();
             ReadOnlySpan<PackedVertex> corners = mountain.Corners;
-            foreach (ushort[] face in mountain.Indices.Chunk(3))
+            foreach (int[] face in mountain.Indices.Chunk(3))
             {
                 Vector3 centre = (corners[face[0]].Position + corners[face[1]].Position + corners[face[2]].Position) / 3;
                 if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > peak.Z - 4

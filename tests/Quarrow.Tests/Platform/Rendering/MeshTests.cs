@@ -41,10 +41,6 @@ public sealed class MeshTests
         }
     }
 
-    [Fact]
-    public void AMeshOfMoreCornersThanItsNumbersHoldIsRefused() =>
-        Assert.Throws<ArgumentException>(() => new Mesh(new Vertex[Mesh.MostCorners + 1], [0, 1, Mesh.MostCorners]));
-
     private static (int, int, int, int) Bytes(Colour colour) => (Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
 
     private static int Byte(float value) => (int)Math.Clamp(MathF.Floor((value * 255) + 0.5f), 0, 255);

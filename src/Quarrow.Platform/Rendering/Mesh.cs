@@ -7,8 +7,10 @@ public sealed class Mesh
 {
     private readonly PackedVertex[] corners;
     private readonly Paint[] paints;
+    private readonly ushort[]? narrow;
+    private readonly int[]? wide;
 
-    /// <summary>Makes a mesh, which packs the corners and takes the indices over.</summary>
+    /// <summary>Makes a mesh, which packs the corners and the indices.</summary>
     public Mesh(Vertex[] vertices, int[] indices)
     {
         // Most meshes wear a few paints, and neighbouring corners mostly the same one.
@@ -33,13 +35,28 @@ public sealed class Mesh
             corners[i] = new PackedVertex(vertices[i], lastNumber);
         }
 
-        (paints, Indices) = ([.. worn], indices);
+        paints = [.. worn];
+
+        // Nearly every mesh numbers its corners in sixteen bits, which halves what its triangles take.
+        if (vertices.Length <= ushort.MaxValue + 1)
+        {
+            narrow = new ushort[indices.Length];
+            for (int i = 0; i < indices.Length; i++)
+            {
+                narrow[i] = checked((ushort)indices[i]);
+            }
+        }
+        else
+        {
+            wide = indices;
+        }
+
         (Min, Max) = Bound(corners);
     }
 
-    private Mesh(PackedVertex[] corners, Paint[] paints, int[] indices)
+    private Mesh(PackedVertex[] corners, Paint[] paints, ushort[]? narrow, int[]? wide)
     {
-        (this.corners, this.paints, Indices) = (corners, paints, indices);
+        (this.corners, this.paints, this.narrow, this.wide) = (corners, paints, narrow, wide);
         (Min, Max) = Bound(corners);
     }
 
@@ -53,7 +70,13 @@ public sealed class Mesh
     public IReadOnlyList<Vertex> Vertices => new Unpacked(this);
 
     /// <summary>Three corners to a triangle, anticlockwise seen from outside. Backs are not drawn.</summary>
-    public int[] Indices { get; }
+    public IReadOnlyList<int> Indices => new Numbers(this);
+
+    /// <summary>The indices, for drawing, when the corners are numbered in sixteen bits; else none.</summary>
+    public ReadOnlySpan<ushort> NarrowIndices => narrow;
+
+    /// <summary>The indices, for drawing, when there are too many corners to number in sixteen bits; else none.</summary>
+    public ReadOnlySpan<int> WideIndices => wide;
 
     /// <summary>The low corner of the bounding box.</summary>
     public Vector3 Min { get; }
@@ -65,7 +88,7 @@ public sealed class Mesh
     public Mesh? Distant { get; init; }
 
     /// <summary>The same triangles with another distant mesh.</summary>
-    public Mesh WithDistant(Mesh? distant) => new(corners, paints, Indices) { Distant = distant };
+    public Mesh WithDistant(Mesh? distant) => new(corners, paints, narrow, wide) { Distant = distant };
 
     private static (Vector3 Min, Vector3 Max) Bound(PackedVertex[] corners)
     {
@@ -77,6 +100,18 @@ public sealed class Mesh
         }
 
         return (min, max);
+    }
+
+    private sealed class Numbers(Mesh mesh) : IReadOnlyList<int>
+    {
+        public int Count => mesh.narrow?.Length ?? mesh.wide!.Length;
+
+        public int this[int index] => mesh.narrow is { } narrow ? narrow[index] : mesh.wide![index];
+
+        public IEnumerator<int> GetEnumerator() =>
+            mesh.narrow is { } narrow ? narrow.Select(static index => (int)index).GetEnumerator() : ((IEnumerable<int>)mesh.wide!).GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     private sealed class Unpacked(Mesh mesh) : IReadOnlyList<Vertex>

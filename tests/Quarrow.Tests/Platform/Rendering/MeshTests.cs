@@ -41,6 +41,17 @@ public sealed class MeshTests
         }
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(70_000)]
+    public void TrianglesKeepTheirCornersHoweverManyThereAre(int corners)
+    {
+        int[] indices = [0, corners - 1, corners / 2, corners / 2, corners - 1, 1];
+        Mesh mesh = new(new Vertex[corners], [.. indices]);
+        Assert.Equal(indices, mesh.Indices);
+        Assert.Equal(corners <= 65_536, !mesh.NarrowIndices.IsEmpty);
+    }
+
     private static (int, int, int, int) Bytes(Colour colour) => (Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
 
     private static int Byte(float value) => (int)Math.Clamp(MathF.Floor((value * 255) + 0.5f), 0, 255);

@@ -86,8 +86,9 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictu
         double logic = MillisecondsSince(start);
         window.Gather();
         ShowDrawn();
-        double period = Stopwatch.GetElapsedTime(lastShown).TotalMilliseconds;
-        lastShown = Stopwatch.GetTimestamp();
+        long shown = Stopwatch.GetTimestamp();
+        double period = Stopwatch.GetElapsedTime(lastShown, shown).TotalMilliseconds;
+        lastShown = shown;
         window.Draw();
         drawn = true;
         return new FrameSample(logic, period, GC.GetTotalAllocatedBytes(precise: true) - allocated, window.Cost);

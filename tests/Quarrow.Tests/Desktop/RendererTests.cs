@@ -114,6 +114,40 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void OnHighTheKeptPictureIsLaidOnEverySampleAsTheStillModelsDrawnAfreshCoverThem()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        (Node camera, Sky sky) = Boot(2);
+
+        // Tiles turned every way, whose edges cross the pixels at all angles, and a figure standing over some of them whose
+        // own edges leave parts of those pixels to the tiles.
+        Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
+        for (int tile = 0; tile < 48; tile++)
+        {
+            Node laid = new() { new Model(Square(side: 7, padding: 0)) { Still = true, Tint = new Colour(tile % 2, 0.3f + (tile % 5 * 0.15f), 1 - (tile % 3 * 0.4f)) } };
+            laid.Position = new Vector3((tile % 8 * 11) - 40, 0.2f + (tile % 3), (tile / 8 * 11) - 30);
+            laid.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, tile * 0.37f);
+            ground.Add(laid);
+        }
+
+        Node figure = new() { new Model(Square(side: 9, padding: 0)) { Tint = new Colour(0.9f, 0.9f, 0.1f), CastsShadow = false } };
+        (figure.Position, figure.Rotation) = (new Vector3(4, 4, 3), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f));
+        Engine.Stage.Open(new Node { camera, sky, ground, figure });
+
+        // A step too long to carry the kept picture: that frame is drawn afresh, sample by sample, and once the camera
+        // rests the frames start from the kept picture again.
+        Rest(window);
+        camera.Position += new Vector3(30, 0, 0);
+        using SKBitmap afresh = Picture(window);
+        Rest(window);
+        using SKBitmap laidOn = Picture(window);
+
+        // A few scattered pixels differ between a frame drawn afresh and one started from the kept picture. Were one sample
+        // of each pixel laid on all of its samples, every edge of a tile would differ: nearly two thousand pixels.
+        Assert.InRange(Unlike(afresh, laidOn, by: 4), 0, 150);
+    }
+
+    [WindowFact]
     public void TheKeptPictureIsDarkenedWhereverAMoversShadowFalls()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

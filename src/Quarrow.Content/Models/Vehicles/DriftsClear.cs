@@ -19,21 +19,10 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     private static readonly Vector3 LeastOffset = new(-9, 0, -16);
     private static readonly Vector3 GreatestOffset = new(9, 0, 1.5f);
 
-    // What each vessel's neighbours ask of it, gathered once a picture in the order of the running list, so that a vessel looks
-    // over one short array and not over every other vessel's objects. The rules stand still while a picture is prepared, so
-    // only where a vessel lies changes during it, and each writes that into its own slot as it notes it.
-    private static Neighbour[] fleet = [];
-    private static int fleetSize;
-    private static long fleetPicture = -1;
-
     private double lastDrawn;
 
     // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
     private Vector3? parkedAt;
-
-    // Its place in the fleet of the picture noted beside it.
-    private int slot;
-    private long slotPicture = -1;
 
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
     public required bool HasBerth { get; init; }
@@ -44,12 +33,7 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
-        if (slotPicture != Engine.Pictures || fleetPicture != Engine.Pictures)
-        {
-            GatherFleet();
-        }
-
-        parkedAt = fleet[slot].ParkedAt = agent.Enabled ? null : Node.Position;
+        parkedAt = agent.Enabled ? null : Node.Position;
         Vector3 drift = parkedAt is { } place && !HasBerth
             ? Crowding(place) * DriftSpeed
             : (Swerve() - Node.LocalPosition) * SwerveRate;
@@ -64,15 +48,15 @@ internal sealed class DriftsClear(NavAgent agent) : Component
             return Vector3.Zero;
         }
 
-        ReadOnlySpan<Neighbour> all = fleet.AsSpan(0, fleetSize);
+        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
         (Vector3 here, Quaternion toLocal) = (agent.Node.Position, Quaternion.Conjugate(agent.Node.Rotation));
         (float aside, bool earlier) = (0, true);
-        for (int i = 0; i < all.Length; i++)
+        foreach (DriftsClear each in all)
         {
-            earlier &= i != slot;
-            if (i != slot && all[i] is { UnderWay: true } other)
+            earlier &= each != this;
+            if (each != this && each.Agent is { Enabled: true } other && other.Velocity != Vector3.Zero)
             {
-                var apart = Vector3.Transform(here - other.Position, toLocal);
+                var apart = Vector3.Transform(here - other.Node.Position, toLocal);
                 bool overtakes = earlier && Vector3.Dot(agent.Velocity, other.Velocity) > 0;
                 float side = MathF.Abs(apart.X) > 0.3f ? MathF.Sign(apart.X) : overtakes ? 1 : -1;
                 aside += side * Math.Max(0, Lane - MathF.Abs(apart.X)) / 2 * Ramp.Linear(22, 10, MathF.Abs(apart.Z));
@@ -84,13 +68,13 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
     private Vector3 Crowding(Vector3 place)
     {
-        ReadOnlySpan<Neighbour> all = fleet.AsSpan(0, fleetSize);
+        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        for (int i = 0; i < all.Length; i++)
+        foreach (DriftsClear each in all)
         {
-            if (all[i].ParkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || i == slot)
+            if (each.parkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || each == this)
             {
                 continue;
             }
@@ -105,27 +89,4 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
         return push;
     }
-
-    private static void GatherFleet()
-    {
-        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
-        if (fleet.Length < all.Length)
-        {
-            fleet = new Neighbour[Math.Max(all.Length, 2 * fleet.Length)];
-        }
-
-        for (int i = 0; i < all.Length; i++)
-        {
-            DriftsClear each = all[i];
-            NavAgent other = each.Agent;
-            bool underWay = other.Enabled && other.Velocity != Vector3.Zero;
-            fleet[i] = new Neighbour(each.parkedAt, underWay, underWay ? other.Node.Position : default, other.Velocity);
-            (each.slot, each.slotPicture) = (i, Engine.Pictures);
-        }
-
-        (fleetSize, fleetPicture) = (all.Length, Engine.Pictures);
-    }
-
-    /// <summary>Where a vessel lies, or whether it is under way, where and how fast.</summary>
-    private record struct Neighbour(Vector3? ParkedAt, bool UnderWay, Vector3 Position, Vector3 Velocity);
 }

@@ -268,6 +268,52 @@ public sealed class RendererTests : IDisposable
         }), height: 720);
     }
 
+    [WindowFact]
+    public void AFrameHandedToTheDriverIsShownAsDrawnThoughTheNextIsPlayedAndGatheredBeforeItIsShown()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        foreach (int level in new[] { 0, 1, 2 })
+        {
+            (Node camera, Sky sky) = Boot(level);
+            Model mover = new(Square(side: 16, padding: 0)) { Tint = new Colour(1, 0, 0) };
+            Node moving = new() { mover };
+            moving.Position = new Vector3(0, 5, 0);
+            Node standing = new() { new Model(Square(side: 16, padding: 0)) { Still = true, Tint = new Colour(0, 0, 1) } };
+            standing.Position = new Vector3(-40, 5, 0);
+            Engine.Stage.Open(new Node { camera, sky, moving, standing, new Model(Square(side: 200, padding: 0)) { Still = true } });
+            Rest(window);
+
+            Engine.PrepareToDraw();
+            window.Draw();
+
+            // The next frame moves and recolours the mover and takes away a still model, whose merged chunk goes with it.
+            moving.Position = new Vector3(40, 5, 0);
+            mover.Tint = new Colour(0, 1, 0);
+            standing.Hide();
+            Engine.PrepareToDraw();
+            window.Gather();
+            using SKBitmap drawn = Drawn(window);
+            window.ShowDrawn();
+            window.Draw();
+            using SKBitmap next = Drawn(window);
+
+            (Vector3 middle, Vector3 left, Vector3 right) = (new(0, 5, 0), new(-40, 5, 0), new(40, 5, 0));
+            Assert.True(At(drawn, middle) is { Red: > 150, Green: < 60 }, $"Level {level}: the mover is where it was drawn, not {At(drawn, middle)}.");
+            Assert.True(At(drawn, left) is { Blue: > 150, Red: < 60 }, $"Level {level}: the still model is there as drawn, not {At(drawn, left)}.");
+            Assert.True(At(drawn, right) is { Red: > 150, Green: > 150, Blue: > 150 }, $"Level {level}: {At(drawn, right)} is not the ground.");
+            Assert.True(At(next, right) is { Green: > 150, Red: < 60 }, $"Level {level}: the next frame shows the mover moved, not {At(next, right)}.");
+            Assert.True(At(next, middle) is { Red: > 150, Green: > 150, Blue: > 150 }, $"Level {level}: {At(next, middle)} is not the ground.");
+            Assert.True(At(next, left) is { Red: > 150, Green: > 150, Blue: > 150 }, $"Level {level}: {At(next, left)} is not the ground.");
+            window.ShowDrawn();
+        }
+
+        static SKColor At(SKBitmap picture, Vector3 point)
+        {
+            Vector3 at = Camera.Main!.ToScreen(point);
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+    }
+
     /// <summary>Shows so many frames: by default enough for the kept picture to be painted and laid on.</summary>
     private static void Rest(Snapshot window, int frames = 8)
     {
@@ -313,6 +359,13 @@ public sealed class RendererTests : IDisposable
     {
         window.Save(pictures["view.png"]);
         return SKBitmap.Decode(pictures["view.png"]);
+    }
+
+    /// <summary>The frame drawn last, before it is shown.</summary>
+    private SKBitmap Drawn(Snapshot window)
+    {
+        window.SaveDrawn(pictures["drawn.png"]);
+        return SKBitmap.Decode(pictures["drawn.png"]);
     }
 
     /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left.</summary>

@@ -32,22 +32,55 @@ public sealed class Snapshot : IDisposable
     /// <summary>Draws the stage as last prepared and shows it. Returns when the driver is done, whatever the display's pace.</summary>
     public void Show()
     {
-        Paint();
-        Present();
+        Draw();
+        ShowDrawn();
+    }
+
+    /// <summary>
+    /// Takes in what the next <see cref="Draw"/> draws, as last prepared, while the driver may still colour the frame
+    /// before. The stage must not change until then.
+    /// </summary>
+    public void Gather()
+    {
+        FitDevice();
+        painter.Gather(window.Size);
+    }
+
+    /// <summary>
+    /// Draws the stage as last prepared and hands the frame to the driver, without showing it yet: the stage may then
+    /// change while the driver colours the frame as it was drawn.
+    /// </summary>
+    public void Draw()
+    {
+        FitDevice();
+        Cost = painter.Paint(window.Size, (Engine.Device as HeadlessDevice)?.ResolutionShare ?? Vector2.One);
+    }
+
+    /// <summary>Shows the frame drawn last. Returns when the driver is done, whatever the display's pace.</summary>
+    public unsafe void ShowDrawn()
+    {
+        Raylib.SwapScreenBuffer();
+        Gl.Finish();
     }
 
     /// <summary>Shows a frame that is only cleared: the least that any frame can cost.</summary>
     public void ShowEmpty()
     {
         Raylib.ClearBackground(Color.Black);
-        Present();
+        ShowDrawn();
     }
 
     /// <summary>Draws a frame and writes it as a PNG file.</summary>
-    public unsafe void Save(string path)
+    public void Save(string path)
     {
         Engine.PrepareToDraw();
-        Paint();
+        Draw();
+        SaveDrawn(path);
+    }
+
+    /// <summary>Writes the frame drawn last, and not yet shown, as a PNG file.</summary>
+    public unsafe void SaveDrawn(string path)
+    {
         (int width, int height) = ((int)window.Size.X, (int)window.Size.Y);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using FileStream file = File.Create(path);
@@ -67,18 +100,6 @@ public sealed class Snapshot : IDisposable
     {
         painter.Dispose();
         window.Dispose();
-    }
-
-    private static unsafe void Present()
-    {
-        Raylib.SwapScreenBuffer();
-        Gl.Finish();
-    }
-
-    private void Paint()
-    {
-        FitDevice();
-        Cost = painter.Paint(window.Size, (Engine.Device as HeadlessDevice)?.ResolutionShare ?? Vector2.One);
     }
 
     private void FitDevice()

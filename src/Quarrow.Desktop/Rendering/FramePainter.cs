@@ -16,9 +16,24 @@ internal sealed class FramePainter : IDisposable
     private (Camera?, Quality?) tidiedFor;
     private int framesSinceTidied;
 
+    /// <summary>
+    /// Takes in what the next frame draws, as last prepared, so that this work can be done while the driver still
+    /// colours the frame before. Nothing may change on the stage until that frame is painted.
+    /// </summary>
+    /// <param name="size">The window's size in pixels.</param>
+    public void Gather(Vector2 size)
+    {
+        if (Camera.Main is { } camera)
+        {
+            world ??= new WorldRenderer();
+            world.Gather(camera, size, Quality.Of(Engine.Device.QualityLevel, Driver.IsSoftware));
+        }
+    }
+
+    /// <summary>Paints the frame and hands all of it to the driver, which colours it while this thread goes on.</summary>
     /// <param name="size">The window's size in pixels.</param>
     /// <param name="share">The share of that size at which the 3D view is drawn.</param>
-    public FrameCost Paint(Vector2 size, Vector2 share)
+    public unsafe FrameCost Paint(Vector2 size, Vector2 share)
     {
         Geometry.Drawn = default;
         if (Camera.Main is { } camera)
@@ -48,7 +63,9 @@ internal sealed class FramePainter : IDisposable
         Rlgl.Ortho(0, size.X, size.Y, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        return Geometry.Drawn with { DrawCalls = Geometry.Drawn.DrawCalls + widgets.Draw() };
+        FrameCost cost = Geometry.Drawn with { DrawCalls = Geometry.Drawn.DrawCalls + widgets.Draw() };
+        Gl.Flush();
+        return cost;
     }
 
     public void Dispose()

@@ -19,12 +19,23 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Shader depthOnly = new("Depth");
     private readonly Geometry square = new(changesEachFrame: false);
     private Pipeline? pipeline;
+    private long gatheredFor = -1;
 
     public WorldRenderer()
     {
         Batch batch = new();
         batch.Add(Shapes.Square, Matrix4x4.Identity, Colour.White);
         square.Upload(batch);
+    }
+
+    /// <summary>
+    /// Takes in what the next frame draws, before it is drawn: the driver may meanwhile still colour the frame before.
+    /// It holds for a frame drawn before the stage is next prepared, and nothing may change on the stage until then.
+    /// </summary>
+    public void Gather(Camera camera, Vector2 windowSize, Quality quality)
+    {
+        Gather(new View(camera, windowSize), quality, Vector3.Normalize(SkyNow.SunDirection));
+        gatheredFor = Engine.Pictures;
     }
 
     /// <summary>Fills the window with the view, drawn at a share of the window's size.</summary>
@@ -38,10 +49,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Geometry.InPieces = quality.DrawsInPieces;
 
-        Sky sky = Engine.Stage.Running<Sky>() is [Sky first, ..] ? first : Noon;
+        Sky sky = SkyNow;
         Vector3 towardsSun = Vector3.Normalize(sky.SunDirection);
         View view = new(camera, windowSize);
-        Gather(view, quality, towardsSun);
+        if (gatheredFor != Engine.Pictures)
+        {
+            Gather(view, quality, towardsSun);
+        }
+
+        gatheredFor = -1;
 
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.CullFace);
@@ -75,6 +91,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         square.Dispose();
         pipeline?.Dispose();
     }
+
+    private static Sky SkyNow => Engine.Stage.Running<Sky>() is [Sky first, ..] ? first : Noon;
 
     private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
 

@@ -20,12 +20,19 @@ internal sealed class FrameLoop : IDisposable
     private readonly double refreshSeconds = 1.0 / Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
     private Node? shownScene;
 
+    // The scene of the frame that was drawn and is not shown yet, if one is waiting.
+    private Node? drawnScene;
+    private double lastShowSeconds;
+
     public FrameLoop(Window window, DesktopDevice device)
     {
         (this.window, this.device) = (window, device);
         device.ScreenSize = window.Size;
     }
 
+    // The loop plays the next frame while the driver still colours the one before, and shows that one only then: so
+    // the wait for the driver is spent on work that has to be done anyway. Where a frame leaves time to spare before
+    // the next is due, it is shown at once instead, since holding it back would only make the game answer later.
     public void Run()
     {
         long previous = Stopwatch.GetTimestamp();
@@ -37,12 +44,24 @@ internal sealed class FrameLoop : IDisposable
             device.ScreenSize = minimised ? device.ScreenSize : window.Size;
             Engine.Tick((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
-            if (!minimised)
+            bool draws = !minimised && !device.QuitRequested;
+            if (draws)
             {
-                Draw();
+                Engine.PrepareToDraw();
+                painter.Gather(device.ScreenSize);
             }
 
+            ShowDrawn();
             double length = minimised ? MinimisedFrameSeconds : refreshSeconds * device.FrameSyncCount * ShareOfRefresh;
+            if (draws)
+            {
+                Draw();
+                if (Stopwatch.GetElapsedTime(start).TotalSeconds + lastShowSeconds < length)
+                {
+                    ShowDrawn();
+                }
+            }
+
             Thread.Sleep(Math.Max(0, (int)((length - Stopwatch.GetElapsedTime(start).TotalSeconds) * 1000)));
         }
     }
@@ -52,13 +71,26 @@ internal sealed class FrameLoop : IDisposable
     private void Draw()
     {
         window.WaitsForDisplay = device.FrameSyncCount > 0;
-        Engine.PrepareToDraw();
         painter.Paint(device.ScreenSize, device.ResolutionShare);
-        Raylib.SwapScreenBuffer();
-        if (shownScene != Engine.Stage.Scene)
+        drawnScene = Engine.Stage.Scene;
+    }
+
+    // Shows the frame that was drawn last, if it is not shown yet.
+    private void ShowDrawn()
+    {
+        if (drawnScene is not { } scene)
         {
-            Log.Info(shownScene is null ? "Drew the first frame." : $"Scene {Engine.Stage.Scene.Name} is on screen.");
-            shownScene = Engine.Stage.Scene;
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Raylib.SwapScreenBuffer();
+        lastShowSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        drawnScene = null;
+        if (shownScene != scene)
+        {
+            Log.Info(shownScene is null ? "Drew the first frame." : $"Scene {scene.Name} is on screen.");
+            shownScene = scene;
         }
     }
 }

@@ -7,6 +7,9 @@ public partial class Node
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
+
+    // Set only by a change: a figure at rest is given its pose again in each picture, and that must not make the world
+    // matrices of its whole subtree be worked out anew.
     private bool poseIsStale = true;
 
     // How often the world matrix has been worked out, and the parent's count at the last time. A child finds out by these
@@ -18,21 +21,39 @@ public partial class Node
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => (localPosition, poseIsStale) = (value, true);
+        set
+        {
+            if (!Bitwise.Same(value, localPosition))
+            {
+                (localPosition, poseIsStale) = (value, true);
+            }
+        }
     }
 
     /// <summary>The rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => (localRotation, poseIsStale) = (value, true);
+        set
+        {
+            if (!Bitwise.Same(value, localRotation))
+            {
+                (localRotation, poseIsStale) = (value, true);
+            }
+        }
     }
 
     /// <summary>The scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
-        set => (localScale, poseIsStale) = (value, true);
+        set
+        {
+            if (!Bitwise.Same(value, localScale))
+            {
+                (localScale, poseIsStale) = (value, true);
+            }
+        }
     }
 
     /// <summary>The position in the world.</summary>

@@ -114,6 +114,40 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void OnHighTheKeptPictureIsLaidOnEverySampleAsTheStillModelsDrawnAfreshCoverThem()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        (Node camera, Sky sky) = Boot(2);
+
+        // Tiles turned every way, whose edges cross the pixels at all angles, and a figure standing over some of them whose
+        // own edges leave parts of those pixels to the tiles.
+        Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
+        for (int tile = 0; tile < 48; tile++)
+        {
+            Node laid = new() { new Model(Square(side: 7, padding: 0)) { Still = true, Tint = new Colour(tile % 2, 0.3f + (tile % 5 * 0.15f), 1 - (tile % 3 * 0.4f)) } };
+            laid.Position = new Vector3((tile % 8 * 11) - 40, 0.2f + (tile % 3), (tile / 8 * 11) - 30);
+            laid.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, tile * 0.37f);
+            ground.Add(laid);
+        }
+
+        Node figure = new() { new Model(Square(side: 9, padding: 0)) { Tint = new Colour(0.9f, 0.9f, 0.1f), CastsShadow = false } };
+        (figure.Position, figure.Rotation) = (new Vector3(4, 4, 3), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f));
+        Engine.Stage.Open(new Node { camera, sky, ground, figure });
+
+        // A step too long to carry the kept picture: that frame is drawn afresh, sample by sample, and once the camera
+        // rests the frames start from the kept picture again.
+        Rest(window);
+        camera.Position += new Vector3(30, 0, 0);
+        using SKBitmap afresh = Picture(window);
+        Rest(window);
+        using SKBitmap laidOn = Picture(window);
+
+        // A few scattered pixels differ between a frame drawn afresh and one started from the kept picture. Were one sample
+        // of each pixel laid on all of its samples, every edge of a tile would differ: nearly two thousand pixels.
+        Assert.InRange(Unlike(afresh, laidOn, by: 4), 0, 150);
+    }
+
+    [WindowFact]
     public void TheKeptPictureIsDarkenedWhereverAMoversShadowFalls()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
@@ -268,6 +302,52 @@ public sealed class RendererTests : IDisposable
         }), height: 720);
     }
 
+    [WindowFact]
+    public void AFrameHandedToTheDriverIsShownAsDrawnThoughTheNextIsPlayedAndGatheredBeforeItIsShown()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        foreach (int level in new[] { 0, 1, 2 })
+        {
+            (Node camera, Sky sky) = Boot(level);
+            Model mover = new(Square(side: 16, padding: 0)) { Tint = new Colour(1, 0, 0) };
+            Node moving = new() { mover };
+            moving.Position = new Vector3(0, 5, 0);
+            Node standing = new() { new Model(Square(side: 16, padding: 0)) { Still = true, Tint = new Colour(0, 0, 1) } };
+            standing.Position = new Vector3(-40, 5, 0);
+            Engine.Stage.Open(new Node { camera, sky, moving, standing, new Model(Square(side: 200, padding: 0)) { Still = true } });
+            Rest(window);
+
+            Engine.PrepareToDraw();
+            window.Draw();
+
+            // The next frame moves and recolours the mover and takes away a still model, whose merged chunk goes with it.
+            moving.Position = new Vector3(40, 5, 0);
+            mover.Tint = new Colour(0, 1, 0);
+            standing.Hide();
+            Engine.PrepareToDraw();
+            window.Gather();
+            using SKBitmap drawn = Drawn(window);
+            window.ShowDrawn();
+            window.Draw();
+            using SKBitmap next = Drawn(window);
+
+            (Vector3 middle, Vector3 left, Vector3 right) = (new(0, 5, 0), new(-40, 5, 0), new(40, 5, 0));
+            Assert.True(At(drawn, middle) is { Red: > 150, Green: < 60 }, $"Level {level}: the mover is where it was drawn, not {At(drawn, middle)}.");
+            Assert.True(At(drawn, left) is { Blue: > 150, Red: < 60 }, $"Level {level}: the still model is there as drawn, not {At(drawn, left)}.");
+            Assert.True(At(drawn, right) is { Red: > 150, Green: > 150, Blue: > 150 }, $"Level {level}: {At(drawn, right)} is not the ground.");
+            Assert.True(At(next, right) is { Green: > 150, Red: < 60 }, $"Level {level}: the next frame shows the mover moved, not {At(next, right)}.");
+            Assert.True(At(next, middle) is { Red: > 150, Green: > 150, Blue: > 150 }, $"Level {level}: {At(next, middle)} is not the ground.");
+            Assert.True(At(next, left) is { Red: > 150, Green: > 150, Blue: > 150 }, $"Level {level}: {At(next, left)} is not the ground.");
+            window.ShowDrawn();
+        }
+
+        static SKColor At(SKBitmap picture, Vector3 point)
+        {
+            Vector3 at = Camera.Main!.ToScreen(point);
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+    }
+
     /// <summary>Shows so many frames: by default enough for the kept picture to be painted and laid on.</summary>
     private static void Rest(Snapshot window, int frames = 8)
     {
@@ -313,6 +393,13 @@ public sealed class RendererTests : IDisposable
     {
         window.Save(pictures["view.png"]);
         return SKBitmap.Decode(pictures["view.png"]);
+    }
+
+    /// <summary>The frame drawn last, before it is shown.</summary>
+    private SKBitmap Drawn(Snapshot window)
+    {
+        window.SaveDrawn(pictures["drawn.png"]);
+        return SKBitmap.Decode(pictures["drawn.png"]);
     }
 
     /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left.</summary>

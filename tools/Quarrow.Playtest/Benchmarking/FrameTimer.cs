@@ -17,6 +17,10 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictu
     private const int EmptyFramesPerRun = 60;
     private const float PanReach = 12;
 
+    // Whether a frame has been drawn and not yet shown, and when the last one was shown.
+    private bool drawn;
+    private long lastShown;
+
     /// <summary>The milliseconds of empty frames, taken beside each run so that both meet the same load on the machine.</summary>
     public List<double> EmptyFrames { get; } = [];
 
@@ -39,6 +43,7 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictu
     {
         game.AnswerPopUp();
         GameManager.ApplyGraphicsLevel(level);
+        lastShown = Stopwatch.GetTimestamp();
         for (int i = 0; i < SettlingFrames; i++)
         {
             TimeFrame();
@@ -51,10 +56,14 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictu
             samples[i] = TimeFrame();
             if (pictures is not null && i == frames / 2)
             {
-                window.Save(Path.Combine(pictures, $"{name}-{level.ToString().ToLowerInvariant()}.png"));
+                // Not a part of any frame's time.
+                long start = Stopwatch.GetTimestamp();
+                window.SaveDrawn(Path.Combine(pictures, $"{name}-{level.ToString().ToLowerInvariant()}.png"));
+                lastShown += Stopwatch.GetTimestamp() - start;
             }
         }
 
+        ShowDrawn();
         for (int i = 0; i < EmptyFramesPerRun; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -66,6 +75,8 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictu
         return samples;
     }
 
+    // As in the game: the next frame is played while the driver still colours the one before, which is shown only then.
+    // The frame's time runs from one frame shown to the next.
     private FrameSample TimeFrame()
     {
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -73,7 +84,22 @@ internal sealed class FrameTimer(GameDriver game, Snapshot window, string? pictu
         game.PlayFrame();
         Engine.PrepareToDraw();
         double logic = MillisecondsSince(start);
-        window.Show();
-        return new FrameSample(logic, MillisecondsSince(start), GC.GetTotalAllocatedBytes(precise: true) - allocated, window.Cost);
+        window.Gather();
+        ShowDrawn();
+        long shown = Stopwatch.GetTimestamp();
+        double period = Stopwatch.GetElapsedTime(lastShown, shown).TotalMilliseconds;
+        lastShown = shown;
+        window.Draw();
+        drawn = true;
+        return new FrameSample(logic, period, GC.GetTotalAllocatedBytes(precise: true) - allocated, window.Cost);
+    }
+
+    private void ShowDrawn()
+    {
+        if (drawn)
+        {
+            window.ShowDrawn();
+            drawn = false;
+        }
     }
 }

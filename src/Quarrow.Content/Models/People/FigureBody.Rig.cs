@@ -34,6 +34,13 @@ internal sealed partial class FigureBody
     // Whether the last pose was worked out from the rules' motion alone, with no leap, seat, ladder or lift to follow.
     private bool plainPose;
 
+    // The rotations of the joints, kept with the angles they were worked out from.
+    private Turning frameTurn;
+    private Turning chestTurn;
+    private Turning headTurn;
+    private Turning leftGrip;
+    private Turning rightGrip;
+
     private static Quaternion Turned(Vector3 angles) =>
         angles == Vector3.Zero ? Quaternion.Identity : Angles.Euler(angles.X, angles.Y, angles.Z);
 
@@ -59,18 +66,18 @@ internal sealed partial class FigureBody
         }
 
         Vector3 pivot = new(0, FigureSize.HipHeight, 0);
-        frame.LocalRotation = Turned(pose.Turn);
+        frame.LocalRotation = frameTurn.Of(pose.Turn);
         frame.LocalScale = new Vector3(pose.Scale);
         float lift = Lift();
         pose.Shift.Y += lift;
         plainPose = !onLadder && holds is null && lift == 0 && LocalPosition == Vector3.Zero
             && (turn.Degrees == 0 || Engine.Time - turn.Start > TurnSeconds);
         frame.LocalPosition = pose.Shift + pivot - Vector3.Transform(pivot * pose.Scale, frame.LocalRotation);
-        (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, Turned(pose.Chest));
-        Head.LocalRotation = Turned(pose.Head - (Vector3.UnitX * ChinUp));
+        (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, chestTurn.Of(pose.Chest));
+        Head.LocalRotation = headTurn.Of(pose.Head - (Vector3.UnitX * ChinUp));
         face.Mesh = pose.EyesShut > 0.5f ? Heads.EyesShut : Heads.Awake;
-        PlaceArm(arms[0], LeftHand, FigureSize.Shoulder, pose.LeftHand, pose.LeftGrip);
-        PlaceArm(arms[1], RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, pose.RightGrip);
+        PlaceArm(arms[0], LeftHand, FigureSize.Shoulder, pose.LeftHand, leftGrip.Of(pose.LeftGrip));
+        PlaceArm(arms[1], RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, rightGrip.Of(pose.RightGrip));
         PlaceLeg(legs[0], pose.Hips + FigureSize.Hip, pose.LeftFoot);
         PlaceLeg(legs[1], pose.Hips - FigureSize.Hip, pose.RightFoot);
     }
@@ -90,11 +97,11 @@ internal sealed partial class FigureBody
         return seat.Holds;
     }
 
-    private static void PlaceArm(Limb arm, Node hand, Vector3 shoulder, Vector3 target, Vector3 grip)
+    private static void PlaceArm(Limb arm, Node hand, Vector3 shoulder, Vector3 target, Quaternion grip)
     {
         Vector3 elbow = Vector3.Cross(Vector3.UnitX, target - shoulder) + new Vector3(shoulder.X, -0.2f, -0.2f);
         arm.Reach(shoulder, target, elbow);
-        (hand.LocalPosition, hand.LocalRotation) = (target, Turned(grip));
+        (hand.LocalPosition, hand.LocalRotation) = (target, grip);
     }
 
     private static void PlaceLeg(Limb leg, Vector3 hip, Vector3 foot) =>
@@ -167,5 +174,23 @@ internal sealed partial class FigureBody
         }
         return afloat ? CampLayout.SeaLevel - height
             : Animator.GetBool(FigureMotion.Lie) ? Math.Max(0, CampLayout.GroundLevel - height) : 0;
+    }
+
+    /// <summary>A joint's rotation, worked out again only when its angles change: a figure at rest keeps them for long.</summary>
+    private struct Turning
+    {
+        private Vector3 angles;
+        private Quaternion rotation;
+        private bool known;
+
+        public Quaternion Of(Vector3 wanted)
+        {
+            if (!known || !Bitwise.Same(wanted, angles))
+            {
+                (angles, rotation, known) = (wanted, Turned(wanted), true);
+            }
+
+            return rotation;
+        }
     }
 }

@@ -13,6 +13,9 @@ namespace Quarrow.Desktop.Graphics;
 internal sealed class Batch(int room = 1024)
 {
     private WorldVertex[] vertices = new WorldVertex[room];
+
+    // The colour and traits of each paint of the mesh being placed, tinted.
+    private Vector64<uint>[] inks = new Vector64<uint>[256];
     private int vertexCount;
 
     /// <summary>The triangles, three corners each.</summary>
@@ -45,28 +48,42 @@ internal sealed class Batch(int room = 1024)
             (nx, ny, nz) = (-nx, -ny, -nz);
         }
 
-        Vertex[] source = mesh.Vertices;
+        ReadOnlySpan<PackedVertex> source = mesh.Corners;
         Placement placement = new(vertexCount, mirrored);
         Span<WorldVertex> placed = Claim(ref vertices, vertexCount, source.Length);
         vertexCount += source.Length;
 
-        // Each corner is written as two rows of four: a place and its colour, a normal and its traits.
-        (Vector128<float> px, Vector128<float> py, Vector128<float> pz) = (pose.X.AsVector128(), pose.Y.AsVector128(), pose.Z.AsVector128());
-        Vector128<float> origin = pose.Translation.AsVector128Unsafe();
-        (Vector128<float> qx, Vector128<float> qy, Vector128<float> qz) = (nx.AsVector128Unsafe(), ny.AsVector128Unsafe(), nz.AsVector128Unsafe());
+        // The mesh's paints are tinted once, and each corner takes its own.
+        ReadOnlySpan<Paint> paints = mesh.Paints;
+        if (inks.Length < paints.Length)
+        {
+            inks = new Vector64<uint>[paints.Length];
+        }
+
         Vector128<float> scale = Unsafe.BitCast<Colour, Vector128<float>>(tint) * 255;
         uint unlitBits = unlit ? 0xFF0000u : 0;
-        ref Vertex from = ref MemoryMarshal.GetArrayDataReference(source);
+        for (int i = 0; i < paints.Length; i++)
+        {
+            inks[i] = Vector64.Create(ToBytes(Unsafe.BitCast<Colour, Vector128<float>>(paints[i].Colour) * scale), paints[i].Traits | unlitBits);
+        }
+
+        // Each corner is written as two rows of four: a place and its colour, a normal and its traits. The facing is kept
+        // in whole numbers, whose scale goes into the pose.
+        (Vector128<float> px, Vector128<float> py, Vector128<float> pz) = (pose.X.AsVector128(), pose.Y.AsVector128(), pose.Z.AsVector128());
+        Vector128<float> origin = pose.Translation.AsVector128Unsafe();
+        (nx, ny, nz) = (nx / PackedVertex.NormalScale, ny / PackedVertex.NormalScale, nz / PackedVertex.NormalScale);
+        (Vector128<float> qx, Vector128<float> qy, Vector128<float> qz) = (nx.AsVector128Unsafe(), ny.AsVector128Unsafe(), nz.AsVector128Unsafe());
+        ref PackedVertex from = ref MemoryMarshal.GetReference(source);
+        ref Vector64<uint> ink = ref MemoryMarshal.GetArrayDataReference(inks);
         ref Vector128<float> to = ref Unsafe.As<WorldVertex, Vector128<float>>(ref MemoryMarshal.GetReference(placed));
         for (int i = 0; i < source.Length; i++)
         {
-            ref Vertex corner = ref Unsafe.Add(ref from, i);
+            ref readonly PackedVertex corner = ref Unsafe.Add(ref from, i);
             Vector128<float> position = origin + (px * corner.Position.X) + (py * corner.Position.Y) + (pz * corner.Position.Z);
-            Vector128<float> normal = (qx * corner.Normal.X) + (qy * corner.Normal.Y) + (qz * corner.Normal.Z);
-            uint colour = ToBytes(Unsafe.BitCast<Colour, Vector128<float>>(corner.Colour) * scale);
-            uint traits = ToBytes(Vector128.Create(corner.Glow, corner.Sway, 0, 0) * 255) | unlitBits;
-            Unsafe.Add(ref to, 2 * i) = position.AsUInt32().WithElement(3, colour).AsSingle();
-            Unsafe.Add(ref to, (2 * i) + 1) = normal.AsUInt32().WithElement(3, traits).AsSingle();
+            Vector128<float> normal = (qx * corner.NormalX) + (qy * corner.NormalY) + (qz * corner.NormalZ);
+            Vector64<uint> worn = Unsafe.Add(ref ink, corner.Paint);
+            Unsafe.Add(ref to, 2 * i) = position.AsUInt32().WithElement(3, worn.GetElement(0)).AsSingle();
+            Unsafe.Add(ref to, (2 * i) + 1) = normal.AsUInt32().WithElement(3, worn.GetElement(1)).AsSingle();
         }
 
         return placement;

@@ -21,10 +21,41 @@ internal sealed class Triangles(int room)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, Placement placement)
     {
-        int[] source = mesh.Indices;
+        Span<int> added = mesh.WideIndices.IsEmpty ? AddNarrow(mesh.NarrowIndices, placement.First) : AddWide(mesh.WideIndices, placement.First);
+
+        // A mirrored pose turns a triangle's corners the other way round.
+        if (placement.Mirrored)
+        {
+            added.Reverse();
+        }
+    }
+
+    private Span<int> AddNarrow(ReadOnlySpan<ushort> source, int first)
+    {
         Span<int> added = Claim(source.Length);
-        int first = placement.First;
-        ref int from = ref MemoryMarshal.GetArrayDataReference(source);
+        Vector256<uint> offset = Vector256.Create((uint)first);
+        ref ushort from = ref MemoryMarshal.GetReference(source);
+        ref uint to = ref Unsafe.As<int, uint>(ref MemoryMarshal.GetReference(added));
+        int i = 0;
+        for (; i <= source.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
+        {
+            (Vector256<uint> lower, Vector256<uint> upper) = Vector256.Widen(Vector256.LoadUnsafe(ref from, (nuint)i));
+            Vector256.StoreUnsafe(lower + offset, ref to, (nuint)i);
+            Vector256.StoreUnsafe(upper + offset, ref to, (nuint)(i + Vector256<uint>.Count));
+        }
+
+        for (; i < source.Length; i++)
+        {
+            Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + (uint)first;
+        }
+
+        return added;
+    }
+
+    private Span<int> AddWide(ReadOnlySpan<int> source, int first)
+    {
+        Span<int> added = Claim(source.Length);
+        ref int from = ref MemoryMarshal.GetReference(source);
         ref int to = ref MemoryMarshal.GetReference(added);
         int i = 0;
         for (; i <= source.Length - Vector256<int>.Count; i += Vector256<int>.Count)
@@ -37,11 +68,7 @@ internal sealed class Triangles(int room)
             Unsafe.Add(ref to, i) = Unsafe.Add(ref from, i) + first;
         }
 
-        // A mirrored pose turns a triangle's corners the other way round.
-        if (placement.Mirrored)
-        {
-            added.Reverse();
-        }
+        return added;
     }
 
     /// <summary>Adds the triangles of another list, whose numbers already count from the same corners.</summary>

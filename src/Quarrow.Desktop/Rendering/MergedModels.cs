@@ -1,4 +1,3 @@
-using System.Buffers;
 using Quarrow.Desktop.Graphics;
 using Quarrow.Platform.Rendering;
 
@@ -27,7 +26,8 @@ internal sealed class MergedModels : IDisposable
         int casterCount = scratch.IndexCount;
         Add(casters: false);
 
-        int[] ordered = ArrayPool<int>.Shared.Rent(scratch.IndexCount);
+        // Fresh arrays rather than pooled ones: models are merged as a scene opens, and a pool would keep the largest for good.
+        int[] ordered = new int[scratch.IndexCount];
         int count = 0;
         firstCaster = Take(scratch.Indices[casterCount..], Kind.Rigid);
         firstSwaying = Take(scratch.Indices[..casterCount], Kind.Rigid);
@@ -36,7 +36,6 @@ internal sealed class MergedModels : IDisposable
         afterFaceted = Take(scratch.Indices[casterCount..], Kind.Faceted);
         Take(scratch.Indices[casterCount..], Kind.Swaying);
         Upload(scratch.Vertices, ordered.AsSpan(0, count));
-        ArrayPool<int>.Shared.Return(ordered);
 
         void Add(bool casters)
         {
@@ -115,16 +114,13 @@ internal sealed class MergedModels : IDisposable
     // and no corner that it does not draw.
     private void Upload(ReadOnlySpan<WorldVertex> corners, Span<int> indices)
     {
-        int[] numbers = ArrayPool<int>.Shared.Rent(corners.Length);
-        WorldVertex[] reordered = ArrayPool<WorldVertex>.Shared.Rent(corners.Length + (indices.Length / 3));
-        Span<int> map = numbers.AsSpan(0, corners.Length);
+        Span<int> map = new int[corners.Length];
+        WorldVertex[] reordered = new WorldVertex[corners.Length + (indices.Length / 3)];
         int used = Renumber(indices[..firstSwaying], corners, map, reordered, 0);
         used = Renumber(indices[firstSwaying..firstFaceted], corners, map, reordered, used);
         used = Renumber(indices[afterFaceted..], corners, map, reordered, used);
         used = Weld(indices[firstFaceted..afterFaceted], corners, reordered, used);
         geometry.Upload(reordered.AsSpan(0, used), indices);
-        ArrayPool<int>.Shared.Return(numbers);
-        ArrayPool<WorldVertex>.Shared.Return(reordered);
     }
 
     // Gives each corner that the triangles use a new number, from the next free one on.

@@ -15,7 +15,6 @@ internal sealed class StillWorld : IDisposable
     private readonly Dictionary<Model, Member> members = [];
     private readonly Dictionary<(int X, int Z, bool Wide), Chunk> cells = [];
     private readonly List<Chunk> chunks = [];
-    private readonly Batch scratch = new();
     private int frame;
     private int seen;
 
@@ -109,6 +108,9 @@ internal sealed class StillWorld : IDisposable
         Version++;
         chunks.Clear();
         Bounds = Bounds.Empty;
+
+        // Room for the corners of the largest chunk, which is only needed now and then, so it is let go.
+        Batch scratch = new();
         foreach (((int, int, bool) cell, Chunk chunk) in cells)
         {
             if (chunk.Models.Count == 0)

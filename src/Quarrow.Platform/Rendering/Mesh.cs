@@ -1,24 +1,82 @@
+using System.Collections;
+
 namespace Quarrow.Platform.Rendering;
 
 /// <summary>Coloured triangles that never change. Models that share a mesh are drawn together, so share them.</summary>
 public sealed class Mesh
 {
-    /// <summary>Makes a mesh, which takes the arrays over.</summary>
+    private readonly PackedVertex[] corners;
+    private readonly Paint[] paints;
+    private readonly ushort[]? narrow;
+    private readonly int[]? wide;
+
+    /// <summary>Makes a mesh, which packs the corners and the indices.</summary>
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        (Vertices, Indices) = (vertices, indices);
-        Min = Max = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        foreach (Vertex vertex in vertices)
+        // Most meshes wear a few paints, and neighbouring corners mostly the same one.
+        Dictionary<Paint, ushort> numbers = [];
+        List<Paint> worn = [];
+        corners = new PackedVertex[vertices.Length];
+        (Paint last, ushort lastNumber) = (default, 0);
+        for (int i = 0; i < vertices.Length; i++)
         {
-            (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+            Paint paint = Paint.Of(vertices[i]);
+            if (worn.Count == 0 || paint != last)
+            {
+                if (!numbers.TryGetValue(paint, out lastNumber))
+                {
+                    lastNumber = numbers[paint] = checked((ushort)worn.Count);
+                    worn.Add(paint);
+                }
+
+                last = paint;
+            }
+
+            corners[i] = new PackedVertex(vertices[i], lastNumber);
         }
+
+        paints = [.. worn];
+
+        // Nearly every mesh numbers its corners in sixteen bits, which halves what its triangles take.
+        if (vertices.Length <= ushort.MaxValue + 1)
+        {
+            narrow = new ushort[indices.Length];
+            for (int i = 0; i < indices.Length; i++)
+            {
+                narrow[i] = checked((ushort)indices[i]);
+            }
+        }
+        else
+        {
+            wide = indices;
+        }
+
+        (Min, Max) = Bound(corners);
     }
 
-    /// <summary>The corners.</summary>
-    public Vertex[] Vertices { get; }
+    private Mesh(PackedVertex[] corners, Paint[] paints, ushort[]? narrow, int[]? wide)
+    {
+        (this.corners, this.paints, this.narrow, this.wide) = (corners, paints, narrow, wide);
+        (Min, Max) = Bound(corners);
+    }
+
+    /// <summary>The corners as they are kept, for drawing.</summary>
+    public ReadOnlySpan<PackedVertex> Corners => corners;
+
+    /// <summary>The paints that the corners wear, by number.</summary>
+    public ReadOnlySpan<Paint> Paints => paints;
+
+    /// <summary>The corners, unpacked as they are read.</summary>
+    public IReadOnlyList<Vertex> Vertices => new Unpacked(this);
 
     /// <summary>Three corners to a triangle, anticlockwise seen from outside. Backs are not drawn.</summary>
-    public int[] Indices { get; }
+    public IReadOnlyList<int> Indices => new Numbers(this);
+
+    /// <summary>The indices, for drawing, when the corners are numbered in sixteen bits; else none.</summary>
+    public ReadOnlySpan<ushort> NarrowIndices => narrow;
+
+    /// <summary>The indices, for drawing, when there are too many corners to number in sixteen bits; else none.</summary>
+    public ReadOnlySpan<int> WideIndices => wide;
 
     /// <summary>The low corner of the bounding box.</summary>
     public Vector3 Min { get; }
@@ -28,4 +86,48 @@ public sealed class Mesh
 
     /// <summary>A plainer mesh to draw in place of this one from the overview's distance, or null.</summary>
     public Mesh? Distant { get; init; }
+
+    /// <summary>The same triangles with another distant mesh.</summary>
+    public Mesh WithDistant(Mesh? distant) => new(corners, paints, narrow, wide) { Distant = distant };
+
+    private static (Vector3 Min, Vector3 Max) Bound(PackedVertex[] corners)
+    {
+        Vector3 min, max;
+        min = max = corners.Length > 0 ? corners[0].Position : Vector3.Zero;
+        foreach (ref readonly PackedVertex corner in corners.AsSpan())
+        {
+            (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        }
+
+        return (min, max);
+    }
+
+    private sealed class Numbers(Mesh mesh) : IReadOnlyList<int>
+    {
+        public int Count => mesh.narrow?.Length ?? mesh.wide!.Length;
+
+        public int this[int index] => mesh.narrow is { } narrow ? narrow[index] : mesh.wide![index];
+
+        public IEnumerator<int> GetEnumerator() =>
+            mesh.narrow is { } narrow ? narrow.Select(static index => (int)index).GetEnumerator() : ((IEnumerable<int>)mesh.wide!).GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    private sealed class Unpacked(Mesh mesh) : IReadOnlyList<Vertex>
+    {
+        public int Count => mesh.corners.Length;
+
+        public Vertex this[int index] => Unpack(mesh.corners[index]);
+
+        public IEnumerator<Vertex> GetEnumerator() => mesh.corners.Select(Unpack).GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        private Vertex Unpack(PackedVertex corner)
+        {
+            Paint paint = mesh.paints[corner.Paint];
+            return new Vertex(corner.Position, corner.Normal, paint.Colour, paint.Glow, paint.Sway);
+        }
+    }
 }

@@ -13,11 +13,7 @@ internal static class Tintable
     /// <summary>The distant mesh of a detail too small to see from afar.</summary>
     public static Mesh Nothing { get; } = Shape.Empty.ToMesh();
 
-    public static Mesh WithDistant(this Shape shape, Mesh distant)
-    {
-        Mesh near = shape.ToMesh();
-        return new Mesh(near.Vertices, near.Indices) { Distant = distant };
-    }
+    public static Mesh WithDistant(this Shape shape, Mesh distant) => shape.ToMesh().WithDistant(distant);
 
     /// <summary>A model that leaves its shadow to the soft patch under the figure.</summary>
     public static Model Part(Mesh mesh) => new(mesh) { CastsShadow = false };

@@ -53,9 +53,10 @@ internal sealed partial class Wilds(IslandPlan island, Garden garden, int seed)
         foreach (Peak peak in theme.Relief.AllPeaks.Except(Relief.Shoulders))
         {
             Mesh mountain = theme.Relief.Model(peak, palette).ToMesh();
+            ReadOnlySpan<PackedVertex> corners = mountain.Corners;
             foreach (int[] face in mountain.Indices.Chunk(3))
             {
-                Vector3 centre = face.Aggregate(Vector3.Zero, (sum, index) => sum + mountain.Vertices[index].Position) / 3;
+                Vector3 centre = (corners[face[0]].Position + corners[face[1]].Position + corners[face[2]].Position) / 3;
                 if (centre.Y > 0.5f && centre.Y < peak.Height * theme.Relief.TreeLine && centre.Z > peak.Z - 4
                     && CampLayout.Road.DistanceTo(Flat(centre)) > 2 && garden.HasRoom(Flat(centre), 1.8f))
                 {

@@ -173,7 +173,7 @@ public class FigureTests
                 visitor.saclar(hair);
             }
 
-            Assert.InRange(Parts(visitor).Sum(part => (part.Mesh.Distant ?? part.Mesh).Indices.Length / 3), 100, 210);
+            Assert.InRange(Parts(visitor).Sum(part => (part.Mesh.Distant ?? part.Mesh).Indices.Count / 3), 100, 210);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class CampLifeTests
         using GameDriver game = GameDriver.InCamp(save => Presets.FirstTent(save, age));
         IslandMeshes meshes = IslandMeshes.Of(age);
         IEnumerable<Mesh> all = [meshes.Ground, .. meshes.Scenery, .. meshes.Meadows.Values];
-        Assert.InRange(all.Sum(mesh => (mesh.Distant ?? mesh).Indices.Length / 3), 1, 46_000);
+        Assert.InRange(all.Sum(mesh => (mesh.Distant ?? mesh).Indices.Count / 3), 1, 46_000);
 
         Node? shade = game.One<ShadowMaker>().Node.SingleOrDefault();
         Assert.Equal(age < 5, shade is not null);

@@ -19,6 +19,7 @@ internal sealed class Window : IDisposable
             throw new NoDisplayException(problem);
         }
 
+        DriverThreads.LeaveOneCore();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);

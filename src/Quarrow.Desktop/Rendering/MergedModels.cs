@@ -26,7 +26,8 @@ internal sealed class MergedModels : IDisposable
         int casterCount = scratch.IndexCount;
         Add(casters: false);
 
-        // Fresh arrays rather than pooled ones: models are merged as a scene opens, and a pool would keep the largest for good.
+        // Fresh arrays rather than pooled ones: models are merged as a scene opens and again only when a still model in a
+        // chunk changes, and a pool would keep the largest for good.
         int[] ordered = new int[scratch.IndexCount];
         int count = 0;
         firstCaster = Take(scratch.Indices[casterCount..], Kind.Rigid);

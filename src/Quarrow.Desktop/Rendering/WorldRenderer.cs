@@ -19,7 +19,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Shader depthOnly = new("Depth");
     private readonly Geometry square = new(changesEachFrame: false);
     private Pipeline? pipeline;
-    private long gatheredFor = -1;
+
+    // What the gathered frame was taken in for: a picture, a view and a level. It is gathered again for any other.
+    private (long Picture, Matrix4x4 ToClip, Quality? Quality) gatheredFor = (-1, default, null);
 
     public WorldRenderer()
     {
@@ -34,8 +36,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// </summary>
     public void Gather(Camera camera, Vector2 windowSize, Quality quality)
     {
-        Gather(new View(camera, windowSize), quality, Vector3.Normalize(SkyNow.SunDirection));
-        gatheredFor = Engine.Pictures;
+        View view = new(camera, windowSize);
+        Gather(view, quality, Vector3.Normalize(SkyNow.SunDirection));
+        gatheredFor = (Engine.Pictures, view.ToClip, quality);
     }
 
     /// <summary>Fills the window with the view, drawn at a share of the window's size.</summary>
@@ -52,12 +55,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Sky sky = SkyNow;
         Vector3 towardsSun = Vector3.Normalize(sky.SunDirection);
         View view = new(camera, windowSize);
-        if (gatheredFor != Engine.Pictures)
+        if (gatheredFor != (Engine.Pictures, view.ToClip, quality))
         {
             Gather(view, quality, towardsSun);
         }
 
-        gatheredFor = -1;
+        gatheredFor = (-1, default, null);
 
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.CullFace);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quarrow.Desktop.Graphics;
 using Quarrow.Desktop.Input;
 using Quarrow.Desktop.Rendering;
 using Raylib_cs;
@@ -20,9 +21,12 @@ internal sealed class FrameLoop : IDisposable
     private readonly double refreshSeconds = 1.0 / Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
     private Node? shownScene;
 
-    // The scene of the frame that was drawn and is not shown yet, if one is waiting.
+    // The scene of the frame that was drawn and is not shown yet, if one is waiting, and the window's size it was drawn for.
     private Node? drawnScene;
-    private double lastShowSeconds;
+    private Vector2 drawnSize;
+
+    // How long the driver took to colour a frame shown straight after it was drawn, as the swap waited for it.
+    private double colouringSeconds;
 
     public FrameLoop(Window window, DesktopDevice device)
     {
@@ -30,9 +34,12 @@ internal sealed class FrameLoop : IDisposable
         device.ScreenSize = window.Size;
     }
 
-    // The loop plays the next frame while the driver still colours the one before, and shows that one only then: so
-    // the wait for the driver is spent on work that has to be done anyway. Where a frame leaves time to spare before
-    // the next is due, it is shown at once instead, since holding it back would only make the game answer later.
+    // Without a graphics card, the loop plays the next frame while the driver still colours the one before, and shows
+    // that one only then: so the wait for the driver is spent on work that has to be done anyway. Where a frame and its
+    // colouring leave time to spare before the next is due, it is shown at once instead, since holding it back would
+    // only make the game answer later. The colouring is timed only where it is shown at once, so that the choice holds
+    // from frame to frame rather than flipping with the shorter wait of a frame held back. A graphics card colours a
+    // frame by itself, and each is shown at once.
     public void Run()
     {
         long previous = Stopwatch.GetTimestamp();
@@ -56,9 +63,9 @@ internal sealed class FrameLoop : IDisposable
             if (draws)
             {
                 Draw();
-                if (Stopwatch.GetElapsedTime(start).TotalSeconds + lastShowSeconds < length)
+                if (!Driver.IsSoftware || Stopwatch.GetElapsedTime(start).TotalSeconds + colouringSeconds < length)
                 {
-                    ShowDrawn();
+                    colouringSeconds = ShowDrawn();
                 }
             }
 
@@ -72,25 +79,33 @@ internal sealed class FrameLoop : IDisposable
     {
         window.WaitsForDisplay = device.FrameSyncCount > 0;
         painter.Paint(device.ScreenSize, device.ResolutionShare);
-        drawnScene = Engine.Stage.Scene;
+        (drawnScene, drawnSize) = (Engine.Stage.Scene, device.ScreenSize);
     }
 
-    // Shows the frame that was drawn last, if it is not shown yet.
-    private void ShowDrawn()
+    // Shows the frame that was drawn last, if it is not shown yet, and returns how long that took. One drawn for a window
+    // of another size would be shown stretched or cut, so it is dropped: the next is drawn at the new size at once.
+    private double ShowDrawn()
     {
         if (drawnScene is not { } scene)
         {
-            return;
+            return 0;
+        }
+
+        drawnScene = null;
+        if (drawnSize != window.Size)
+        {
+            return 0;
         }
 
         long start = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
-        lastShowSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        drawnScene = null;
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (shownScene != scene)
         {
             Log.Info(shownScene is null ? "Drew the first frame." : $"Scene {scene.Name} is on screen.");
             shownScene = scene;
         }
+
+        return seconds;
     }
 }

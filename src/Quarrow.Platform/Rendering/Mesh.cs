@@ -10,14 +10,14 @@ public sealed class Mesh
     private readonly ushort[]? narrow;
     private readonly int[]? wide;
 
-    /// <summary>Makes a mesh, which packs the corners and the indices.</summary>
+    /// <summary>Makes a mesh, which packs the corners, and the indices where sixteen bits number them; else it takes them over.</summary>
     public Mesh(Vertex[] vertices, int[] indices)
     {
         // Most meshes wear a few paints, and neighbouring corners mostly the same one.
-        Dictionary<Paint, ushort> numbers = [];
+        Dictionary<Paint, int> numbers = [];
         List<Paint> worn = [];
         corners = new PackedVertex[vertices.Length];
-        (Paint last, ushort lastNumber) = (default, 0);
+        (Paint last, int lastNumber) = (default, 0);
         for (int i = 0; i < vertices.Length; i++)
         {
             Paint paint = Paint.Of(vertices[i]);
@@ -25,7 +25,7 @@ public sealed class Mesh
             {
                 if (!numbers.TryGetValue(paint, out lastNumber))
                 {
-                    lastNumber = numbers[paint] = checked((ushort)worn.Count);
+                    lastNumber = numbers[paint] = worn.Count;
                     worn.Add(paint);
                 }
 

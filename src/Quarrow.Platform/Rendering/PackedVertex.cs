@@ -4,7 +4,7 @@ namespace Quarrow.Platform.Rendering;
 
 /// <summary>
 /// A corner of a mesh as it is kept: the place as it was, the facing in sixteen bits a number, and which of the mesh's
-/// paints it wears. A camp holds more than half a million corners, and this is under half a <see cref="Vertex"/>.
+/// paints it wears. A camp holds more than half a million corners, and this is half a <see cref="Vertex"/>.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly struct PackedVertex
@@ -18,11 +18,11 @@ public readonly struct PackedVertex
     /// <summary>The unit vector out of the surface, each part times <see cref="NormalScale"/>.</summary>
     public readonly short NormalX, NormalY, NormalZ;
 
-    /// <summary>Which of the mesh's paints.</summary>
-    public readonly ushort Paint;
+    /// <summary>Which of the mesh's paints. A large mesh painted in a gradient may wear more than sixteen bits can number.</summary>
+    public readonly int Paint;
 
     /// <summary>Packs a corner, whose paint is given by number.</summary>
-    public PackedVertex(in Vertex vertex, ushort paint)
+    public PackedVertex(in Vertex vertex, int paint)
     {
         Position = vertex.Position;
         (NormalX, NormalY, NormalZ) = (Signed(vertex.Normal.X), Signed(vertex.Normal.Y), Signed(vertex.Normal.Z));

@@ -44,12 +44,21 @@ public sealed class MeshTests
     [Theory]
     [InlineData(3)]
     [InlineData(70_000)]
-    public void TrianglesKeepTheirCornersHoweverManyThereAre(int corners)
+    public void TrianglesKeepTheirCornersAndColoursHoweverManyThereAre(int corners)
     {
+        // A gradient gives every corner a paint of its own, more than sixteen bits can number in a large mesh.
+        var vertices = new Vertex[corners];
+        for (int i = 0; i < corners; i++)
+        {
+            vertices[i] = new Vertex(Vector3.Zero, Vector3.UnitY, new Colour(i / (float)corners, 0.5f, 0.25f, 1));
+        }
+
         int[] indices = [0, corners - 1, corners / 2, corners / 2, corners - 1, 1];
-        Mesh mesh = new(new Vertex[corners], [.. indices]);
+        Mesh mesh = new(vertices, [.. indices]);
         Assert.Equal(indices, mesh.Indices);
         Assert.Equal(corners <= 65_536, !mesh.NarrowIndices.IsEmpty);
+        Assert.Equal(corners, mesh.Paints.Length);
+        Assert.Equal(vertices[corners - 1].Colour, mesh.Vertices[corners - 1].Colour);
     }
 
     private static (int, int, int, int) Bytes(Colour colour) => (Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));

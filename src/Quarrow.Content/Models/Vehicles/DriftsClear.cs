@@ -19,21 +19,36 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     private static readonly Vector3 LeastOffset = new(-9, 0, -16);
     private static readonly Vector3 GreatestOffset = new(9, 0, 1.5f);
 
+    // Where each of them lies, with W at 1, or W at 0 under way: in the order in which the stage runs them, so that a parked
+    // one looks through its neighbours without visiting each. Each notes its own place as it is drawn, and the list is
+    // laid out again for each picture and whenever one starts or stops running.
+    private static Vector4[] places = [];
+    private static int placesCount;
+    private static long placesPicture = -1;
+
     private double lastDrawn;
 
     // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
     private Vector3? parkedAt;
+
+    // Its place in the list of places.
+    private int slot;
 
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
     public required bool HasBerth { get; init; }
 
     private NavAgent Agent => agent;
 
+    protected override void OnEnable() => placesPicture = -1;
+
+    protected override void OnDisable() => placesPicture = -1;
+
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
         parkedAt = agent.Enabled ? null : Node.Position;
+        Note();
         Vector3 drift = parkedAt is { } place && !HasBerth
             ? Crowding(place) * DriftSpeed
             : (Swerve() - Node.LocalPosition) * SwerveRate;
@@ -66,15 +81,42 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         return Vector3.UnitX * aside * Ramp.Linear(5, 16, Vector3.Distance(here, agent.Destination));
     }
 
-    private Vector3 Crowding(Vector3 place)
+    private static Vector4 Entry(Vector3? place) => place is { } at ? new Vector4(at, 1) : Vector4.Zero;
+
+    private void Note()
     {
         ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
+        if (placesPicture == Engine.Pictures && placesCount == all.Length && slot < all.Length && all[slot] == this)
+        {
+            places[slot] = Entry(parkedAt);
+            return;
+        }
+
+        // Those drawn before it in this picture have noted where they lie now, the others where they lay in the last one.
+        if (places.Length < all.Length)
+        {
+            places = new Vector4[Math.Max(all.Length, 2 * places.Length)];
+        }
+
+        for (int i = 0; i < all.Length; i++)
+        {
+            all[i].slot = i;
+            places[i] = Entry(all[i].parkedAt);
+        }
+
+        (placesCount, placesPicture) = (all.Length, Engine.Pictures);
+    }
+
+    private Vector3 Crowding(Vector3 place)
+    {
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        foreach (DriftsClear each in all)
+        for (int i = 0; i < placesCount; i++)
         {
-            if (each.parkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || each == this)
+            Vector4 entry = places[i];
+            Vector3 other = entry.AsVector3();
+            if (entry.W == 0 || Vector3.DistanceSquared(place, other) > reach || i == slot)
             {
                 continue;
             }

@@ -8,7 +8,7 @@ namespace Quarrow.Platform.Scenes;
 internal sealed class StepList(RepeatingStep step)
 {
     // How far ahead of the running component the next ones are fetched from memory, how far ahead their objects, and how far
-    // their objects' parents, which working out a world matrix visits first. Four lines of each hold most of what is read.
+    // their objects' parents, which working out a world matrix looks at next. Four lines of each hold most of what is read.
     private const int FetchAhead = 8;
     private const int FetchObjectAhead = 4;
     private const int FetchParentAhead = 2;

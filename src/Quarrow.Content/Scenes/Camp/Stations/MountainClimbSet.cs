@@ -40,7 +40,7 @@ public sealed class MountainClimbSet(Palette palette) : RideSet(Plan, palette, F
         // The ropes close in towards the summit, so neighbours turn back at different heights.
         float highest = Highest - (Math.Abs(lane % 2) * 0.1f);
         float turn = RideKind.DagTirmanis.Turn.At;
-        // The pose follows from the progress alone, so a climber's rope that waits is left as it stands.
+        // The anchor's pose follows from the progress alone, so a climber who waits on the rope is left as they stand.
         float? posedAt = null;
         return new SeatRig(AtOrigin(Pieces.Still(Ropes[index]), anchor), anchor, progress =>
         {

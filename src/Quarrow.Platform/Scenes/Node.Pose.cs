@@ -124,13 +124,33 @@ public partial class Node
         Rotation = Angles.Euler(Angles.PitchOf(offset), Angles.YawOf(offset), 0);
     }
 
+    // Most of the time nothing on the way to the root has moved, so one look up the chain settles it. Otherwise the highest
+    // object that is out of date is worked out again, and so then is every one below it on the way back down.
     private void RefreshPose()
     {
-        Parent?.RefreshPose();
-        if (poseIsStale || (Parent is not null && Parent.poseVersion != parentPoseVersion))
+        Node? highest = null;
+        for (Node? node = this; node is not null; node = node.Parent)
         {
-            RecomputePose();
+            if (node.poseIsStale || (node.Parent is { } parent && parent.poseVersion != node.parentPoseVersion))
+            {
+                highest = node;
+            }
         }
+
+        if (highest is not null)
+        {
+            RecomputeBelow(highest);
+        }
+    }
+
+    private void RecomputeBelow(Node highest)
+    {
+        if (this != highest)
+        {
+            Parent!.RecomputeBelow(highest);
+        }
+
+        RecomputePose();
     }
 
     private void RecomputePose()

@@ -7,9 +7,11 @@ namespace Quarrow.Platform.Scenes;
 /// <summary>The components that override one repeating step, in the order of their creation.</summary>
 internal sealed class StepList(RepeatingStep step)
 {
-    // How far ahead of the running component the next ones are fetched from memory, and how far ahead their objects.
+    // How far ahead of the running component the next ones are fetched from memory, how far ahead their objects, and how far
+    // their objects' parents, which working out a world matrix looks at next. Four lines of each hold most of what is read.
     private const int FetchAhead = 8;
     private const int FetchObjectAhead = 4;
+    private const int FetchParentAhead = 2;
     private const int CacheLine = 64;
 
     private static readonly Comparer<Component> ByCreation =
@@ -106,6 +108,11 @@ internal sealed class StepList(RepeatingStep step)
         {
             Fetch(node);
         }
+
+        if (next + FetchParentAhead < components.Count && components[next + FetchParentAhead].NodeOrNull?.Parent is { } parent)
+        {
+            Fetch(parent);
+        }
     }
 
     private static unsafe void Fetch(object item)
@@ -113,6 +120,8 @@ internal sealed class StepList(RepeatingStep step)
         byte* start = (byte*)Unsafe.As<object, nint>(ref item);
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + CacheLine);
+        Sse.Prefetch0(start + (2 * CacheLine));
+        Sse.Prefetch0(start + (3 * CacheLine));
     }
 
     private bool TakesStep(Component component)

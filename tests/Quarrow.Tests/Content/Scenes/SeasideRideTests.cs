@@ -86,6 +86,19 @@ public sealed class SeasideRideTests
     }
 
     [Fact]
+    public void AClimberWhoWaitsIsPosedAnewWhenTheWallGrows()
+    {
+        WallClimb climb = new(new WallRoute(0, 1), default(Place));
+        WallClimb grown = new(new WallRoute(0, 5), default(Place));
+        climb.Move(0.4f);
+        climb.Route = grown.Route;
+        climb.Move(0.4f);
+        grown.Move(0.4f);
+
+        Assert.Equal(0, Vector3.Distance(grown.Anchor.LocalPosition, climb.Anchor.LocalPosition), 0.001f);
+    }
+
+    [Fact]
     public void TheCourseGrowsWithTheLookThatIsShown()
     {
         using GameDriver game = GameDriver.InCamp(Presets.Full);

@@ -121,6 +121,53 @@ public sealed class StageTests
         Assert.Equal(0, Vector3.Distance(new Vector3(10, 1, -2), guest.Position), 0.001);
     }
 
+    // A chain of four below the scene, some of whose matrices have been read, then one of them or two of them moved, and
+    // perhaps one in the middle read again before the last: that one is then up to date while those below it are not.
+    [Theory]
+    [InlineData(0, -1, -1)]
+    [InlineData(1, -1, -1)]
+    [InlineData(3, -1, -1)]
+    [InlineData(0, 2, -1)]
+    [InlineData(2, 3, -1)]
+    [InlineData(0, -1, 1)]
+    [InlineData(0, -1, 2)]
+    [InlineData(1, 3, 2)]
+    public void AMatrixOnceReadFollowsWhicheverOfItsAncestorsMoves(int moved, int alsoMoved, int readBetween)
+    {
+        Node[] chain = new Node[4];
+        Node parent = Engine.Stage.Scene;
+        for (int i = 0; i < chain.Length; i++)
+        {
+            parent = chain[i] = parent.Add(new Node { LocalPosition = new Vector3(i + 1, 0, 0), Yaw = 20 * i });
+        }
+
+        _ = chain[^1].WorldMatrix;
+        _ = chain[1].WorldMatrix;
+        foreach (int i in (int[])[moved, alsoMoved])
+        {
+            if (i >= 0)
+            {
+                chain[i].LocalPosition += new Vector3(0, 2, 1);
+                chain[i].LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
+            }
+        }
+
+        if (readBetween >= 0)
+        {
+            _ = chain[readBetween].WorldMatrix;
+        }
+
+        Matrix4x4 expected = Matrix4x4.Identity;
+        foreach (Node node in chain)
+        {
+            Matrix4x4 local = Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            local.Translation = node.LocalPosition;
+            expected = local * expected;
+        }
+
+        Assert.Equal(expected, chain[^1].WorldMatrix);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(40)]

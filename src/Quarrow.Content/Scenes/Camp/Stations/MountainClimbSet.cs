@@ -40,8 +40,16 @@ public sealed class MountainClimbSet(Palette palette) : RideSet(Plan, palette, F
         // The ropes close in towards the summit, so neighbours turn back at different heights.
         float highest = Highest - (Math.Abs(lane % 2) * 0.1f);
         float turn = RideKind.DagTirmanis.Turn.At;
+        // The anchor's pose follows from the progress alone, so a climber who waits on the rope is left as they stand.
+        float? posedAt = null;
         return new SeatRig(AtOrigin(Pieces.Still(Ropes[index]), anchor), anchor, progress =>
         {
+            if (posedAt is { } posed && Bitwise.Same(posed, progress))
+            {
+                return;
+            }
+
+            posedAt = progress;
             (float up, float down) = (Ramp.Linear(0.03f, turn - 0.02f, progress), Ramp.Linear(turn, 0.99f, progress));
             float share = highest * (InStages(up, Pulls, 0.6f) - InStages(down, Bounds, 0.9f));
             float kick = MathF.Abs(float.SinPi(down * Bounds));

@@ -21,6 +21,9 @@ public sealed class WallClimb : Node
     private readonly Line rope;
     private readonly Handholds limbs;
 
+    // What the last pose was worked out for.
+    private (float Progress, WallRoute Route, Matrix4x4 World)? posedFor;
+
     public WallClimb(WallRoute route, Place plot)
         : base("Seat")
     {
@@ -39,6 +42,15 @@ public sealed class WallClimb : Node
 
     public void Move(float progress)
     {
+        // The pose follows from the progress, the route and where the wall stands, so a seat that waits is left as it is.
+        ref readonly Matrix4x4 world = ref WorldMatrix;
+        if (posedFor is var (posedProgress, posedRoute, posedWorld) && Bitwise.Same(posedProgress, progress)
+            && posedRoute == Route && Bitwise.Same(posedWorld, world))
+        {
+            return;
+        }
+
+        posedFor = (progress, Route, world);
         float moves = Route.Moves * Ramp.Linear(0.06f, Summit, progress);
         float fall = Ramp.Linear(LetsGo, Lands, progress) * 3;
         float down = (MathF.Floor(fall) + Ramp.Smooth(0, 1, fall % 1)) / 3;

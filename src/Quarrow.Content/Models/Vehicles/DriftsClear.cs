@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quarrow.Platform.Navigation;
 
 namespace Quarrow.Content.Models.Vehicles;
@@ -20,35 +19,21 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     private static readonly Vector3 LeastOffset = new(-9, 0, -16);
     private static readonly Vector3 GreatestOffset = new(9, 0, 1.5f);
 
-    // The places of the vessels on each stage, which a new boot leaves behind with its stage.
-    private static readonly ConditionalWeakTable<Stage, Places> Harbours = [];
-
     private double lastDrawn;
 
     // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
     private Vector3? parkedAt;
-
-    // Its place in the list of places, which it shares with the others on its stage.
-    private int slot;
-    private Places? places;
 
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
     public required bool HasBerth { get; init; }
 
     private NavAgent Agent => agent;
 
-    protected override void OnCreate() => places = Harbours.GetValue(Engine.Stage, static _ => new Places());
-
-    protected override void OnEnable() => places!.Picture = -1;
-
-    protected override void OnDisable() => places!.Picture = -1;
-
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
         parkedAt = agent.Enabled ? null : Node.Position;
-        Note();
         Vector3 drift = parkedAt is { } place && !HasBerth
             ? Crowding(place) * DriftSpeed
             : (Swerve() - Node.LocalPosition) * SwerveRate;
@@ -81,44 +66,15 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         return Vector3.UnitX * aside * Ramp.Linear(5, 16, Vector3.Distance(here, agent.Destination));
     }
 
-    private static Vector4 Entry(Vector3? place) => place is { } at ? new Vector4(at, 1) : Vector4.Zero;
-
-    private void Note()
-    {
-        Places shared = places!;
-        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
-        if (shared.Picture == Engine.Pictures && shared.Count == all.Length && slot < all.Length && all[slot] == this)
-        {
-            shared.Entries[slot] = Entry(parkedAt);
-            return;
-        }
-
-        // Those drawn before it in this picture have noted where they lie now, the others where they lay in the last one.
-        if (shared.Entries.Length < all.Length)
-        {
-            shared.Entries = new Vector4[Math.Max(all.Length, 2 * shared.Entries.Length)];
-        }
-
-        for (int i = 0; i < all.Length; i++)
-        {
-            all[i].slot = i;
-            shared.Entries[i] = Entry(all[i].parkedAt);
-        }
-
-        (shared.Count, shared.Picture) = (all.Length, Engine.Pictures);
-    }
-
     private Vector3 Crowding(Vector3 place)
     {
+        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        (Vector4[] entries, int count) = (places!.Entries, places.Count);
-        for (int i = 0; i < count; i++)
+        foreach (DriftsClear each in all)
         {
-            Vector4 entry = entries[i];
-            Vector3 other = entry.AsVector3();
-            if (entry.W == 0 || Vector3.DistanceSquared(place, other) > reach || i == slot)
+            if (each.parkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || each == this)
             {
                 continue;
             }
@@ -132,19 +88,5 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         }
 
         return push;
-    }
-
-    /// <summary>
-    /// Where each vessel lies, with W at 1, or W at 0 under way: in the order in which the stage runs them, so that a parked
-    /// one looks through its neighbours without visiting each. Each notes its own place as it is drawn, and the list is laid
-    /// out again for each picture and whenever one starts or stops running.
-    /// </summary>
-    private sealed class Places
-    {
-        public Vector4[] Entries { get; set; } = [];
-
-        public int Count { get; set; }
-
-        public long Picture { get; set; } = -1;
     }
 }

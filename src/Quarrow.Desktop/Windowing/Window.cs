@@ -19,10 +19,9 @@ internal sealed class Window : IDisposable
             throw new NoDisplayException(problem);
         }
 
-        DriverThreads.LeaveOneCore();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.Width, size.Height, Title);
+        DriverThreads.LeaveOneCore(() => Raylib.InitWindow(size.Width, size.Height, Title));
         if (!Raylib.IsWindowReady())
         {
             throw new NoDisplayException("Quarrow could not open a window with OpenGL 3.3. A newer graphics driver may help.");

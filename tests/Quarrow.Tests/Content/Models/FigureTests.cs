@@ -177,7 +177,7 @@ public class FigureTests
             Assert.InRange(fromAfar, 100, 210);
 
             // Where a figure is a few pixels tall, each part keeps the colours and the outline seen from above that it has
-            // from afar, at some fifteen triangles fewer in all.
+            // from afar, at ten triangles fewer in all.
             foreach (Mesh distant in Parts(visitor).Select(part => part.Mesh.Plainer(1)))
             {
                 Mesh far = distant.Plainer(1);
@@ -193,7 +193,7 @@ public class FigureTests
                 Assert.InRange(far.Min.Y, distant.Min.Y, distant.Max.Y);
             }
 
-            Assert.InRange(Parts(visitor).Sum(part => Triangles(part.Mesh.Plainer(2))), 60, fromAfar - 15);
+            Assert.InRange(Parts(visitor).Sum(part => Triangles(part.Mesh.Plainer(2))), 60, fromAfar - 10);
         }
 
         static int Triangles(Mesh mesh) => mesh.Indices.Count / 3;

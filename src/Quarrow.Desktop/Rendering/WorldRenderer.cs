@@ -163,8 +163,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
 
-        // Where the wind rests, the kept picture holds every still model.
-        if (use == BackdropUse.None || pipeline.Quality.Wind)
+        if (use == BackdropUse.None || !backdrop.HoldsAll)
         {
             stills.Draw(use == BackdropUse.None ? Parts.Unfaceted : Parts.Swaying, view, pipeline.Quality);
             Light(pipeline.FacetedSurface, sky, view);
@@ -176,30 +175,34 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
     {
-        (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view);
+        // Where the wind rests, the picture painted at rest holds every still model. One painted in a pan holds only what
+        // would not sway, as on a level where the wind blows: carrying what sways costs the driver more than drawing it.
+        bool all = !pipeline.Quality.Wind && pipeline.Backdrop.AtRest;
+        (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view, all);
         picture.Clear(sky.HazeColour);
-        DrawKept(pipeline.BareSurface, pipeline.BareFacetedSurface, sky, wide);
+        DrawKept(pipeline.BareSurface, pipeline.BareFacetedSurface, sky, wide, all);
         pipeline.Backdrop.Keep();
         if (shade is not null)
         {
             shade.Clear(Colour.White);
-            DrawKept(pipeline.ShadedSurface, pipeline.ShadedFacetedSurface, sky, wide);
+            DrawKept(pipeline.ShadedSurface, pipeline.ShadedFacetedSurface, sky, wide, all);
         }
     }
 
-    // What the kept picture holds: what neither moves nor sways, and where the wind rests, what would sway too.
-    private void DrawKept(Shader surface, Shader faceted, Sky sky, in View wide)
+    // What the kept picture holds: what neither moves nor sways, and perhaps what would sway too.
+    private void DrawKept(Shader surface, Shader faceted, Sky sky, in View wide, bool all)
     {
+        Quality quality = pipeline!.Quality;
         Light(surface, sky, wide);
-        if (pipeline!.Quality.Wind)
+        if (!all)
         {
-            stills.Draw(Parts.Rigid, wide, pipeline.Quality);
+            stills.Draw(Parts.Rigid, wide, quality);
             return;
         }
 
-        stills.Draw(Parts.Unfaceted, wide, pipeline.Quality);
+        stills.Draw(Parts.Unfaceted, wide, quality);
         Light(faceted, sky, wide);
-        stills.Draw(Parts.Faceted, wide, pipeline.Quality);
+        stills.Draw(Parts.Faceted, wide, quality);
     }
 
     private void DrawBlended(Sky sky, in View view, RenderTarget film, BackdropUse use)

@@ -297,6 +297,22 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(Unlike(kept, afresh, by: 4), 0, 3);
             Assert.InRange(triangles, 0, 450);
 
+            // Some sixty pixels, one and a half at a time: far enough for the picture to be painted anew in the pan, which
+            // leaves what would sway for the frame to draw.
+            Rest(window);
+            Camera eye = Camera.Main!;
+            float pixelsToAUnit = eye.ToScreen(Vector3.UnitX).X - eye.ToScreen(Vector3.Zero).X;
+            for (int step = 0; step < 40; step++)
+            {
+                eye.Node.Position += new Vector3(1.5f / pixelsToAUnit, 0, 0);
+                window.Show();
+            }
+
+            using SKBitmap panned = Picture(window);
+            Rest(window);
+            using SKBitmap rested = Picture(window);
+            Assert.InRange(Unlike(panned, rested, by: 24), 0, rested.Width * rested.Height / 160);
+
             SKBitmap Drawn(float clock)
             {
                 (Node camera, Sky sky) = Boot(level);

@@ -57,12 +57,6 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// <summary>Whether it shows something, if not necessarily the present outlook.</summary>
     public bool IsPainted { get; private set; }
 
-    /// <summary>Whether the outlook has rested for long enough to be painted, rather than moved too far in a pan.</summary>
-    public bool AtRest => framesAtRest > FramesToRest;
-
-    /// <summary>Whether the picture holds what would sway as well, which the frame then draws no more.</summary>
-    public bool HoldsAll { get; private set; }
-
     /// <summary>Notes this frame's outlook, and tells how the frame can start from the kept picture.</summary>
     /// <param name="outlook">What decides the picture in this frame.</param>
     /// <param name="view">The camera in this frame.</param>
@@ -94,10 +88,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// The targets for the caller to paint the present outlook on, and the view to paint them with, which reaches past the
     /// film's sides. There is no shade where movers cast no shadows.
     /// </summary>
-    /// <param name="film">What the frame is drawn on.</param>
-    /// <param name="view">The camera in this frame.</param>
-    /// <param name="all">Whether the caller paints what would sway as well.</param>
-    public (RenderTarget Picture, RenderTarget? Shade, View View) Repaint(RenderTarget film, in View view, bool all)
+    public (RenderTarget Picture, RenderTarget? Shade, View View) Repaint(RenderTarget film, in View view)
     {
         (int width, int height) = (film.Width + (2 * Margin), film.Height + (2 * Margin));
         if (picture is null || (picture.Width, picture.Height) != (width, height))
@@ -109,7 +100,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         }
 
         View wide = view.Widened(new Vector2(width, height) / new Vector2(film.Width, film.Height));
-        (IsPainted, HoldsAll, painted, paintedView, squaresNoted) = (true, all, latest, wide, false);
+        (IsPainted, painted, paintedView, squaresNoted) = (true, latest, wide, false);
         Paintings++;
         return (picture, shade, wide);
     }

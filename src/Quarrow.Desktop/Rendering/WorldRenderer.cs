@@ -163,7 +163,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
 
-        if (use == BackdropUse.None || !backdrop.HoldsAll)
+        // Where the wind rests, the kept picture holds every still model.
+        if (use == BackdropUse.None || pipeline.Quality.Wind)
         {
             stills.Draw(use == BackdropUse.None ? Parts.Unfaceted : Parts.Swaying, view, pipeline.Quality);
             Light(pipeline.FacetedSurface, sky, view);
@@ -175,34 +176,30 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
     {
-        // Where the wind rests, the picture painted at rest holds every still model. One painted in a pan holds only what
-        // would not sway, as on a level where the wind blows: carrying what sways costs the driver more than drawing it.
-        bool all = !pipeline.Quality.Wind && pipeline.Backdrop.AtRest;
-        (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view, all);
+        (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view);
         picture.Clear(sky.HazeColour);
-        DrawKept(pipeline.BareSurface, pipeline.BareFacetedSurface, sky, wide, all);
+        DrawKept(pipeline.BareSurface, pipeline.BareFacetedSurface, sky, wide);
         pipeline.Backdrop.Keep();
         if (shade is not null)
         {
             shade.Clear(Colour.White);
-            DrawKept(pipeline.ShadedSurface, pipeline.ShadedFacetedSurface, sky, wide, all);
+            DrawKept(pipeline.ShadedSurface, pipeline.ShadedFacetedSurface, sky, wide);
         }
     }
 
-    // What the kept picture holds: what neither moves nor sways, and perhaps what would sway too.
-    private void DrawKept(Shader surface, Shader faceted, Sky sky, in View wide, bool all)
+    // What the kept picture holds: what neither moves nor sways, and where the wind rests, what would sway too.
+    private void DrawKept(Shader surface, Shader faceted, Sky sky, in View wide)
     {
-        Quality quality = pipeline!.Quality;
         Light(surface, sky, wide);
-        if (!all)
+        if (pipeline!.Quality.Wind)
         {
-            stills.Draw(Parts.Rigid, wide, quality);
+            stills.Draw(Parts.Rigid, wide, pipeline.Quality);
             return;
         }
 
-        stills.Draw(Parts.Unfaceted, wide, quality);
+        stills.Draw(Parts.Unfaceted, wide, pipeline.Quality);
         Light(faceted, sky, wide);
-        stills.Draw(Parts.Faceted, wide, quality);
+        stills.Draw(Parts.Faceted, wide, pipeline.Quality);
     }
 
     private void DrawBlended(Sky sky, in View view, RenderTarget film, BackdropUse use)

@@ -297,8 +297,8 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(Unlike(kept, afresh, by: 4), 0, 3);
             Assert.InRange(triangles, 0, 450);
 
-            // Some sixty pixels, one and a half at a time: far enough for the picture to be painted anew in the pan, which
-            // leaves what would sway for the frame to draw.
+            // Some sixty pixels, one and a half at a time: far enough for the picture to be painted anew in the pan, as it is
+            // carried, with what would sway in it.
             Rest(window);
             Camera eye = Camera.Main!;
             float pixelsToAUnit = eye.ToScreen(Vector3.UnitX).X - eye.ToScreen(Vector3.Zero).X;

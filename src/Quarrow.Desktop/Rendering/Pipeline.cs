@@ -5,10 +5,12 @@ namespace Quarrow.Desktop.Rendering;
 /// <summary>The shaders and targets that depend on the graphics level.</summary>
 internal sealed class Pipeline(Quality quality) : IDisposable
 {
-    private const string MoverShadows = "#define MOVER_SHADOWS\n";
+    private const string MoverShadows = "#define MOVER_SHADOWS\n", Faceted = "#define FACETED\n", RecordsShade = "#define RECORDS_SHADE\n";
 
     private Shader? bareSurface;
     private Shader? shadedSurface;
+    private Shader? bareFacetedSurface;
+    private Shader? shadedFacetedSurface;
     private Shader? laidSea;
 
     public Quality Quality => quality;
@@ -22,7 +24,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     public Shader Surface { get; } = Lit("Surface", quality, quality.MoversCastShadows ? MoverShadows : "");
 
     /// <summary>Surfaces that take what they show from the last corner of each triangle, so that triangles can share corners.</summary>
-    public Shader FacetedSurface { get; } = Lit("Surface", quality, "#define FACETED\n" + (quality.MoversCastShadows ? MoverShadows : ""));
+    public Shader FacetedSurface { get; } = Lit("Surface", quality, Faceted + (quality.MoversCastShadows ? MoverShadows : ""));
 
     public Shader Sea { get; } = Lit("Sea", quality, quality.MoversCastShadows ? MoverShadows : "");
 
@@ -33,7 +35,13 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     public Shader BareSurface => quality.MoversCastShadows ? bareSurface ??= Lit("Surface", quality, "") : Surface;
 
     /// <summary>Records how surfaces would look in a mover's shadow, for the backdrop.</summary>
-    public Shader ShadedSurface => shadedSurface ??= Lit("Surface", quality, "#define RECORDS_SHADE\n");
+    public Shader ShadedSurface => shadedSurface ??= Lit("Surface", quality, RecordsShade);
+
+    /// <summary>Faceted surfaces as if nothing moved, for a backdrop that holds them where the wind rests.</summary>
+    public Shader BareFacetedSurface => quality.MoversCastShadows ? bareFacetedSurface ??= Lit("Surface", quality, Faceted) : FacetedSurface;
+
+    /// <summary>Records how faceted surfaces would look in a mover's shadow, for a backdrop that holds them.</summary>
+    public Shader ShadedFacetedSurface => shadedFacetedSurface ??= Lit("Surface", quality, Faceted + RecordsShade);
 
     public void Dispose()
     {
@@ -45,6 +53,8 @@ internal sealed class Pipeline(Quality quality) : IDisposable
         Sea.Dispose();
         bareSurface?.Dispose();
         shadedSurface?.Dispose();
+        bareFacetedSurface?.Dispose();
+        shadedFacetedSurface?.Dispose();
         laidSea?.Dispose();
     }
 
@@ -52,6 +62,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     {
         // With several samples, a pixel's centre may lie outside its triangle, where a sliver's colours run wild.
         string centroid = $"#define CENTROID {(quality.Samples > 1 ? "centroid" : "")}\n";
-        return new Shader(name, centroid + switches + Shader.Source("Light"));
+        string air = quality.Wind ? "" : "#define STILL_AIR\n";
+        return new Shader(name, centroid + air + switches + Shader.Source("Light"));
     }
 }

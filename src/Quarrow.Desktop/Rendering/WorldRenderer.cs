@@ -166,6 +166,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         // Where the wind rests, the kept picture holds every still model.
         if (use == BackdropUse.None || pipeline.Quality.Wind)
         {
+            if (pipeline.StillSurface != pipeline.Surface)
+            {
+                Light(pipeline.StillSurface, sky, view);
+            }
+
             stills.Draw(use == BackdropUse.None ? Parts.Unfaceted : Parts.Swaying, view, pipeline.Quality);
             Light(pipeline.FacetedSurface, sky, view);
             stills.Draw(Parts.Faceted, view, pipeline.Quality);

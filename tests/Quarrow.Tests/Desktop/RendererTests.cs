@@ -272,7 +272,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void OnLowTheWindRestsAndTheKeptPictureHoldsEveryStillModelWhileOnMediumTheWindMovesWhatSways()
+    public void OnLowTheWindRestsOnStillModelsAndTheKeptPictureHoldsThemWhileWhatMovesAndAllOnMediumSways()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         foreach ((int level, bool windBlows) in new[] { (0, false), (1, true) })
@@ -283,6 +283,11 @@ public sealed class RendererTests : IDisposable
             using SKBitmap kept = Picture(window);
             int triangles = window.Cost.Triangles;
             using SKBitmap later = Drawn(clock: 0.5f);
+
+            // What moves is drawn in every frame anyway, so it sways wherever the wind rests too.
+            using SKBitmap moverAtFirst = Drawn(clock: 0, still: false);
+            using SKBitmap moverLater = Drawn(clock: 0.5f, still: false);
+            Assert.InRange(Unlike(moverLater, moverAtFirst, by: 8), 200, kept.Width * kept.Height);
 
             Assert.InRange(Count(kept, colour => colour.Green > colour.Blue + 40), kept.Width * kept.Height / 8, kept.Width * kept.Height);
             if (windBlows)
@@ -313,15 +318,15 @@ public sealed class RendererTests : IDisposable
             using SKBitmap rested = Picture(window);
             Assert.InRange(Unlike(panned, rested, by: 24), 0, rested.Width * rested.Height / 160);
 
-            SKBitmap Drawn(float clock)
+            SKBitmap Drawn(float clock, bool still = true)
             {
                 (Node camera, Sky sky) = Boot(level);
                 camera.Position = new Vector3(0, 45, 45);
                 camera.LookAt(Vector3.Zero);
 
                 // Tufts that share their corners are drawn as faceted, the others as swaying faces of corners of their own.
-                Node faceted = new() { new Model(Tufts(side: 30, cells: 15, shareable: true)) { Still = true } };
-                Node own = new() { new Model(Tufts(side: 30, cells: 15, shareable: false)) { Still = true } };
+                Node faceted = new() { new Model(Tufts(side: 30, cells: 15, shareable: true)) { Still = still } };
+                Node own = new() { new Model(Tufts(side: 30, cells: 15, shareable: false)) { Still = still } };
                 (faceted.Position, own.Position) = (new Vector3(-16, 2, 0), new Vector3(16, 2, 0));
                 Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 200, padding: 0)) { Still = true }, faceted, own });
                 Engine.Tick(clock);

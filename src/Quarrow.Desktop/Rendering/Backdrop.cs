@@ -3,9 +3,9 @@ using Quarrow.Desktop.Graphics;
 namespace Quarrow.Desktop.Rendering;
 
 /// <summary>
-/// The colours and depths of all that neither moves nor sways, kept while the light rests, which is most of the time. A
-/// frame then starts from a copy, darkened wherever a mover's shadow falls. While the camera pans, the copy is carried
-/// along with it, and only what comes into view is drawn afresh.
+/// The colours and depths of all that neither moves nor sways (where the wind rests, of all that stands still), kept while
+/// the light rests, which is most of the time. A frame then starts from a copy, darkened wherever a mover's shadow falls.
+/// While the camera pans, the copy is carried along with it, and only what comes into view is drawn afresh.
 /// </summary>
 internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 {

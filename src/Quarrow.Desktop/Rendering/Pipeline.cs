@@ -5,10 +5,13 @@ namespace Quarrow.Desktop.Rendering;
 /// <summary>The shaders and targets that depend on the graphics level.</summary>
 internal sealed class Pipeline(Quality quality) : IDisposable
 {
-    private const string MoverShadows = "#define MOVER_SHADOWS\n";
+    private const string MoverShadows = "#define MOVER_SHADOWS\n", Faceted = "#define FACETED\n", RecordsShade = "#define RECORDS_SHADE\n";
 
+    private Shader? stillSurface;
     private Shader? bareSurface;
     private Shader? shadedSurface;
+    private Shader? bareFacetedSurface;
+    private Shader? shadedFacetedSurface;
     private Shader? laidSea;
 
     public Quality Quality => quality;
@@ -19,10 +22,17 @@ internal sealed class Pipeline(Quality quality) : IDisposable
 
     public Backdrop Backdrop { get; } = new(quality);
 
+    /// <summary>Surfaces of what moves, which the wind moves too wherever it sways.</summary>
     public Shader Surface { get; } = Lit("Surface", quality, quality.MoversCastShadows ? MoverShadows : "");
 
-    /// <summary>Surfaces that take what they show from the last corner of each triangle, so that triangles can share corners.</summary>
-    public Shader FacetedSurface { get; } = Lit("Surface", quality, "#define FACETED\n" + (quality.MoversCastShadows ? MoverShadows : ""));
+    /// <summary>Surfaces of what stands still, drawn in a frame: the same as those of what moves, but where the wind rests.</summary>
+    public Shader StillSurface => quality.Wind ? Surface : stillSurface ??= Lit("Surface", quality, StillAir(quality) + (quality.MoversCastShadows ? MoverShadows : ""));
+
+    /// <summary>
+    /// Surfaces of what stands still that take what they show from the last corner of each triangle, so that triangles can
+    /// share corners.
+    /// </summary>
+    public Shader FacetedSurface { get; } = Lit("Surface", quality, Faceted + StillAir(quality) + (quality.MoversCastShadows ? MoverShadows : ""));
 
     public Shader Sea { get; } = Lit("Sea", quality, quality.MoversCastShadows ? MoverShadows : "");
 
@@ -30,10 +40,16 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     public Shader LaidSea => laidSea ??= Lit("Sea", quality, "#define LAID\n");
 
     /// <summary>Surfaces as if nothing moved, for the backdrop.</summary>
-    public Shader BareSurface => quality.MoversCastShadows ? bareSurface ??= Lit("Surface", quality, "") : Surface;
+    public Shader BareSurface => quality.MoversCastShadows ? bareSurface ??= Lit("Surface", quality, StillAir(quality)) : StillSurface;
 
     /// <summary>Records how surfaces would look in a mover's shadow, for the backdrop.</summary>
-    public Shader ShadedSurface => shadedSurface ??= Lit("Surface", quality, "#define RECORDS_SHADE\n");
+    public Shader ShadedSurface => shadedSurface ??= Lit("Surface", quality, StillAir(quality) + RecordsShade);
+
+    /// <summary>Faceted surfaces as if nothing moved, for a backdrop that holds them where the wind rests.</summary>
+    public Shader BareFacetedSurface => quality.MoversCastShadows ? bareFacetedSurface ??= Lit("Surface", quality, Faceted + StillAir(quality)) : FacetedSurface;
+
+    /// <summary>Records how faceted surfaces would look in a mover's shadow, for a backdrop that holds them.</summary>
+    public Shader ShadedFacetedSurface => shadedFacetedSurface ??= Lit("Surface", quality, Faceted + StillAir(quality) + RecordsShade);
 
     public void Dispose()
     {
@@ -43,10 +59,17 @@ internal sealed class Pipeline(Quality quality) : IDisposable
         Surface.Dispose();
         FacetedSurface.Dispose();
         Sea.Dispose();
+        stillSurface?.Dispose();
         bareSurface?.Dispose();
         shadedSurface?.Dispose();
+        bareFacetedSurface?.Dispose();
+        shadedFacetedSurface?.Dispose();
         laidSea?.Dispose();
     }
+
+    // Where the wind rests, what stands still is drawn in the shape it was made in. What moves goes on moving as it does,
+    // since it is drawn in every frame anyway: a kite still flutters and a dog still wags its tail.
+    private static string StillAir(Quality quality) => quality.Wind ? "" : "#define STILL_AIR\n";
 
     private static Shader Lit(string name, Quality quality, string switches)
     {

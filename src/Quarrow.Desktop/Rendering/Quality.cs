@@ -15,6 +15,10 @@ namespace Quarrow.Desktop.Rendering;
 /// Whether a long draw is handed to the driver in pieces, so that its threads start on the pixels sooner. Where they have
 /// little to do, each further flush costs more than it saves.
 /// </param>
+/// <param name="Wind">
+/// Whether the wind moves leaves, flowers and flags. Where it rests, everything that stands still is in the kept picture,
+/// and a frame that starts from it draws none of it again.
+/// </param>
 internal sealed record Quality(
     int Samples,
     int EdgeTaps,
@@ -24,13 +28,14 @@ internal sealed record Quality(
     float DetailFrom,
     float FarFrom,
     float TrueShadowFrom,
-    bool DrawsInPieces)
+    bool DrawsInPieces,
+    bool Wind)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, 14, 6, 0, DrawsInPieces: false),
-        new(1, 6, 4, 2048, 1024, 8, 0, 30, DrawsInPieces: true),
-        new(4, 0, 4, 3072, 1536, 6.5f, 0, 0, DrawsInPieces: true),
+        new(1, 2, 1, 1536, 0, 14, 6, 0, DrawsInPieces: false, Wind: false),
+        new(1, 6, 4, 2048, 1024, 8, 0, 30, DrawsInPieces: true, Wind: true),
+        new(4, 0, 4, 3072, 1536, 6.5f, 0, 0, DrawsInPieces: true, Wind: true),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.

@@ -162,9 +162,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
-        stills.Draw(use == BackdropUse.None ? Parts.Unfaceted : Parts.Swaying, view, pipeline.Quality);
-        Light(pipeline.FacetedSurface, sky, view);
-        stills.Draw(Parts.Faceted, view, pipeline.Quality);
+
+        // Where the wind rests, the kept picture holds every still model.
+        if (use == BackdropUse.None || pipeline.Quality.Wind)
+        {
+            if (pipeline.StillSurface != pipeline.Surface)
+            {
+                Light(pipeline.StillSurface, sky, view);
+            }
+
+            stills.Draw(use == BackdropUse.None ? Parts.Unfaceted : Parts.Swaying, view, pipeline.Quality);
+            Light(pipeline.FacetedSurface, sky, view);
+            stills.Draw(Parts.Faceted, view, pipeline.Quality);
+        }
+
         return use;
     }
 
@@ -172,15 +183,28 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view);
         picture.Clear(sky.HazeColour);
-        Light(pipeline.BareSurface, sky, wide);
-        stills.Draw(Parts.Rigid, wide, pipeline.Quality);
+        DrawKept(pipeline.BareSurface, pipeline.BareFacetedSurface, sky, wide);
         pipeline.Backdrop.Keep();
         if (shade is not null)
         {
             shade.Clear(Colour.White);
-            Light(pipeline.ShadedSurface, sky, wide);
-            stills.Draw(Parts.Rigid, wide, pipeline.Quality);
+            DrawKept(pipeline.ShadedSurface, pipeline.ShadedFacetedSurface, sky, wide);
         }
+    }
+
+    // What the kept picture holds: what neither moves nor sways, and where the wind rests, what would sway too.
+    private void DrawKept(Shader surface, Shader faceted, Sky sky, in View wide)
+    {
+        Light(surface, sky, wide);
+        if (pipeline!.Quality.Wind)
+        {
+            stills.Draw(Parts.Rigid, wide, pipeline.Quality);
+            return;
+        }
+
+        stills.Draw(Parts.Unfaceted, wide, pipeline.Quality);
+        Light(faceted, sky, wide);
+        stills.Draw(Parts.Faceted, wide, pipeline.Quality);
     }
 
     private void DrawBlended(Sky sky, in View view, RenderTarget film, BackdropUse use)

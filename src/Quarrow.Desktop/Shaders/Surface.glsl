@@ -30,9 +30,15 @@ vec2 wave(vec2 angle)
 
 void main()
 {
-    float glow = traits.x * darkness, sway = traits.y, unlit = traits.z;
+    float glow = traits.x * darkness, unlit = traits.z;
+#ifdef STILL_AIR
+    // The wind rests: what sways stands in the shape it was made in, as its shadow does.
+    gl_Position = toClip * vec4(position, 1.0);
+#else
+    float sway = traits.y;
     vec2 gust = wave(vec2(turning(210.0), turning(370.0)) + position.x * vec2(0.11, 0.23) + position.z * vec2(0.07, -0.19));
     gl_Position = toClip * vec4(position + vec3(0.22 * gust.x + 0.08 * gust.y, 0.0, 0.12 * gust.y) * sway, 1.0);
+#endif
 
     // The sun wraps a little past the edge of a form, and a fill from the viewer's side keeps a shaded face in shape.
     vec3 normal = facing * inversesqrt(max(dot(facing, facing), 1e-20));

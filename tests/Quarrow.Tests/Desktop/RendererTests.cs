@@ -320,6 +320,71 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void OnLowTheWindRestsOnStillModelsAndTheKeptPictureHoldsThemWhileWhatMovesAndAllOnMediumSways()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        foreach ((int level, bool windBlows) in new[] { (0, false), (1, true) })
+        {
+            // The first frame is drawn whole; those after it start from the kept picture.
+            using SKBitmap afresh = Drawn(clock: 0);
+            Rest(window);
+            using SKBitmap kept = Picture(window);
+            int triangles = window.Cost.Triangles;
+            using SKBitmap later = Drawn(clock: 0.5f);
+
+            // What moves is drawn in every frame anyway, so it sways wherever the wind rests too.
+            using SKBitmap moverAtFirst = Drawn(clock: 0, still: false);
+            using SKBitmap moverLater = Drawn(clock: 0.5f, still: false);
+            Assert.InRange(Unlike(moverLater, moverAtFirst, by: 8), 200, kept.Width * kept.Height);
+
+            Assert.InRange(Count(kept, colour => colour.Green > colour.Blue + 40), kept.Width * kept.Height / 8, kept.Width * kept.Height);
+            if (windBlows)
+            {
+                Assert.InRange(Unlike(later, afresh, by: 8), 200, kept.Width * kept.Height);
+                continue;
+            }
+
+            // A model left out of the kept picture would differ by hundreds of pixels, and one drawn again over it would add
+            // its 900 triangles to the frame.
+            Assert.Equal(0, Unlike(later, afresh, by: 0));
+            Assert.InRange(Unlike(kept, afresh, by: 4), 0, 3);
+            Assert.InRange(triangles, 0, 450);
+
+            // Some sixty pixels, one and a half at a time: far enough for the picture to be painted anew in the pan, as it is
+            // carried, with what would sway in it.
+            Rest(window);
+            Camera eye = Camera.Main!;
+            float pixelsToAUnit = eye.ToScreen(Vector3.UnitX).X - eye.ToScreen(Vector3.Zero).X;
+            for (int step = 0; step < 40; step++)
+            {
+                eye.Node.Position += new Vector3(1.5f / pixelsToAUnit, 0, 0);
+                window.Show();
+            }
+
+            using SKBitmap panned = Picture(window);
+            Rest(window);
+            using SKBitmap rested = Picture(window);
+            Assert.InRange(Unlike(panned, rested, by: 24), 0, rested.Width * rested.Height / 160);
+
+            SKBitmap Drawn(float clock, bool still = true)
+            {
+                (Node camera, Sky sky) = Boot(level);
+                camera.Position = new Vector3(0, 45, 45);
+                camera.LookAt(Vector3.Zero);
+
+                // Tufts that share their corners are drawn as faceted, the others as swaying faces of corners of their own.
+                Node faceted = new() { new Model(Tufts(side: 30, cells: 15, shareable: true)) { Still = still } };
+                Node own = new() { new Model(Tufts(side: 30, cells: 15, shareable: false)) { Still = still } };
+                (faceted.Position, own.Position) = (new Vector3(-16, 2, 0), new Vector3(16, 2, 0));
+                Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 200, padding: 0)) { Still = true }, faceted, own });
+                Engine.Tick(clock);
+                window.Show();
+                return Picture(window);
+            }
+        }
+    }
+
+    [WindowFact]
     public void WidgetsLookTheSameAfterTheirPicturesHaveFilledMoreOfTheirPageThanItFirstHeld()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

@@ -44,23 +44,24 @@ internal sealed class Movers : IDisposable
     {
         Bounds box = Bounds.Of(mesh, pose);
         float scale = view.PixelsPerUnit(box.Centre);
-        mesh = scale < quality.DetailFrom ? mesh.Distant ?? mesh : mesh;
+        int steps = quality.PlainerSteps(scale);
+        Mesh shown = mesh.Plainer(steps);
         bool seen = view.Sees(box);
         Placement solid = default;
         if (shading != Shading.Translucent && seen)
         {
-            solid = placed.Place(mesh, pose, tint, shading == Shading.Unlit);
-            placed.Triangles.Add(mesh, solid);
+            solid = placed.Place(shown, pose, tint, shading == Shading.Unlit);
+            placed.Triangles.Add(shown, solid);
         }
         else if (seen && tint.A > 0)
         {
-            veils.Add(new Veil(mesh, pose, tint, box.Min.Y, veils.Count));
+            veils.Add(new Veil(shown, pose, tint, box.Min.Y, veils.Count));
         }
 
         if (castsShadow && quality.MoversCastShadows && shading != Shading.Translucent)
         {
-            Mesh outline = scale < quality.DetailFrom * ShadowDetailFactor ? mesh.Distant ?? mesh : mesh;
-            AddShadow(outline, pose, box, box.Size.Length() * scale, seen && outline == mesh ? solid : null);
+            Mesh outline = mesh.Plainer(Math.Max(steps, scale < quality.DetailFrom * ShadowDetailFactor ? 1 : 0));
+            AddShadow(outline, pose, box, box.Size.Length() * scale, seen && outline == shown ? solid : null);
         }
     }
 

@@ -7,6 +7,9 @@ namespace Quarrow.Desktop.Rendering;
 /// <param name="StillShadowSize">The side of the shadow map of what stands still.</param>
 /// <param name="MoverShadowSize">The side of the shadow map of what moves; with 0, what moves casts none.</param>
 /// <param name="DetailFrom">The pixels to a unit from which full meshes are drawn in place of distant ones.</param>
+/// <param name="FarFrom">
+/// The pixels to a unit below which a mover is drawn with the plainest of its distant meshes; with 0, nowhere.
+/// </param>
 /// <param name="TrueShadowFrom">The size in pixels from which a mover's shadow has its shape rather than its box's.</param>
 /// <param name="DrawsInPieces">
 /// Whether a long draw is handed to the driver in pieces, so that its threads start on the pixels sooner. Where they have
@@ -23,21 +26,25 @@ internal sealed record Quality(
     int StillShadowSize,
     int MoverShadowSize,
     float DetailFrom,
+    float FarFrom,
     float TrueShadowFrom,
     bool DrawsInPieces,
     bool Wind)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, 14, 0, DrawsInPieces: false, Wind: false),
-        new(1, 6, 4, 2048, 1024, 8, 30, DrawsInPieces: true, Wind: true),
-        new(4, 0, 4, 3072, 1536, 6.5f, 0, DrawsInPieces: true, Wind: true),
+        new(1, 2, 1, 1536, 0, 14, 6, 0, DrawsInPieces: false, Wind: false),
+        new(1, 6, 4, 2048, 1024, 8, 0, 30, DrawsInPieces: true, Wind: true),
+        new(4, 0, 4, 3072, 1536, 6.5f, 0, 0, DrawsInPieces: true, Wind: true),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.
     private static readonly Quality AcceleratedMedium = Levels[1] with { Samples = 4, EdgeTaps = 0, TrueShadowFrom = 0 };
 
     public bool MoversCastShadows => MoverShadowSize > 0;
+
+    /// <summary>How many steps down its chain of distant meshes a mover is drawn at so many pixels to a unit.</summary>
+    public int PlainerSteps(float pixelsPerUnit) => pixelsPerUnit < FarFrom ? 2 : pixelsPerUnit < DetailFrom ? 1 : 0;
 
     public static Quality Of(int level, bool inSoftware) =>
         level == 1 && !inSoftware ? AcceleratedMedium : Levels[Math.Clamp(level, 0, Levels.Length - 1)];

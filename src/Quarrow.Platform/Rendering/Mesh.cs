@@ -84,8 +84,20 @@ public sealed class Mesh
     /// <summary>The high corner of the bounding box.</summary>
     public Vector3 Max { get; }
 
-    /// <summary>A plainer mesh to draw in place of this one from the overview's distance, or null.</summary>
+    /// <summary>A plainer mesh to draw in place of this one from the overview's distance, or null. It may have a plainer one still.</summary>
     public Mesh? Distant { get; init; }
+
+    /// <summary>The mesh that many steps down the chain of distant ones, or the plainest there is.</summary>
+    public Mesh Plainer(int steps)
+    {
+        Mesh mesh = this;
+        for (; steps > 0 && mesh.Distant is { } plainer; steps--)
+        {
+            mesh = plainer;
+        }
+
+        return mesh;
+    }
 
     /// <summary>The same triangles with another distant mesh.</summary>
     public Mesh WithDistant(Mesh? distant) => new(corners, paints, narrow, wide) { Distant = distant };

@@ -81,6 +81,54 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AMoverTakesItsPlainerMeshesByItsSizeOnScreenAndOnlyLowTakesThePlainest()
+    {
+        // Red up close, green from afar, blue where it is tiny; by pixels to a unit, at low, medium and high.
+        (float PixelsPerUnit, char[] Seen)[] cases =
+        [
+            (20, ['r', 'r', 'r']),
+            (10, ['g', 'r', 'r']),
+            (7, ['g', 'g', 'r']),
+            (3, ['b', 'g', 'g']),
+        ];
+        Mesh mesh = Square(new Colour(1, 0, 0)).WithDistant(Square(new Colour(0, 1, 0)).WithDistant(Square(new Colour(0, 0, 1))));
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        for (int level = 0; level < 3; level++)
+        {
+            (Node camera, Sky sky) = Boot(level);
+            Engine.Stage.Open(new Node { camera, sky });
+            window.Show();
+            Vector3 towards = Vector3.Normalize(-camera.Position);
+            Vector3 aside = Vector3.Normalize(Vector3.Cross(towards, Vector3.UnitY));
+            float focalLength = Camera.Main!.FocalLength;
+            List<Node> movers = [];
+            foreach ((float pixelsPerUnit, int i) in cases.Select((row, i) => (row.PixelsPerUnit, i)))
+            {
+                // Each a dozen pixels wide, side by side across the view.
+                float depth = focalLength / pixelsPerUnit;
+                Node mover = new() { new Model(mesh) { Shading = Shading.Unlit } };
+                (mover.Position, mover.LocalScale) = (camera.Position + (towards * depth) + (aside * depth * (i - 1.5f) * 0.1f), new Vector3(12 / pixelsPerUnit));
+                Engine.Stage.Scene.Add(mover);
+                movers.Add(mover);
+            }
+
+            Rest(window);
+            using SKBitmap picture = Picture(window);
+            for (int i = 0; i < cases.Length; i++)
+            {
+                Vector3 at = Camera.Main.ToScreen(movers[i].Position);
+                SKColor pixel = picture.GetPixel((int)at.X, (int)at.Y);
+                char seen = pixel.Red > 200 ? 'r' : pixel.Green > 200 ? 'g' : pixel.Blue > 200 ? 'b' : '?';
+                Assert.True(cases[i].Seen[level] == seen, $"At level {level} and {cases[i].PixelsPerUnit} pixels to a unit: {pixel}");
+            }
+        }
+
+        static Mesh Square(Colour colour) => new(
+            [.. Enumerable.Range(0, 4).Select(corner => new Vertex(new Vector3((corner & 1) - 0.5f, 0, (corner >> 1) - 0.5f), Vector3.UnitY, colour))],
+            [0, 2, 1, 1, 2, 3]);
+    }
+
+    [WindowFact]
     public void APanStartsFromTheKeptPictureAndShowsWhatADrawingAfreshShows()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

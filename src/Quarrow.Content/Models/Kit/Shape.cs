@@ -41,9 +41,9 @@ public sealed partial class Shape
     /// <summary>Joins the shapes made for the numbers from 0 to <paramref name="count"/> - 1.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Combine(Enumerable.Range(0, count).Select(make));
 
-    /// <summary>The finished mesh, optionally with a plainer shape to be drawn from afar.</summary>
+    /// <summary>The finished mesh, optionally with a plainer shape to be drawn from afar, and a plainer one still for where it is tiny.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Mesh ToMesh(Shape? distant = null)
+    public Mesh ToMesh(Shape? distant = null, Shape? far = null)
     {
         // An open hash table of vertex numbers plus one. A dictionary is several times slower while the program is still cold.
         int[] slots = new int[BitOperations.RoundUpToPowerOf2((uint)(corners.Length * 2) + 1)];
@@ -68,7 +68,7 @@ public sealed partial class Shape
             indices[i] = slots[slot] - 1;
         }
 
-        return new Mesh(vertices[..count], indices) { Distant = distant?.ToMesh() };
+        return new Mesh(vertices[..count], indices) { Distant = distant?.ToMesh(far) };
     }
 
     /// <summary>Changes every corner.</summary>

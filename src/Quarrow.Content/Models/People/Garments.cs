@@ -15,13 +15,14 @@ internal static class Garments
     private static readonly Mesh BandFromAfar = Trunk(Plain, 5, (0.79f, 0.25f), (0.74f, 0.52f)).ToMesh();
     private static readonly Mesh BoneFromAfar = Lathe(Plain, 3, (0.36f, -0.62f), (0.38f, 0.12f)).Smooth(130).ToMesh();
 
+    // Where a figure is a few pixels tall, its trunk is closed by a flat top.
     public static Mesh Shirt { get; } =
         Trunk(Plain, Sides, (0, -0.2f), (0.66f, -0.08f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
-        .ToMesh(Trunk(Plain, 5, (0.78f, -0.15f), (0.62f, 1.05f), (0, 1.25f)));
+        .ToMesh(Trunk(Plain, 5, (0.78f, -0.15f), (0.62f, 1.05f), (0, 1.25f)), FlatTopped(0.62f, (0.78f, -0.15f), (0.62f, 1.05f)));
 
     public static Mesh Dress { get; } =
         Trunk(Plain, Sides, (0, -0.2f), (0.98f, -0.36f), (0.68f, 0.35f), (0.58f, 0.98f), (0.25f, 1.25f))
-        .ToMesh(Trunk(Plain, 5, (1.05f, -0.38f), (0.55f, 1.05f), (0, 1.25f)));
+        .ToMesh(Trunk(Plain, 5, (1.05f, -0.38f), (0.55f, 1.05f), (0, 1.25f)), FlatTopped(0.55f, (1.05f, -0.38f), (0.55f, 1.05f)));
 
     public static Mesh Stripes { get; } = (Band(0.3f, 0.46f) + Band(0.64f, 0.8f) + Band(-0.02f, 0.13f)).WithDistant(BandFromAfar);
 
@@ -49,7 +50,8 @@ internal static class Garments
     public static Mesh Sleeve { get; } = Bone((0, -0.5f), (0.24f, -0.46f), (0.25f, 0.02f), (0, 0.2f)).WithDistant(BoneFromAfar);
 
     public static Mesh Forearm { get; } = (Bone((0.15f, -0.45f), (0.18f, 0), (0, 0.14f)) + Sphere(0.22f, Plain, 6, 4).Up(-0.53f))
-        .ToMesh(Lathe(Plain, 3, (0, -0.85f), (0.33f, -0.5f), (0.27f, 0.05f)).Smooth(130));
+        .ToMesh(Lathe(Plain, 3, (0, -0.85f), (0.33f, -0.5f), (0.27f, 0.05f)).Smooth(130), (Lathe(Plain, 3, (0.32f, -0.72f), (0.27f, 0.05f))
+        + Face(Plain, [.. Circle(0.32f, 3, -0.72f).Reverse()])).Smooth(130));
 
     public static Mesh Thigh { get; } = Bone((0, -0.66f), (0.29f, -0.56f), (0.33f, 0), (0, 0.2f)).WithDistant(BoneFromAfar);
 
@@ -60,6 +62,9 @@ internal static class Garments
     /// <summary>A solid of the trunk's oval section.</summary>
     public static Shape Trunk(Colour colour, int sides, params (float Radius, float Y)[] profile) =>
         Lathe(colour, sides, profile).Smooth(80).Scale(1, 1, Depth);
+
+    private static Shape FlatTopped(float radius, params (float Radius, float Y)[] profile) =>
+        (Lathe(Plain, 5, profile).Smooth(80) + Face(Plain, Circle(radius, 5, profile[^1].Y))).Scale(1, 1, Depth);
 
     private static Shape Bone(params (float Radius, float Y)[] profile) => Lathe(Plain, 6, profile).Smooth(75);
 

@@ -38,7 +38,8 @@ internal static class Hats
     public static Mesh Toque { get; } = Worn(
         Lathe(Shaded.Shade(1.15f), 10, (0.98f, 0.6f), (0.85f, 1.35f)) + Sphere(0.55f, Plain, 6, 4).Move(0, 1.62f, 0.55f).Around(5)
         + Sphere(0.6f, Plain, 6, 3).Up(1.85f)).ToMesh(Worn(Lathe(Shaded.Shade(1.15f), 6, (0.98f, 0.6f), (0.85f, 1.35f))
-        + Sphere(0.55f, Plain, 5, 3).Move(0, 1.62f, 0.55f).Around(5) + Sphere(0.6f, Plain, 5, 3).Up(1.85f)));
+        + Sphere(0.55f, Plain, 5, 3).Move(0, 1.62f, 0.55f).Around(5) + Sphere(0.6f, Plain, 5, 3).Up(1.85f)),
+        Worn(Lathe(Shaded.Shade(1.15f), 6, (0.98f, 0.6f), (0.85f, 1.35f)) + Sphere(1, Plain, 6, 3).Scale(1.1f, 0.69f, 1.1f).Up(1.76f)));
 
     public static Mesh Crown { get; } = Worn(
         Lathe(Palette.Gold, 10, (0.85f, 0.7f), (0.95f, 1.25f)).TwoSided() + Dome(0.8f, Colour.Hex(0xD93A45)).Up(0.85f)

@@ -10,9 +10,12 @@ internal static class Heads
 {
     private static readonly Colour Pupil = Colour.Hex(0x241A26);
 
+    // Where a head is a few pixels wide, a flat chin closes it and each pupil is a triangle.
     private static readonly Mesh FromAfar = (
         Lathe(Plain, 6, (0, -0.9f), (1.12f, -0.6f), (1, 0.62f)).Smooth(60)
-        + Panel(0.2f, 0.32f, Pupil).Move(0.3f, -0.1f, 0.95f).MirrorX()).OnSkull().ToMesh();
+        + Panel(0.2f, 0.32f, Pupil).Move(0.3f, -0.1f, 0.95f).MirrorX()).OnSkull().ToMesh(
+        ((Lathe(Plain, 6, (1.12f, -0.6f), (1, 0.62f)) + Face(Plain, [.. Circle(1.12f, 6, -0.6f).Reverse()])).Smooth(60)
+        + Face(Pupil, new(-0.14f, 0.34f, 0), new(0, -0.11f, 0), new(0.14f, 0.34f, 0)).Move(0.3f, -0.1f, 0.95f).MirrorX()).OnSkull());
 
     public static Mesh Awake { get; } = WithEyes(
         Patch(0.115f, 0.165f, Pupil, 8) + Patch(0.04f, 0.045f, Plain, 4).Move(0.02f, 0.06f, 0.015f));

@@ -161,7 +161,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void EveryLookIsCheapFromAfar()
+    public void EveryLookIsCheapFromAfarAndCheaperStillWhereItIsTiny()
     {
         foreach (int look in Enumerable.Range(0, VisitorResources.Outfits * (VisitorResources.HairStyles + 1)))
         {
@@ -173,8 +173,32 @@ public class FigureTests
                 visitor.saclar(hair);
             }
 
-            Assert.InRange(Parts(visitor).Sum(part => (part.Mesh.Distant ?? part.Mesh).Indices.Count / 3), 100, 210);
+            int fromAfar = Parts(visitor).Sum(part => Triangles(part.Mesh.Plainer(1)));
+            Assert.InRange(fromAfar, 100, 210);
+
+            // Where a figure is a few pixels tall, each part keeps the colours and the outline seen from above that it has
+            // from afar, at ten triangles fewer in all.
+            foreach (Mesh distant in Parts(visitor).Select(part => part.Mesh.Plainer(1)))
+            {
+                Mesh far = distant.Plainer(1);
+                Assert.Equal(Colours(distant), Colours(far));
+                Vector3 size = distant.Max - distant.Min;
+                foreach ((Vector3 a, Vector3 b) in new[] { (far.Min, distant.Min), (far.Max, distant.Max) })
+                {
+                    Assert.InRange(MathF.Abs(a.X - b.X), 0, 0.05f * size.X);
+                    Assert.InRange(MathF.Abs(a.Z - b.Z), 0, 0.05f * size.Z);
+                }
+
+                Assert.InRange(far.Max.Y - far.Min.Y, 0.6f * size.Y, size.Y);
+                Assert.InRange(far.Min.Y, distant.Min.Y, distant.Max.Y);
+            }
+
+            Assert.InRange(Parts(visitor).Sum(part => Triangles(part.Mesh.Plainer(2))), 60, fromAfar - 10);
         }
+
+        static int Triangles(Mesh mesh) => mesh.Indices.Count / 3;
+
+        static Colour[] Colours(Mesh mesh) => [.. mesh.Paints.ToArray().Select(paint => paint.Colour).Distinct().OrderBy(colour => (colour.R, colour.G, colour.B, colour.A))];
     }
 
     [Fact]

@@ -33,9 +33,9 @@ internal sealed record Quality(
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, 14, 6, 0, DrawsInPieces: false, Wind: false),
-        new(1, 6, 4, 2048, 1024, 8, 0, 30, DrawsInPieces: true, Wind: true),
-        new(4, 0, 4, 3072, 1536, 6.5f, 0, 0, DrawsInPieces: true, Wind: true),
+        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false),
+        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true),
+        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.

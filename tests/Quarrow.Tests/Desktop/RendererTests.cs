@@ -345,10 +345,10 @@ public sealed class RendererTests : IDisposable
             }
 
             // A model left out of the kept picture would differ by hundreds of pixels, and one drawn again over it would add
-            // its 900 triangles to the frame.
+            // its 450 triangles to the frame, which otherwise hands over little more than the quads that lay the picture on.
             Assert.Equal(0, Unlike(later, afresh, by: 0));
             Assert.InRange(Unlike(kept, afresh, by: 4), 0, 3);
-            Assert.InRange(triangles, 0, 450);
+            Assert.InRange(triangles, 0, 100);
 
             // Some sixty pixels, one and a half at a time: far enough for the picture to be painted anew in the pan, as it is
             // carried, with what would sway in it.

@@ -42,9 +42,15 @@ public sealed partial class Shape
     public static Shape Many(int count, Func<int, Shape> make) => Combine(Enumerable.Range(0, count).Select(make));
 
     /// <summary>The finished mesh, optionally with a plainer shape to be drawn from afar, and a plainer one still for where it is tiny.</summary>
+    /// <exception cref="ArgumentException">A plainer shape for where it is tiny is given without one for afar.</exception>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh ToMesh(Shape? distant = null, Shape? far = null)
     {
+        if (far is not null && distant is null)
+        {
+            throw new ArgumentException("A mesh takes its plainest shape only after a plainer one for afar.", nameof(far));
+        }
+
         // An open hash table of vertex numbers plus one. A dictionary is several times slower while the program is still cold.
         int[] slots = new int[BitOperations.RoundUpToPowerOf2((uint)(corners.Length * 2) + 1)];
         Vertex[] vertices = new Vertex[corners.Length];

@@ -34,13 +34,13 @@ internal static class Hair
     /// <summary>The styles of women, in the order that the rules draw them.</summary>
     public static IReadOnlyList<Mesh> OfWomen { get; } = [Bob, Flowing, Ponytail, Pigtails];
 
-    private static Mesh Short(Shape hair) => hair.OnSkull().ToMesh(CapFromAfar(-0.55f).OnSkull(), CapFromFar(-0.55f).OnSkull());
+    private static Mesh Short(Shape hair) => hair.OnSkull().ToMesh(CapFromAfar(-0.55f).OnSkull());
 
-    private static Mesh Long(Shape hair) => hair.OnSkull().ToMesh(CapFromAfar(-1.3f).OnSkull(), CapFromFar(-1.3f).OnSkull());
+    private static Mesh Long(Shape hair) => hair.OnSkull().ToMesh(CapFromAfar(-1.3f).OnSkull());
 
     /// <summary>Hair drawn back into tails, which are made with a given number of sides.</summary>
     private static Mesh Tied(Func<int, Shape> tails) => (Cap(1.1f, [44, 58, 72, 92, 118, 128, 130]) + tails(6)).OnSkull()
-        .ToMesh((CapFromAfar(-0.55f) + tails(3)).OnSkull(), (CapFromFar(-0.55f) + tails(3)).OnSkull());
+        .ToMesh((CapFromAfar(-0.55f) + tails(3)).OnSkull());
 
     private static Shape ShortCap() => Cap(1.1f, [54, 50, 66, 92, 112, 124, 128]);
 
@@ -66,16 +66,11 @@ internal static class Hair
     }, (_, _) => Plain).Smooth(70).Gradient(Shaded, Plain);
 
     private static Shape CapFromAfar(float nape) => new Faces(Plain)
-        .Band(Hairline(nape), Circle(0.9f, 6, 0.85f))
+        .Band([.. Circle(1.25f, 6).Select(point => point.Z switch
+        {
+            > 0.5f => (point * 0.85f) with { Y = 0.58f },
+            > -0.5f => point with { Y = nape * 0.6f },
+            _ => point with { Y = nape },
+        })], Circle(0.9f, 6, 0.85f))
         .Band(Circle(0.9f, 6, 0.85f), Circle(0, 6, 1.15f)).ToShape().Smooth(100);
-
-    // Where a head is a few pixels wide, the cap rises straight from the hairline to the crown.
-    private static Shape CapFromFar(float nape) => new Faces(Plain).Band(Hairline(nape), Circle(0, 6, 1.15f)).ToShape().Smooth(100);
-
-    private static Vector3[] Hairline(float nape) => [.. Circle(1.25f, 6).Select(point => point.Z switch
-    {
-        > 0.5f => (point * 0.85f) with { Y = 0.58f },
-        > -0.5f => point with { Y = nape * 0.6f },
-        _ => point with { Y = nape },
-    })];
 }

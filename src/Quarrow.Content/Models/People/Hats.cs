@@ -8,12 +8,12 @@ namespace Quarrow.Content.Models.People;
 /// <summary>Headwear, pushed back so that the face shows from above.</summary>
 internal static class Hats
 {
-    // Where a head is a few pixels wide, a hat rises straight from its rim to its top.
+    // Where a head is a few pixels wide, a brimmed hat rises straight from its rim to its top. A crown keeps its shoulder,
+    // or the back of the head would show through it.
     private static readonly Mesh BrimFromAfar = Worn(Lathe(Plain, 6, (1.5f, 0.55f), (0.95f, 0.95f), (0, 1.45f)))
         .ToMesh(Worn(Lathe(Plain, 6, (1.5f, 0.55f), (0, 1.45f))));
 
-    private static readonly Mesh CrownFromAfar = Worn(Lathe(Plain, 6, (1.3f, 0.45f), (0.95f, 1.05f), (0, 1.35f)))
-        .ToMesh(Worn(Lathe(Plain, 6, (1.3f, 0.45f), (0, 1.35f))));
+    private static readonly Mesh CrownFromAfar = Worn(Lathe(Plain, 6, (1.3f, 0.45f), (0.95f, 1.05f), (0, 1.35f))).ToMesh();
 
     public static Mesh Sun { get; } = Worn(
         Lathe(Plain, 12, (1.6f, 0.42f), (1.3f, 0.58f), (0.98f, 0.62f)).TwoSided()

@@ -202,6 +202,103 @@ public class FigureTests
     }
 
     [Fact]
+    public void HairAndHatsCloseTheHeadAtEveryDistance()
+    {
+        // The plainest head is open on top, and whatever sits on it must close it as seen from the camera, which looks
+        // down at about 41 degrees.
+        HashSet<(Mesh, Mesh)> seen = [];
+        foreach (int look in Enumerable.Range(0, VisitorResources.Outfits * (VisitorResources.HairStyles + 1)))
+        {
+            insan visitor = Visitor();
+            (int hair, int outfit) = Math.DivRem(look, VisitorResources.Outfits);
+            visitor._skin(VisitorResources.Outfit(female: hair > 0, outfit + 1));
+            if (hair > 0)
+            {
+                visitor.saclar(hair);
+            }
+
+            Node head = visitor._vucut.Subtree().First(node => node.Name == "Head");
+            Model[] worn = [.. head.Components.OfType<Model>().Where(model => model.IsRunning)];
+            (Mesh face, Mesh[] over) = (worn[0].Mesh, [.. worn.Skip(1).Select(model => model.Mesh)]);
+            if (!seen.Add((over[0], over.Length > 1 ? over[1] : over[0])))
+            {
+                continue;
+            }
+
+            foreach (int steps in new[] { 1, 2 })
+            {
+                Mesh[] meshes = [face.Plainer(steps), .. over.Select(mesh => mesh.Plainer(steps))];
+                (int covered, int seenThrough) = Cover(meshes);
+                Assert.True(seenThrough <= covered / 100, $"look {look}, {steps} steps down: {seenThrough} of {covered + seenThrough} rays see through the head");
+            }
+        }
+
+        // Rays at the camera's pitch, from all round: those that meet something facing them, and those that pass through
+        // the head meeting only faces turned away, which the driver leaves out.
+        static (int Covered, int SeenThrough) Cover(Mesh[] meshes)
+        {
+            (Vector3 low, Vector3 high) = (meshes[0].Min, meshes[0].Max);
+            (Vector3 middle, float reach) = ((low + high) / 2, (high - low).Length());
+            (int covered, int seenThrough) = (0, 0);
+            (float down, float level) = MathF.SinCos(float.DegreesToRadians(41));
+            for (int yaw = 0; yaw < 360; yaw += 45)
+            {
+                (float across, float along) = MathF.SinCos(float.DegreesToRadians(yaw));
+                Vector3 ray = new(across * level, -down, -along * level);
+                Vector3 right = Vector3.Normalize(Vector3.Cross(ray, Vector3.UnitY)), up = Vector3.Cross(right, ray);
+                for (float x = -0.5f; x <= 0.5f; x += 0.025f)
+                {
+                    for (float y = -0.5f; y <= 0.5f; y += 0.025f)
+                    {
+                        Vector3 start = middle + (reach * ((right * x) + (up * y))) - (ray * reach * 2);
+                        if (meshes.Any(mesh => Meets(mesh, start, ray, facingOnly: true)))
+                        {
+                            covered++;
+                        }
+                        else if (Meets(meshes[0], start, ray, facingOnly: false))
+                        {
+                            seenThrough++;
+                        }
+                    }
+                }
+            }
+
+            return (covered, seenThrough);
+        }
+
+        static bool Meets(Mesh mesh, Vector3 start, Vector3 ray, bool facingOnly)
+        {
+            IReadOnlyList<Vertex> corners = mesh.Vertices;
+            IReadOnlyList<int> indices = mesh.Indices;
+            for (int i = 0; i < indices.Count; i += 3)
+            {
+                Vector3 a = corners[indices[i]].Position, ab = corners[indices[i + 1]].Position - a, ac = corners[indices[i + 2]].Position - a;
+                if (facingOnly && Vector3.Dot(Vector3.Cross(ab, ac), ray) >= 0)
+                {
+                    continue;
+                }
+
+                // Where the ray crosses the triangle's plane, in the triangle's own terms.
+                Vector3 h = Vector3.Cross(ray, ac);
+                float det = Vector3.Dot(ab, h);
+                if (MathF.Abs(det) < 1e-9f)
+                {
+                    continue;
+                }
+
+                Vector3 s = start - a, q = Vector3.Cross(s, ab);
+                (float u, float v) = (Vector3.Dot(s, h) / det, Vector3.Dot(ray, q) / det);
+                if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    [Fact]
     public void TheComplaintBubbleHidesItselfEachTime()
     {
         Node bubble = Visitor().ComplaintBubble;

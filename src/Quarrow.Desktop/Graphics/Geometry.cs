@@ -90,6 +90,16 @@ internal sealed unsafe class Geometry : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands what was drawn so far to the driver's threads, so that they colour it while this thread goes on. It counts as
+    /// one of the batches that this thread keeps ahead of the driver.
+    /// </summary>
+    public static void HandOver()
+    {
+        unflushed = 0;
+        Flush();
+    }
+
     public void Dispose()
     {
         uint* names = stackalloc uint[] { layout, vertexBuffer, indexBuffer };

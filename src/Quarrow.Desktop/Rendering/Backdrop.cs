@@ -173,6 +173,9 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         }
 
         screen.Draw();
+
+        // A software driver colours this only once flushed: so it does while the movers are handed over, not after.
+        Geometry.HandOver();
     }
 
     public void Dispose()

@@ -25,7 +25,7 @@ internal static class BoatModel
 
     /// <summary>The boat in each of its colours.</summary>
     public static IReadOnlyList<Mesh> Hulls { get; } =
-        [.. Palette.Brights.Take(4).Select(paint => (Hull(paint, 8) + Fittings()).ToMesh(HullFromAfar(paint)))];
+        [.. Palette.Brights.Take(4).Select(paint => (Hull(paint, 8) + Fittings()).ToMesh(HullFromAfar(paint, 4), HullFromAfar(paint, 3)))];
 
     /// <summary>Reaches along +X from its rowlock.</summary>
     public static Mesh Oar { get; } = (Rod(new(-OarHandle - 0.15f, 0, 0), new(2.1f, 0, 0), 0.09f, Plank, 4)
@@ -59,8 +59,9 @@ internal static class BoatModel
         (1.03f, Gunwale, paint), (0.85f, Gunwale, Timber), (0.72f, Floor, Timber.Shade(0.82f)), (0.36f, Floor, Timber.Shade(0.92f)),
         (0, Floor, Timber));
 
-    private static Shape HullFromAfar(Colour paint) =>
-        Skin(4, (0.7f, -0.2f, Palette.Cream), (1.05f, Gunwale, paint), (0.74f, Gunwale, Timber), (0, Floor, Timber))
+    // Where a boat is a few pixels to a unit, three stations along the keel draw the same sides and the same plan.
+    private static Shape HullFromAfar(Colour paint, int stations) =>
+        Skin(stations, (0.7f, -0.2f, Palette.Cream), (1.05f, Gunwale, paint), (0.74f, Gunwale, Timber), (0, Floor, Timber))
         + Shape.Many(3, i => Tile(2.3f, 0.75f, Plank).Move(0, 1, Thwarts[i]));
 
     private static Shape Fittings() => new ShapeGroup

@@ -39,8 +39,10 @@ internal static class JetSkiModel
             Cloth(Palette.Glass, new(-0.5f, 1.68f, 1.2f), new(0.5f, 1.68f, 1.2f), new(0.4f, 2.2f, 0.85f), new(-0.4f, 2.2f, 0.85f)),
             Tile(0.36f, 2.3f, Hex(0x5A5668)).Move(0.82f, Deck + 0.04f, -0.9f).MirrorX(),
         };
-        return near.WithoutUnderside().ToMesh((Loft(paint, Plan(0.85f, -0.1f), Plan(1, Deck)) + Cowl(paint, flash)
-            + Box(1, 1, 2.4f, Palette.Ink).Move(0, Deck, -0.95f)).WithoutUnderside());
+        Shape hull = Loft(paint, Plan(0.85f, -0.1f), Plan(1, Deck));
+        Shape seat = Box(1, 1, 2.4f, Palette.Ink).Move(0, Deck, -0.95f);
+        return near.WithoutUnderside().ToMesh((hull + Cowl(paint, flash) + seat).WithoutUnderside(),
+            (hull + Cowl(paint, flash, shoulders: false) + seat).WithoutUnderside());
     }
 
     private static Vector3[] Plan(float scale, float y) => Array.ConvertAll<(float X, float Z), Vector3>(
@@ -49,13 +51,16 @@ internal static class JetSkiModel
         (-0.85f, -2.7f), (-1.2f, -2.2f), (-1.2f, 1), (-0.75f, 2.4f),
     ], point => new(point.X * scale, y, point.Z * scale));
 
-    private static Shape Cowl(Colour paint, Colour flash) => Loft(paint, Rib(0.85f, 1.75f, 0.15f), Rib(1, 1.7f, 1.2f),
-        Rib(0.68f, 1.15f, 2.2f), Rib(0.12f, Deck + 0.1f, 2.95f)).PaintFaces((centre, normal) =>
-        MathF.Abs(normal.X) < 0.05f && centre.Z > 0.2f ? flash : null);
+    // Where a jet ski is a few pixels to a unit, its cowl runs straight from the deck to the flat top, with no shoulders.
+    private static Shape Cowl(Colour paint, Colour flash, bool shoulders = true) => Loft(paint, Rib(0.85f, 1.75f, 0.15f, shoulders),
+        Rib(1, 1.7f, 1.2f, shoulders), Rib(0.68f, 1.15f, 2.2f, shoulders), Rib(0.12f, Deck + 0.1f, 2.95f, shoulders))
+        .PaintFaces((centre, normal) => MathF.Abs(normal.X) < 0.05f && centre.Z > 0.2f ? flash : null);
 
-    private static Vector3[] Rib(float width, float top, float z) =>
-    [
-        new(width, Deck, z), new(width * 0.8f, top - 0.3f, z), new(width * 0.3f, top, z),
-        new(width * -0.3f, top, z), new(width * -0.8f, top - 0.3f, z), new(-width, Deck, z),
-    ];
+    private static Vector3[] Rib(float width, float top, float z, bool shoulders) => shoulders
+        ?
+        [
+            new(width, Deck, z), new(width * 0.8f, top - 0.3f, z), new(width * 0.3f, top, z),
+            new(width * -0.3f, top, z), new(width * -0.8f, top - 0.3f, z), new(-width, Deck, z),
+        ]
+        : [new(width, Deck, z), new(width * 0.3f, top, z), new(width * -0.3f, top, z), new(-width, Deck, z)];
 }

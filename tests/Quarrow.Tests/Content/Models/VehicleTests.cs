@@ -1,12 +1,41 @@
+using Quarrow.Content;
 using Quarrow.Content.Scenes.Camp;
 using Quarrow.Game.Core.Visitors;
 using Quarrow.Platform.Navigation;
+using Quarrow.Platform.Rendering;
 using Quarrow.Playtest.Driving;
 
 namespace Quarrow.Tests.Content.Models;
 
 public class VehicleTests
 {
+    [Fact]
+    public void TinyVehiclesKeepTheColoursAndPlanThatTheyHaveFromAfar()
+    {
+        Engine.Boot(new PlatformServices(), GameContent.Create());
+        Mesh[] boats = [.. Enumerable.Range(0, 60).Select(_ => Engine.Content.Create(VisitorResources.Boat).Subtree()
+            .Select(node => node.Find<Model>()).First(model => model is not null)!.Mesh).Distinct()];
+        Assert.Equal(4, boats.Length);
+        IEnumerable<Mesh> jetSkis = Enumerable.Range(1, VisitorResources.Liveries).Select(number => Engine.Content.Load<Mesh>(VisitorResources.Livery(number)));
+        IEnumerable<Mesh> cars = Enumerable.Range(1, 5).Select(number => Engine.Content.Create($"Traffic/Car{number}").Find<Model>()!.Mesh);
+        foreach (Mesh mesh in boats.Concat(jetSkis).Concat(cars))
+        {
+            (Mesh distant, Mesh far) = (mesh.Plainer(1), mesh.Plainer(2));
+            Assert.NotSame(distant, far);
+            Assert.InRange(far.Indices.Count, 1, distant.Indices.Count * 4 / 5);
+            Assert.Equal(Colours(distant), Colours(far));
+            Vector3 size = distant.Max - distant.Min;
+            foreach ((Vector3 a, Vector3 b) in new[] { (far.Min, distant.Min), (far.Max, distant.Max) })
+            {
+                Assert.InRange(MathF.Abs(a.X - b.X), 0, 0.02f * size.X);
+                Assert.InRange(MathF.Abs(a.Y - b.Y), 0, 0.02f * size.Y);
+                Assert.InRange(MathF.Abs(a.Z - b.Z), 0, 0.02f * size.Z);
+            }
+        }
+
+        static Colour[] Colours(Mesh mesh) => [.. mesh.Paints.ToArray().Select(paint => paint.Colour).Distinct().OrderBy(colour => (colour.R, colour.G, colour.B, colour.A))];
+    }
+
     [Fact]
     public void BoatsThatMeetHeadOnPassEachOtherAndEndUpOverTheirOwnPlaces()
     {

@@ -163,15 +163,9 @@ public class FigureTests
     [Fact]
     public void EveryLookIsCheapFromAfarAndCheaperStillWhereItIsTiny()
     {
-        foreach (int look in Enumerable.Range(0, VisitorResources.Outfits * (VisitorResources.HairStyles + 1)))
+        foreach (int look in Looks)
         {
-            insan visitor = Visitor();
-            (int hair, int outfit) = Math.DivRem(look, VisitorResources.Outfits);
-            visitor._skin(VisitorResources.Outfit(female: hair > 0, outfit + 1));
-            if (hair > 0)
-            {
-                visitor.saclar(hair);
-            }
+            insan visitor = Dressed(look);
 
             int fromAfar = Parts(visitor).Sum(part => Triangles(part.Mesh.Plainer(1)));
             Assert.InRange(fromAfar, 100, 210);
@@ -207,15 +201,9 @@ public class FigureTests
         // The plainest head is open on top, and whatever sits on it must close it as seen from the camera, which looks
         // down at about 41 degrees.
         HashSet<(Mesh, Mesh)> seen = [];
-        foreach (int look in Enumerable.Range(0, VisitorResources.Outfits * (VisitorResources.HairStyles + 1)))
+        foreach (int look in Looks)
         {
-            insan visitor = Visitor();
-            (int hair, int outfit) = Math.DivRem(look, VisitorResources.Outfits);
-            visitor._skin(VisitorResources.Outfit(female: hair > 0, outfit + 1));
-            if (hair > 0)
-            {
-                visitor.saclar(hair);
-            }
+            insan visitor = Dressed(look);
 
             Node head = visitor._vucut.Subtree().First(node => node.Name == "Head");
             Model[] worn = [.. head.Components.OfType<Model>().Where(model => model.IsRunning)];
@@ -318,6 +306,22 @@ public class FigureTests
         insan visitor = Engine.Content.Create(VisitorResources.Visitor).Get<insan>();
         (visitor.Enabled, visitor.Node.Position) = (false, new Vector3(0, Ground, 0));
         Engine.Stage.Scene.Add(visitor.Node);
+        return visitor;
+    }
+
+    // Every outfit with every hair style, and with none.
+    private static IEnumerable<int> Looks => Enumerable.Range(0, VisitorResources.Outfits * (VisitorResources.HairStyles + 1));
+
+    private static insan Dressed(int look)
+    {
+        insan visitor = Visitor();
+        (int hair, int outfit) = Math.DivRem(look, VisitorResources.Outfits);
+        visitor._skin(VisitorResources.Outfit(female: hair > 0, outfit + 1));
+        if (hair > 0)
+        {
+            visitor.saclar(hair);
+        }
+
         return visitor;
     }
 

@@ -10,8 +10,7 @@ internal static class Hats
 {
     // Where a head is a few pixels wide, a brimmed hat rises straight from its rim to its top. A crown keeps its shoulder,
     // or the back of the head would show through it.
-    private static readonly Mesh BrimFromAfar = Worn(Lathe(Plain, 6, (1.5f, 0.55f), (0.95f, 0.95f), (0, 1.45f)))
-        .ToMesh(Worn(Lathe(Plain, 6, (1.5f, 0.55f), (0, 1.45f))));
+    private static readonly Mesh BrimFromAfar = RisingFromTheRim(rim: (1.5f, 0.55f), shoulder: (0.95f, 0.95f), top: (0, 1.45f));
 
     private static readonly Mesh CrownFromAfar = Worn(Lathe(Plain, 6, (1.3f, 0.45f), (0.95f, 1.05f), (0, 1.35f))).ToMesh();
 
@@ -52,4 +51,7 @@ internal static class Hats
         + Cone(0.3f, 0.6f, Palette.Gold, 3).WithoutUnderside().Move(0, 1.2f, 0.85f).Around(6)));
 
     private static Shape Worn(Shape hat) => hat.Smooth(50).RotateX(-24).OnSkull();
+
+    private static Mesh RisingFromTheRim((float Radius, float Y) rim, (float Radius, float Y) shoulder, (float Radius, float Y) top) =>
+        Worn(Lathe(Plain, 6, rim, shoulder, top)).ToMesh(Worn(Lathe(Plain, 6, rim, top)));
 }

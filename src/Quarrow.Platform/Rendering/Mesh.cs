@@ -12,6 +12,9 @@ public sealed class Mesh
     private readonly Paint[] paints;
     private readonly ushort[]? narrow;
     private readonly int[]? wide;
+    [ThreadStatic]
+    private static Facets? facets;
+
     private Mesh? faceted;
 
     /// <summary>Makes a mesh, which packs the corners, and the indices where sixteen bits number them; else it takes them over.</summary>
@@ -126,47 +129,44 @@ public sealed class Mesh
     // round keeps the way it faces.
     private Mesh Facet()
     {
-        IReadOnlyList<int> indices = Indices;
-        List<PackedVertex> kept = [];
-        List<int> smooth = [], flat = [];
-        int[] numbers = new int[corners.Length];
-        Array.Fill(numbers, -1);
-        Dictionary<(Vector3, int), int> shared = [];
-        HashSet<int> taken = [];
+        // Meshes are faceted as they are first drawn so, and the room to work in is kept for the next.
+        Facets work = facets ??= new Facets();
+        work.Clear(corners.Length);
+        List<PackedVertex> kept = work.Kept;
         Span<int> triangle = stackalloc int[3];
         Span<int> welded = stackalloc int[3];
-        for (int i = 0; i + 2 < indices.Count; i += 3)
+        for (int i = 0; i + 2 < IndexCount; i += 3)
         {
-            (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
-            if (!IsFlat(corners[a], corners[b], corners[c]))
+            (triangle[0], triangle[1], triangle[2]) = narrow is { } numbers ? (numbers[i], numbers[i + 1], numbers[i + 2]) : (wide![i], wide[i + 1], wide[i + 2]);
+            if (!IsFlat(corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]))
             {
-                foreach (int index in (ReadOnlySpan<int>)[a, b, c])
+                foreach (int index in triangle)
                 {
-                    if (numbers[index] < 0)
+                    ref int number = ref work.Numbers[index];
+                    if (number < 0)
                     {
-                        numbers[index] = kept.Count;
+                        number = kept.Count;
                         kept.Add(corners[index]);
                     }
 
-                    smooth.Add(numbers[index]);
+                    work.Smooth.Add(number);
                 }
 
                 continue;
             }
 
-            (triangle[0], triangle[1], triangle[2]) = (a, b, c);
             for (int k = 0; k < 3; k++)
             {
                 ref readonly PackedVertex corner = ref corners[triangle[k]];
-                if (!shared.TryGetValue((corner.Position, corner.Paint), out welded[k]))
+                if (!work.Shared.TryGetValue((corner.Position, corner.Paint), out welded[k]))
                 {
-                    shared[(corner.Position, corner.Paint)] = welded[k] = kept.Count;
+                    work.Shared[(corner.Position, corner.Paint)] = welded[k] = kept.Count;
                     kept.Add(corner);
                 }
             }
 
             int last = 2;
-            while (last >= 0 && taken.Contains(welded[last]))
+            while (last >= 0 && work.Taken.Contains(welded[last]))
             {
                 last = last == 2 ? 0 : last == 0 ? 1 : -1;
             }
@@ -178,18 +178,28 @@ public sealed class Mesh
             }
 
             kept[welded[last]] = corners[triangle[last]];
-            taken.Add(welded[last]);
-            flat.AddRange(welded[(last + 1) % 3], welded[(last + 2) % 3], welded[last]);
+            work.Taken.Add(welded[last]);
+            work.Flat.AddRange(welded[(last + 1) % 3], welded[(last + 2) % 3], welded[last]);
         }
 
-        if (flat.Count == 0)
+        if (work.Flat.Count == 0)
         {
             return this;
         }
 
-        int[] all = [.. smooth, .. flat];
-        ushort[]? narrowed = kept.Count <= ushort.MaxValue + 1 ? [.. all.Select(static index => (ushort)index)] : null;
-        return new Mesh([.. kept], paints, narrowed, narrowed is null ? all : null) { FlatFrom = smooth.Count };
+        int count = work.Smooth.Count + work.Flat.Count;
+        if (kept.Count <= ushort.MaxValue + 1)
+        {
+            ushort[] narrowed = new ushort[count];
+            for (int i = 0; i < count; i++)
+            {
+                narrowed[i] = (ushort)(i < work.Smooth.Count ? work.Smooth[i] : work.Flat[i - work.Smooth.Count]);
+            }
+
+            return new Mesh([.. kept], paints, narrowed, null) { FlatFrom = work.Smooth.Count };
+        }
+
+        return new Mesh([.. kept], paints, null, [.. work.Smooth, .. work.Flat]) { FlatFrom = work.Smooth.Count };
 
         // A flat face shows one facing, and its corners glow alike; a sway of their own moves only their places.
         bool IsFlat(in PackedVertex a, in PackedVertex b, in PackedVertex c) =>
@@ -210,6 +220,38 @@ public sealed class Mesh
         }
 
         return (min, max);
+    }
+
+    // Room to facet a mesh in: the corners kept, the smooth and the flat triangles, the kept number of each smooth corner,
+    // the kept corner of each place in each paint, and the corners that tell a facing.
+    private sealed class Facets
+    {
+        public List<PackedVertex> Kept { get; } = [];
+
+        public List<int> Smooth { get; } = [];
+
+        public List<int> Flat { get; } = [];
+
+        public int[] Numbers { get; private set; } = [];
+
+        public Dictionary<(Vector3, int), int> Shared { get; } = [];
+
+        public HashSet<int> Taken { get; } = [];
+
+        public void Clear(int corners)
+        {
+            Kept.Clear();
+            Smooth.Clear();
+            Flat.Clear();
+            Shared.Clear();
+            Taken.Clear();
+            if (Numbers.Length < corners)
+            {
+                Numbers = new int[corners];
+            }
+
+            Array.Fill(Numbers, -1, 0, corners);
+        }
     }
 
     private sealed class Numbers(Mesh mesh) : IReadOnlyList<int>

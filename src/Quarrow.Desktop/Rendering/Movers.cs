@@ -106,9 +106,19 @@ internal sealed class Movers : IDisposable
     }
 
     /// <summary>Draws the solids, but for the flat faces that share their corners, which want a faceted surface.</summary>
-    public void DrawSolids() => geometry.Draw(0, solidIndices);
+    public void DrawSolids()
+    {
+        if (flatIndices > 0)
+        {
+            geometry.DrawBefore(0, solidIndices);
+        }
+        else
+        {
+            geometry.Draw(0, solidIndices);
+        }
+    }
 
-    /// <summary>Draws the flat faces of the solids, where they share their corners.</summary>
+    /// <summary>Draws the flat faces of the solids, where they share their corners, straight after the others.</summary>
     public void DrawFlat() => geometry.Draw(solidIndices, flatIndices);
 
     public void DrawTranslucent() => geometry.Draw(solidIndices + flatIndices, veilIndices);

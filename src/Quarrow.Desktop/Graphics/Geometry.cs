@@ -57,7 +57,15 @@ internal sealed unsafe class Geometry : IDisposable
 
     public void Draw() => Draw(0, IndexCount);
 
-    public void Draw(int firstIndex, int count)
+    public void Draw(int firstIndex, int count) => Draw(firstIndex, count, flushes: true);
+
+    /// <summary>
+    /// Draws a range that the next draw goes on from, as if they were one: where a long draw is handed over whole, a flush
+    /// that it calls for waits for that one.
+    /// </summary>
+    public void DrawBefore(int firstIndex, int count) => Draw(firstIndex, count, flushes: InPieces);
+
+    private void Draw(int firstIndex, int count, bool flushes)
     {
         if (count > 0)
         {
@@ -68,7 +76,7 @@ internal sealed unsafe class Geometry : IDisposable
                 int piece = InPieces ? Math.Min(count, Math.Max(3, (IndicesBetweenFlushes - unflushed) / 3 * 3)) : count;
                 Gl.DrawElements(Gl.Triangles, piece, Gl.UnsignedInt, firstIndex * sizeof(int));
                 (firstIndex, count, unflushed) = (firstIndex + piece, count - piece, unflushed + piece);
-                if (unflushed >= IndicesBetweenFlushes)
+                if (flushes && unflushed >= IndicesBetweenFlushes)
                 {
                     unflushed = 0;
                     Flush();

@@ -30,6 +30,24 @@ internal sealed class Triangles(int room)
         }
     }
 
+    /// <summary>
+    /// Adds some of the triangles of a mesh whose corners were placed there, by their indices. A mirrored pose turns each
+    /// triangle's first two corners round, so that its last stays last.
+    /// </summary>
+    public void Add(Mesh mesh, Placement placement, int first, int count)
+    {
+        Span<int> added = mesh.WideIndices.IsEmpty
+            ? AddNarrow(mesh.NarrowIndices.Slice(first, count), placement.First)
+            : AddWide(mesh.WideIndices.Slice(first, count), placement.First);
+        if (placement.Mirrored)
+        {
+            for (int i = 0; i + 2 < added.Length; i += 3)
+            {
+                (added[i], added[i + 1]) = (added[i + 1], added[i]);
+            }
+        }
+    }
+
     private Span<int> AddNarrow(ReadOnlySpan<ushort> source, int first)
     {
         Span<int> added = Claim(source.Length);

@@ -14,6 +14,7 @@ internal sealed class Movers : IDisposable
     // Room for a full camp, so that they need not grow in the middle of play. A shadow of the same shape as what is
     // seen shares its corners, which the depth pass reads from the same list.
     private readonly Batch placed = new(120_000);
+    private readonly Triangles flat = new(48_000);
     private readonly Triangles casters = new(48_000);
     private readonly List<Veil> veils = [];
     private readonly List<Bounds> casterBoxes = [];
@@ -22,6 +23,7 @@ internal sealed class Movers : IDisposable
     private Quality quality = Quality.Of(0, inSoftware: true);
     private Vector3 shadowSlant;
     private int solidIndices;
+    private int flatIndices;
     private int veilIndices;
 
     /// <summary>The box around everything whose shadow may be in view.</summary>
@@ -35,6 +37,7 @@ internal sealed class Movers : IDisposable
         (view, quality, CasterBounds) = (seen, level, Bounds.Empty);
         shadowSlant = -towardsSun / MathF.Max(0.2f, towardsSun.Y);
         placed.Clear();
+        flat.Clear();
         casters.Clear();
         veils.Clear();
         casterBoxes.Clear();
@@ -48,7 +51,15 @@ internal sealed class Movers : IDisposable
         Mesh shown = mesh.Plainer(steps);
         bool seen = view.Sees(box);
         Placement solid = default;
-        if (shading != Shading.Translucent && seen)
+        if (shading != Shading.Translucent && seen && quality.FacetedMovers)
+        {
+            Mesh faceted = shown.Faceted;
+            solid = placed.Place(faceted, pose, tint, shading == Shading.Unlit);
+            placed.Triangles.Add(faceted, solid, 0, faceted.FlatFrom);
+            flat.Add(faceted, solid, faceted.FlatFrom, faceted.IndexCount - faceted.FlatFrom);
+            shown = faceted;
+        }
+        else if (shading != Shading.Translucent && seen)
         {
             solid = placed.Place(shown, pose, tint, shading == Shading.Unlit);
             placed.Triangles.Add(shown, solid);
@@ -81,22 +92,38 @@ internal sealed class Movers : IDisposable
     {
         // The camera always looks down, so the lowest is the farthest, however wide a wake or a patch of shade is.
         solidIndices = placed.IndexCount;
+        flatIndices = flat.Count;
+        placed.Triangles.Add(flat);
         veils.Sort(static (a, b) => (a.Height, a.Order).CompareTo((b.Height, b.Order)));
         foreach (Veil veil in veils)
         {
             placed.Add(veil.Mesh, veil.Pose, veil.Tint);
         }
 
-        veilIndices = placed.IndexCount - solidIndices;
+        veilIndices = placed.IndexCount - solidIndices - flatIndices;
         placed.Triangles.Add(casters);
         geometry.Upload(placed);
     }
 
-    public void DrawSolids() => geometry.Draw(0, solidIndices);
+    /// <summary>Draws the solids, but for the flat faces that share their corners, which want a faceted surface.</summary>
+    public void DrawSolids()
+    {
+        if (flatIndices > 0)
+        {
+            geometry.DrawBefore(0, solidIndices);
+        }
+        else
+        {
+            geometry.Draw(0, solidIndices);
+        }
+    }
 
-    public void DrawTranslucent() => geometry.Draw(solidIndices, veilIndices);
+    /// <summary>Draws the flat faces of the solids, where they share their corners, straight after the others.</summary>
+    public void DrawFlat() => geometry.Draw(solidIndices, flatIndices);
 
-    public void DrawCasters() => geometry.Draw(solidIndices + veilIndices, casters.Count);
+    public void DrawTranslucent() => geometry.Draw(solidIndices + flatIndices, veilIndices);
+
+    public void DrawCasters() => geometry.Draw(solidIndices + flatIndices + veilIndices, casters.Count);
 
     public void Dispose() => geometry.Dispose();
 

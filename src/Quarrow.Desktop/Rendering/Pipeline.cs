@@ -13,6 +13,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     private Shader? bareFacetedSurface;
     private Shader? shadedFacetedSurface;
     private Shader? laidSea;
+    private Shader? facetedMoverSurface;
 
     public Quality Quality => quality;
 
@@ -33,6 +34,13 @@ internal sealed class Pipeline(Quality quality) : IDisposable
     /// share corners.
     /// </summary>
     public Shader FacetedSurface { get; } = Lit("Surface", quality, Faceted + StillAir(quality) + (quality.MoversCastShadows ? MoverShadows : ""));
+
+    /// <summary>
+    /// Surfaces of the flat faces of what moves, where they share their corners and take what they show from the last;
+    /// else none.
+    /// </summary>
+    public Shader? FacetedMoverSurface =>
+        quality.FacetedMovers ? facetedMoverSurface ??= Lit("Surface", quality, Faceted + (quality.MoversCastShadows ? MoverShadows : "")) : null;
 
     public Shader Sea { get; } = Lit("Sea", quality, quality.MoversCastShadows ? MoverShadows : "");
 
@@ -65,6 +73,7 @@ internal sealed class Pipeline(Quality quality) : IDisposable
         bareFacetedSurface?.Dispose();
         shadedFacetedSurface?.Dispose();
         laidSea?.Dispose();
+        facetedMoverSurface?.Dispose();
     }
 
     // Where the wind rests, what stands still is drawn in the shape it was made in. What moves goes on moving as it does,

@@ -19,6 +19,10 @@ namespace Quarrow.Desktop.Rendering;
 /// Whether the wind moves leaves, flowers and flags. Where it rests, everything that stands still is in the kept picture,
 /// and a frame that starts from it draws none of it again.
 /// </param>
+/// <param name="FacetedMovers">
+/// Whether the flat faces of what moves share their corners and take their facing from the last, so that a driver works
+/// out fewer corners; the rounding may move a pixel's colour a step.
+/// </param>
 internal sealed record Quality(
     int Samples,
     int EdgeTaps,
@@ -29,13 +33,14 @@ internal sealed record Quality(
     float FarFrom,
     float TrueShadowFrom,
     bool DrawsInPieces,
-    bool Wind)
+    bool Wind,
+    bool FacetedMovers)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false),
-        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true),
-        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true),
+        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false, FacetedMovers: true),
+        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true, FacetedMovers: false),
+        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true, FacetedMovers: false),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.

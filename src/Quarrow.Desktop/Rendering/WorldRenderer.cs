@@ -175,11 +175,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
+        if (pipeline.FacetedMoverSurface is { } faceted)
+        {
+            Light(faceted, sky, view);
+            movers.DrawFlat();
+        }
 
         // Where the wind rests, the kept picture holds every still model.
         if (use == BackdropUse.None || pipeline.Quality.Wind)
         {
-            if (pipeline.StillSurface != pipeline.Surface)
+            if (pipeline.StillSurface != pipeline.Surface || pipeline.FacetedMoverSurface is not null)
             {
                 Light(pipeline.StillSurface, sky, view);
             }

@@ -320,6 +320,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void OnLowTheFlatFacesOfWhatMovesShareTheirCornersAndLookAsOnesWithCornersOfTheirOwnHoweverTheyAreTurned()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        foreach (Vector3 scale in new[] { Vector3.One, new Vector3(-1, 1, 1) })
+        {
+            // A mirrored pose winds each triangle the other way: the corner that tells its facing must stay the one.
+            using SKBitmap shared = Drawn(Tufts(side: 100, cells: 50, shareable: true));
+            using SKBitmap own = Drawn(Tufts(side: 100, cells: 50, shareable: false));
+            Assert.InRange(Count(own, colour => colour.Green > colour.Blue + 40), own.Width * own.Height / 4, own.Width * own.Height);
+            Assert.InRange(Unlike(shared, own, by: 4), 0, 3);
+
+            SKBitmap Drawn(Mesh tufts)
+            {
+                (Node camera, Sky sky) = Boot(0);
+                Node mover = new() { new Model(tufts) { CastsShadow = false } };
+                mover.LocalScale = scale;
+                Engine.Stage.Open(new Node { camera, sky, mover });
+                Rest(window);
+                return Picture(window);
+            }
+        }
+    }
+
+    [WindowFact]
     public void OnLowTheWindRestsOnStillModelsAndTheKeptPictureHoldsThemWhileWhatMovesAndAllOnMediumSways()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

@@ -61,6 +61,82 @@ public sealed class MeshTests
         Assert.Equal(vertices[corners - 1].Colour, mesh.Vertices[corners - 1].Colour);
     }
 
+    // A box of flat faces in two paints, a smooth ball, both in one mesh, and flat faces whose corners glow unlike; and
+    // whether any faces share corners.
+    public static TheoryData<string, Mesh, bool> Shaded => new()
+    {
+        { "box", Box(Vector3.Zero), true },
+        { "ball", Ball(), false },
+        { "box and ball", Join(Box(new Vector3(3, 0, 0)), Ball()), true },
+        { "glowing unlike", Box(Vector3.Zero, glow: corner => corner % 3 == 0 ? 1 : 0), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shaded))]
+    public void AFacetedMeshDrawsTheSameTrianglesAndItsFlatFacesShareCornersAndTellTheirFacingByTheLast(string name, Mesh mesh, bool shares)
+    {
+        Mesh faceted = mesh.Faceted;
+        int flatFrom = faceted.FlatFrom;
+        Assert.Equal(Triangles(mesh, mesh.Indices.Count), Triangles(faceted, flatFrom));
+        Assert.Equal((mesh.Min, mesh.Max), (faceted.Min, faceted.Max));
+
+        // No two flat triangles tell their facing by one corner, and a box's faces meet in fewer corners than they had.
+        IReadOnlyList<int> indices = faceted.Indices;
+        int[] lasts = [.. Enumerable.Range(flatFrom / 3, (indices.Count - flatFrom) / 3).Select(triangle => indices[(3 * triangle) + 2])];
+        Assert.Equal(lasts.Length, lasts.Distinct().Count());
+        Assert.True(shares == (faceted.Vertices.Count < mesh.Vertices.Count), name);
+        Assert.Equal(shares, faceted != mesh);
+        Assert.Same(faceted, mesh.Faceted);
+    }
+
+    // Each triangle as it shows, in order: its corners from the lowest on, each with its paint, and its facing, or each
+    // corner's. Those from an index on tell their facing by their last corner.
+    private static List<string> Triangles(Mesh mesh, int flatFrom)
+    {
+        (IReadOnlyList<Vertex> corners, IReadOnlyList<int> indices) = (mesh.Vertices, mesh.Indices);
+        List<string> shown = [];
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            Vertex[] triangle = [corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]];
+            bool flat = i >= flatFrom || triangle.All(corner => corner.Normal == triangle[0].Normal && corner.Glow == triangle[0].Glow);
+            int first = Enumerable.Range(0, 3).MinBy(k => (triangle[k].Position.X, triangle[k].Position.Y, triangle[k].Position.Z));
+            IEnumerable<Vertex> turned = triangle.Skip(first).Concat(triangle.Take(first));
+            shown.Add(string.Join(" ", turned.Select(corner => $"{corner.Position} {corner.Colour} {corner.Glow}" + (flat ? "" : $" {corner.Normal}"))) +
+                (flat ? $" facing {triangle[2].Normal}" : ""));
+        }
+
+        return [.. shown.Order()];
+    }
+
+    private static Mesh Box(Vector3 centre, Func<int, float>? glow = null)
+    {
+        List<Vertex> corners = [];
+        foreach (Vector3 facing in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            (Vector3 u, Vector3 v) = (new Vector3(facing.Y, facing.Z, facing.X), new Vector3(facing.Z, facing.X, facing.Y));
+            Vector3[] square = [facing - u - v, facing + u - v, facing + u + v, facing - u + v];
+            Colour paint = facing.Y != 0 ? Colour.Hex(0xC04040) : Colour.Hex(0x2F6B3A);
+            foreach (int k in new[] { 0, 1, 2, 0, 2, 3 })
+            {
+                corners.Add(new Vertex(centre + square[k], facing, paint, glow?.Invoke(corners.Count) ?? 0));
+            }
+        }
+
+        return new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count)]);
+    }
+
+    private static Mesh Ball()
+    {
+        Vector3[] points = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
+        return new Mesh(
+            [.. points.Select(point => new Vertex(point, point, Colour.White))],
+            [0, 1, 2, 2, 1, 3, 3, 1, 5, 5, 1, 0, 2, 4, 0, 3, 4, 2, 5, 4, 3, 0, 4, 5]);
+    }
+
+    private static Mesh Join(Mesh one, Mesh other) => new(
+        [.. one.Vertices, .. other.Vertices],
+        [.. one.Indices, .. other.Indices.Select(index => index + one.Vertices.Count)]);
+
     private static (int, int, int, int) Bytes(Colour colour) => (Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
 
     private static int Byte(float value) => (int)Math.Clamp(MathF.Floor((value * 255) + 0.5f), 0, 255);

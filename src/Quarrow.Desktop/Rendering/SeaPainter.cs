@@ -28,21 +28,19 @@ internal sealed unsafe class SeaPainter : IDisposable
     }
 
     /// <summary>
-    /// Works the sea out on a film of several samples to a pixel. Without a graphics card each sample costs as much as a
-    /// whole pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture lets it show, or
-    /// where the film lets it show if it was not started from the kept picture as it stands; <see cref="Lay"/> then lays
-    /// that on each sample that the sea covers. What is drawn next goes to the film again, with blending off.
+    /// Draws the sea on a film of several samples to a pixel. Without a graphics card each sample costs as much as a whole
+    /// pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture lets it show, or where
+    /// the film lets it show if it was not started from the kept picture as it stands, and that is laid on each sample that
+    /// the sea covers.
     /// </summary>
     /// <param name="sea">The sea to draw.</param>
     /// <param name="worked">The sea's shader, with its light set.</param>
+    /// <param name="laying">The shader that lays what was worked out on the film.</param>
     /// <param name="square">The unit square, which the sheet is made of.</param>
     /// <param name="view">The camera in this frame.</param>
     /// <param name="film">What the frame is drawn on.</param>
-    /// <param name="backdrop">
-    /// The kept picture that the film was started from as it stands, or null if it was carried or not used. With it, what
-    /// is worked out does not depend on what the film holds, so it can be worked out before anything is drawn on it.
-    /// </param>
-    public void WorkOut(Sea sea, Shader worked, Geometry square, in View view, RenderTarget film, Backdrop? backdrop)
+    /// <param name="backdrop">The kept picture that the film was started from as it stands, or null if it was carried or not used.</param>
+    public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film, Backdrop? backdrop)
     {
         Ease(sea);
         if (pixels is null || (pixels.Width, pixels.Height) != (film.Width, film.Height))
@@ -72,22 +70,12 @@ internal sealed unsafe class SeaPainter : IDisposable
         Bind(sea, worked, view);
         square.Draw();
         Gl.DepthMask(1);
-        film.Begin();
-    }
-
-    /// <summary>Lays the sea that <see cref="WorkOut"/> worked out in this frame on the samples of the film that it covers.</summary>
-    /// <param name="sea">The sea to draw.</param>
-    /// <param name="laying">The shader that lays what was worked out on the film.</param>
-    /// <param name="square">The unit square, which the sheet is made of.</param>
-    /// <param name="view">The camera in this frame.</param>
-    /// <param name="film">What the frame is drawn on.</param>
-    public void Lay(Sea sea, Shader laying, Geometry square, in View view, RenderTarget film)
-    {
         Gl.Enable(Gl.Blend);
+
         film.Begin();
         laying.Use();
         laying.Set("toClip", view.ToClip);
-        laying.Set("worked", 5, pixels!.Texture);
+        laying.Set("worked", 5, pixels.Texture);
         Bind(sea, laying, view);
         square.Draw();
     }

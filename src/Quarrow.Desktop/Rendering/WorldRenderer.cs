@@ -20,9 +20,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Geometry square = new(changesEachFrame: false);
     private Pipeline? pipeline;
 
-    // Whether the sea has been worked out for this frame before anything else was drawn on the film.
-    private bool seaWorkedOut;
-
     // What the gathered frame was taken in for: a picture, a view and a level. It is gathered again for any other.
     private (long Picture, Matrix4x4 ToClip, Quality? Quality) gatheredFor = (-1, default, null);
 
@@ -72,8 +69,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         pipeline.Shadows.Update(depthOnly, stills, movers, towardsSun);
 
         RenderTarget film = pipeline.Film.Load(windowSize * share);
-        DrawSolids(pipeline, film, sky, view);
-        DrawBlended(sky, view, film);
+        BackdropUse use = DrawSolids(pipeline, film, sky, view);
+        DrawBlended(sky, view, film, use);
 
         Gl.Disable(Gl.DepthTest);
         pipeline.Film.Show(square, windowSize);
@@ -139,7 +136,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         movers.Upload();
     }
 
-    private void DrawSolids(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
+    private BackdropUse DrawSolids(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
     {
         Backdrop backdrop = pipeline.Backdrop;
         BackdropUse use = backdrop.Watch(new Outlook(film, view, stills.Version, ground.Lamplight, pipeline.Shadows.TowardsSun, sky), view);
@@ -148,19 +145,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
             PaintBackdrop(pipeline, film, sky, view);
         }
 
-        seaWorkedOut = false;
         if (use is BackdropUse.Copied or BackdropUse.Painted)
         {
             backdrop.LayOn(film, pipeline.Shadows, view, movers.Casters, stills.Bounds.Min.Y);
-
-            // A software driver waits for a picture to be coloured before it is read. Worked out from the kept picture,
-            // the sea is coloured while the movers are handed over, rather than after everything else.
-            if (pipeline.Quality.Samples > 1 && Engine.Stage.Running<Sea>() is [Sea water, ..])
-            {
-                Light(pipeline.Sea, sky, view);
-                sea.WorkOut(water, pipeline.Sea, square, view, film, backdrop);
-                seaWorkedOut = true;
-            }
         }
         else
         {
@@ -193,6 +180,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             Light(pipeline.FacetedSurface, sky, view);
             stills.Draw(Parts.Faceted, view, pipeline.Quality);
         }
+
+        return use;
     }
 
     private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
@@ -223,25 +212,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         stills.Draw(Parts.Faceted, wide, pipeline.Quality);
     }
 
-    private void DrawBlended(Sky sky, in View view, RenderTarget film)
+    private void DrawBlended(Sky sky, in View view, RenderTarget film, BackdropUse use)
     {
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         if (Engine.Stage.Running<Sea>() is [Sea water, ..])
         {
-            if (!seaWorkedOut)
+            Light(pipeline!.Sea, sky, view);
+            if (pipeline.Quality.Samples > 1)
             {
-                Light(pipeline!.Sea, sky, view);
-            }
-
-            if (pipeline!.Quality.Samples > 1)
-            {
-                if (!seaWorkedOut)
-                {
-                    sea.WorkOut(water, pipeline.Sea, square, view, film, backdrop: null);
-                }
-
-                sea.Lay(water, pipeline.LaidSea, square, view, film);
+                Backdrop? startedFrom = use is BackdropUse.Copied or BackdropUse.Painted ? pipeline.Backdrop : null;
+                sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, startedFrom);
             }
             else
             {

@@ -61,14 +61,16 @@ public sealed class MeshTests
         Assert.Equal(vertices[corners - 1].Colour, mesh.Vertices[corners - 1].Colour);
     }
 
-    // A box of flat faces in two paints, a smooth ball, both in one mesh, and flat faces whose corners glow unlike; and
-    // whether any faces share corners.
+    // A box of flat faces in two paints, a smooth ball, both in one mesh, flat faces whose corners glow unlike, a box whose
+    // top sways, and a field of more faces than corners to tell their facings by; and whether any faces share corners.
     public static TheoryData<string, Mesh, bool> Shaded => new()
     {
         { "box", Box(Vector3.Zero), true },
         { "ball", Ball(), false },
         { "box and ball", Join(Box(new Vector3(3, 0, 0)), Ball()), true },
         { "glowing unlike", Box(Vector3.Zero, glow: corner => corner % 3 == 0 ? 1 : 0), false },
+        { "swaying at the top", Box(Vector3.Zero, sway: place => place.Y > 0 ? 1 : 0), true },
+        { "field", Field(cells: 6), true },
     };
 
     [Theory]
@@ -101,14 +103,14 @@ public sealed class MeshTests
             bool flat = i >= flatFrom || triangle.All(corner => corner.Normal == triangle[0].Normal && corner.Glow == triangle[0].Glow);
             int first = Enumerable.Range(0, 3).MinBy(k => (triangle[k].Position.X, triangle[k].Position.Y, triangle[k].Position.Z));
             IEnumerable<Vertex> turned = triangle.Skip(first).Concat(triangle.Take(first));
-            shown.Add(string.Join(" ", turned.Select(corner => $"{corner.Position} {corner.Colour} {corner.Glow}" + (flat ? "" : $" {corner.Normal}"))) +
+            shown.Add(string.Join(" ", turned.Select(corner => $"{corner.Position} {corner.Colour} {corner.Glow} {corner.Sway}" + (flat ? "" : $" {corner.Normal}"))) +
                 (flat ? $" facing {triangle[2].Normal}" : ""));
         }
 
         return [.. shown.Order()];
     }
 
-    private static Mesh Box(Vector3 centre, Func<int, float>? glow = null)
+    private static Mesh Box(Vector3 centre, Func<int, float>? glow = null, Func<Vector3, float>? sway = null)
     {
         List<Vertex> corners = [];
         foreach (Vector3 facing in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
@@ -118,7 +120,25 @@ public sealed class MeshTests
             Colour paint = facing.Y != 0 ? Colour.Hex(0xC04040) : Colour.Hex(0x2F6B3A);
             foreach (int k in new[] { 0, 1, 2, 0, 2, 3 })
             {
-                corners.Add(new Vertex(centre + square[k], facing, paint, glow?.Invoke(corners.Count) ?? 0));
+                corners.Add(new Vertex(centre + square[k], facing, paint, glow?.Invoke(corners.Count) ?? 0, sway?.Invoke(square[k]) ?? 0));
+            }
+        }
+
+        return new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count)]);
+    }
+
+    // A flat square of cells, each of two triangles with corners of their own.
+    private static Mesh Field(int cells)
+    {
+        List<Vertex> corners = [];
+        for (int x = 0; x < cells; x++)
+        {
+            for (int z = 0; z < cells; z++)
+            {
+                foreach ((int dx, int dz) in new[] { (0, 0), (0, 1), (1, 1), (0, 0), (1, 1), (1, 0) })
+                {
+                    corners.Add(new Vertex(new Vector3(x + dx, 0, z + dz), Vector3.UnitY, Colour.Hex(0x7FB24A)));
+                }
             }
         }
 

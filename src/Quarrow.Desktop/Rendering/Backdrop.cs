@@ -51,6 +51,10 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     private View paintedView;
     private int framesAtRest;
 
+    // The film that the picture was laid on ahead of its frame and the painting it was laid from, for this frame and for
+    // the next: a frame that does not lay it on draws over it.
+    private (RenderTarget? Film, int Painting) laid, laidAhead;
+
     /// <summary>How many times it has been painted: a number that changes with the kept picture.</summary>
     public int Paintings { get; private set; }
 
@@ -62,6 +66,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// <param name="view">The camera in this frame.</param>
     public BackdropUse Watch(in Outlook outlook, in View view)
     {
+        (laid, laidAhead) = (laidAhead, (null, 0));
         float step = float.PositiveInfinity;
         if (outlook != latest)
         {
@@ -125,7 +130,15 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// <param name="floor">The lowest height at which anything kept can lie in a shadow.</param>
     public void LayOn(RenderTarget film, Shadows shadows, in View view, IReadOnlyList<Bounds> casters, float floor)
     {
-        picture!.CopyInto(film, Gl.ColourBit | Gl.DepthBit, Margin, Margin);
+        if (laid == (film, Paintings))
+        {
+            film.Begin();
+        }
+        else
+        {
+            picture!.CopyInto(film, Gl.ColourBit | Gl.DepthBit, Margin, Margin);
+        }
+
         if (shade is null)
         {
             return;
@@ -142,6 +155,17 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         footprints.Cover(casters, view, new Vector2(film.Width, film.Height), shadows.TowardsSun, shadows.MoverSpill, floor).Draw();
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
+    }
+
+    /// <summary>
+    /// Lays the picture on the film of the next frame, so that the next <see cref="LayOn"/> need not, if that frame starts
+    /// from this picture. A software driver copies on the calling thread, which can do so while the driver's threads still
+    /// colour this frame rather than in the next.
+    /// </summary>
+    public void LayAhead(RenderTarget next)
+    {
+        picture!.CopyInto(next, Gl.ColourBit | Gl.DepthBit, Margin, Margin);
+        laidAhead = (next, Paintings);
     }
 
     /// <summary>

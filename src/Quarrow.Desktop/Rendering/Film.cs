@@ -13,6 +13,14 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
     private RenderTarget? target;
     private RenderTarget? resolved;
 
+    // Of one sample to a pixel, the film of the frame before, which the next frame is drawn on. Nothing reads it once the
+    // frame before is shown, so it can be made ready for the next frame while the driver still colours this one. Of several
+    // samples it would be too large to keep twice.
+    private RenderTarget? spare;
+
+    /// <summary>What the next frame of this size is drawn on, if it is not what this one is drawn on.</summary>
+    public RenderTarget? Next => spare;
+
     /// <summary>What to draw on for a view of this size.</summary>
     public RenderTarget Load(Vector2 size)
     {
@@ -21,6 +29,11 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
         {
             Release();
             target = RenderTarget.ReadableScene(width, height, quality.Samples);
+            spare = quality.Samples == 1 ? RenderTarget.ReadableScene(width, height, 1) : null;
+        }
+        else if (spare is not null)
+        {
+            (target, spare) = (spare, target);
         }
 
         return target;
@@ -59,6 +72,8 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
     private void Release()
     {
         target?.Dispose();
+        spare?.Dispose();
+        spare = null;
         resolved?.Dispose();
         resolved = null;
     }

@@ -72,6 +72,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         BackdropUse use = DrawSolids(pipeline, film, sky, view);
         DrawBlended(sky, view, film, use);
 
+        // A frame at rest is most likely followed by one that starts from the same picture. The driver's threads colour
+        // this one meanwhile: the window pass would wait for them.
+        if (use is BackdropUse.Copied or BackdropUse.Painted && pipeline.Film.Next is { } next)
+        {
+            Geometry.HandOver();
+            pipeline.Backdrop.LayAhead(next);
+        }
+
         Gl.Disable(Gl.DepthTest);
         pipeline.Film.Show(square, windowSize);
 

@@ -162,6 +162,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AFrameBackWhereTheKeptPictureWasPaintedShowsNothingOfThePanBetween()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        for (int level = 0; level < 2; level++)
+        {
+            (Node camera, Sky sky) = Boot(level);
+            Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(1, 0.2f, 0) } };
+            roof.Position = new Vector3(0, 15, 0);
+            Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 200, padding: 0)) { Still = true }, roof });
+            Vector3 home = camera.Position;
+            Rest(window);
+            using SKBitmap before = Picture(window);
+
+            // The frames take turns on two films: so a pan of an odd and of an even number of frames, each of which draws
+            // over the film it is given, and then the first frame back, which starts from the kept picture again.
+            for (int frames = 1; frames <= 2; frames++)
+            {
+                camera.Position = home + new Vector3(3, 0, 0);
+                Rest(window, frames);
+                camera.Position = home;
+                using SKBitmap back = Picture(window);
+                Assert.Equal(0, Unlike(before, back, by: 2));
+            }
+        }
+    }
+
+    [WindowFact]
     public void OnHighTheKeptPictureIsLaidOnEverySampleAsTheStillModelsDrawnAfreshCoverThem()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

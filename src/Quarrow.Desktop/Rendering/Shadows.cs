@@ -21,6 +21,9 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
     private int drawnVersion = -1;
     private int slice;
 
+    // The sun that the movers' shadows were drawn for ahead of their frame, if they were.
+    private Vector3? moversDrawnFor;
+
     /// <summary>The sun that the kept shadows were drawn for, which lags a little behind one that moves.</summary>
     public Vector3 TowardsSun => still.TowardsSun;
 
@@ -67,12 +70,34 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
             }
         }
 
-        // Seen from the same direction, a place in one map is a scale and a shift away from that in the other.
-        moving?.Aim(still.TowardsSun, movers.CasterBounds);
-        moving?.Begin(depthOnly);
-        movers.DrawCasters();
+        if (moversDrawnFor != still.TowardsSun)
+        {
+            DrawMoverMap(depthOnly, movers);
+        }
+
+        moversDrawnFor = null;
         Gl.Disable(Gl.PolygonOffsetFill);
     }
+
+    /// <summary>
+    /// Draws the shadows of the movers as gathered for the next frame, which <see cref="Update"/> then need not, unless the
+    /// kept shadows change meanwhile. The frame before may still be coloured, from the shadows as they were: a driver does
+    /// what it is handed in turn.
+    /// </summary>
+    public void DrawMoversAhead(Shader depthOnly, Movers movers)
+    {
+        if (moving is not null)
+        {
+            Gl.Enable(Gl.PolygonOffsetFill);
+            Gl.PolygonOffset(1.6f, 2);
+            DrawMoverMap(depthOnly, movers);
+            Gl.Disable(Gl.PolygonOffsetFill);
+            moversDrawnFor = still.TowardsSun;
+        }
+    }
+
+    /// <summary>Forgets the movers' shadows drawn ahead, for movers gathered anew.</summary>
+    public void ForgetMoversAhead() => moversDrawnFor = null;
 
     public void Bind(Shader shader, in View view)
     {
@@ -111,6 +136,14 @@ internal sealed unsafe class Shadows(Quality quality) : IDisposable
     {
         next?.Dispose();
         next = null;
+    }
+
+    // Seen from the same direction, a place in one map is a scale and a shift away from that in the other.
+    private void DrawMoverMap(Shader depthOnly, Movers movers)
+    {
+        moving?.Aim(still.TowardsSun, movers.CasterBounds);
+        moving?.Begin(depthOnly);
+        movers.DrawCasters();
     }
 
     private static void DrawChunks(ShadowMap map, Shader depthOnly, StillWorld world, int first, int stride)

@@ -23,6 +23,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     // What the gathered frame was taken in for: a picture, a view and a level. It is gathered again for any other.
     private (long Picture, Matrix4x4 ToClip, Quality? Quality) gatheredFor = (-1, default, null);
 
+    // What was drawn for the gathered frame as it was gathered, which counts as a part of that frame.
+    private FrameCost drawnAhead;
+
     public WorldRenderer()
     {
         Batch batch = new();
@@ -39,6 +42,27 @@ internal sealed unsafe class WorldRenderer : IDisposable
         View view = new(camera, windowSize);
         Gather(view, quality, Vector3.Normalize(SkyNow.SunDirection));
         gatheredFor = (Engine.Pictures, view.ToClip, quality);
+
+        // Drawn now, the movers' shadows are coloured before the frame that reads them starts: it would wait for them.
+        if (pipeline?.Quality == quality && quality.MoversCastShadows)
+        {
+            Gl.Disable(Gl.Blend);
+            Gl.Enable(Gl.CullFace);
+            Gl.Enable(Gl.DepthTest);
+            FrameCost before = Geometry.Drawn;
+            pipeline.Shadows.DrawMoversAhead(depthOnly, movers);
+            Geometry.HandOver();
+            drawnAhead = new FrameCost(Geometry.Drawn.DrawCalls - before.DrawCalls, Geometry.Drawn.Triangles - before.Triangles);
+            Geometry.Drawn = before;
+
+            // As the widgets and raylib expect to find it.
+            Gl.Disable(Gl.DepthTest);
+            Gl.Disable(Gl.CullFace);
+            Gl.Enable(Gl.Blend);
+            Gl.BindVertexArray(0);
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Gl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
+        }
     }
 
     /// <summary>Fills the window with the view, drawn at a share of the window's size.</summary>
@@ -57,8 +81,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         View view = new(camera, windowSize);
         if (gatheredFor != (Engine.Pictures, view.ToClip, quality))
         {
+            pipeline.Shadows.ForgetMoversAhead();
+            drawnAhead = default;
             Gather(view, quality, towardsSun);
         }
+
+        Geometry.Drawn = new FrameCost(Geometry.Drawn.DrawCalls + drawnAhead.DrawCalls, Geometry.Drawn.Triangles + drawnAhead.Triangles);
+        drawnAhead = default;
 
         gatheredFor = (-1, default, null);
 

@@ -253,6 +253,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void MoversShadowsDrawnAsTheFrameIsGatheredFallAsIfDrawnWithItAlsoWhenTheSunJumps()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        for (int level = 1; level < 3; level++)
+        {
+            (Node camera, Sky sky) = Boot(level);
+            sky.SunDirection = Vector3.Normalize(new Vector3(-1, 1.2f, 0.5f));
+            Node figure = new() { new Model(Square(side: 12, padding: 0)) { Tint = new Colour(0.2f, 0.4f, 1) } };
+            figure.Position = new Vector3(0, 8, 0);
+            Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 260, padding: 0)) { Still = true }, figure });
+            Rest(window);
+
+            // As the game draws: each frame gathered before the one before is shown, the mover gone on. The sun jumps for the
+            // second, so that the shadows of still things are drawn anew after the movers' were.
+            foreach (Vector3 sun in new[] { new Vector3(-1, 1.2f, 0.5f), new Vector3(1, 1.5f, -0.3f) })
+            {
+                sky.SunDirection = Vector3.Normalize(sun);
+                figure.Position += new Vector3(14, 0, 0);
+                Engine.PrepareToDraw();
+                window.Gather();
+                window.ShowDrawn();
+                window.Draw();
+                using SKBitmap gathered = Drawn(window);
+                window.ShowDrawn();
+                using SKBitmap drawn = Picture(window);
+                Assert.Equal(0, Unlike(gathered, drawn, by: 2));
+            }
+        }
+    }
+
+    [WindowFact]
     public void OnHighTheSeaWorkedOutOnceAPixelLooksAsOneWorkedOutForEachSample()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

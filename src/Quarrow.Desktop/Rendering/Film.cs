@@ -29,7 +29,7 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
         {
             Release();
             target = RenderTarget.ReadableScene(width, height, quality.Samples);
-            spare = quality.Samples == 1 ? RenderTarget.ReadableScene(width, height, 1) : null;
+            spare = quality.LaysAhead && quality.Samples == 1 ? RenderTarget.ReadableScene(width, height, 1) : null;
         }
         else if (spare is not null)
         {

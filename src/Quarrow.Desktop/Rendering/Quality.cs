@@ -23,6 +23,11 @@ namespace Quarrow.Desktop.Rendering;
 /// Whether the flat faces of what moves share their corners and take their facing from the last, so that a driver works
 /// out fewer corners; the rounding may move a pixel's colour a step.
 /// </param>
+/// <param name="LaysAhead">
+/// Whether, on a film of one sample to a pixel, a frame lays the kept picture on the next frame's film while the driver
+/// still colours it, which takes a second film. On low the copy is small, and it would take from the driver's threads
+/// what they need.
+/// </param>
 internal sealed record Quality(
     int Samples,
     int EdgeTaps,
@@ -34,12 +39,13 @@ internal sealed record Quality(
     float TrueShadowFrom,
     bool DrawsInPieces,
     bool Wind,
-    bool FacetedMovers)
+    bool FacetedMovers,
+    bool LaysAhead = false)
 {
     private static readonly Quality[] Levels =
     [
         new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false, FacetedMovers: true),
-        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true, FacetedMovers: false),
+        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: true),
         new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true, FacetedMovers: false),
     ];
 

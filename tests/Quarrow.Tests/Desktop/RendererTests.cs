@@ -175,8 +175,8 @@ public sealed class RendererTests : IDisposable
             Rest(window);
             using SKBitmap before = Picture(window);
 
-            // The frames take turns on two films: so a pan of an odd and of an even number of frames, each of which draws
-            // over the film it is given, and then the first frame back, which starts from the kept picture again.
+            // On medium the frames take turns on two films: so a pan of an odd and of an even number of frames, each of
+            // which draws over the film it is given, and then the first frame back, which starts from the kept picture again.
             for (int frames = 1; frames <= 2; frames++)
             {
                 camera.Position = home + new Vector3(3, 0, 0);

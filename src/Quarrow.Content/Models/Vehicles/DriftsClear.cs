@@ -19,21 +19,44 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     private static readonly Vector3 LeastOffset = new(-9, 0, -16);
     private static readonly Vector3 GreatestOffset = new(9, 0, 1.5f);
 
+    // Where each running one lies, in the order of the stage's running list, with W 1 if it is parked and 0 under way: a
+    // parked one looks at all the others each picture, and these lie close together where the vessels lie far apart.
+    private static DriftsClear?[] listed = [];
+    private static Vector4[] places = [];
+    private static int count;
+
     private double lastDrawn;
 
     // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
     private Vector3? parkedAt;
+
+    // Its place in the lists above, when they were last laid out.
+    private int slot = -1;
 
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
     public required bool HasBerth { get; init; }
 
     private NavAgent Agent => agent;
 
+    // The lists are laid out again as they are next needed, and hold no vessel of a scene that has gone.
+    protected override void OnDisable()
+    {
+        if (slot >= 0)
+        {
+            Unlist();
+        }
+    }
+
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
         parkedAt = agent.Enabled ? null : Node.Position;
+        if ((uint)slot < (uint)count && listed[slot] == this)
+        {
+            places[slot] = parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
+        }
+
         Vector3 drift = parkedAt is { } place && !HasBerth
             ? Crowding(place) * DriftSpeed
             : (Swerve() - Node.LocalPosition) * SwerveRate;
@@ -66,15 +89,54 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         return Vector3.UnitX * aside * Ramp.Linear(5, 16, Vector3.Distance(here, agent.Destination));
     }
 
+    // Lays the lists out afresh for the running ones as they stand, unless they already are.
+    private static void List(ReadOnlySpan<DriftsClear> all)
+    {
+        bool same = count == all.Length;
+        for (int i = 0; same && i < all.Length; i++)
+        {
+            same = listed[i] == all[i];
+        }
+
+        if (same)
+        {
+            return;
+        }
+
+        Unlist();
+        if (listed.Length < all.Length)
+        {
+            (listed, places) = (new DriftsClear?[all.Length * 2], new Vector4[all.Length * 2]);
+        }
+
+        for (count = 0; count < all.Length; count++)
+        {
+            (listed[count], all[count].slot) = (all[count], count);
+            places[count] = all[count].parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
+        }
+    }
+
+    private static void Unlist()
+    {
+        for (int i = 0; i < count; i++)
+        {
+            (listed[i]!.slot, listed[i]) = (-1, null);
+        }
+
+        count = 0;
+    }
+
     private Vector3 Crowding(Vector3 place)
     {
-        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
+        List(Engine.Stage.RunningNow<DriftsClear>());
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        foreach (DriftsClear each in all)
+        for (int i = 0; i < count; i++)
         {
-            if (each.parkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || each == this)
+            Vector4 lying = places[i];
+            var other = new Vector3(lying.X, lying.Y, lying.Z);
+            if (lying.W == 0 || Vector3.DistanceSquared(place, other) > reach || i == slot)
             {
                 continue;
             }

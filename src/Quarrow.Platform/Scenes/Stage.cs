@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quarrow.Platform.Scenes;
@@ -8,6 +9,9 @@ public sealed class Stage
 {
     private readonly StepList[] steps = [.. Enum.GetValues<RepeatingStep>().Select(step => new StepList(step))];
     private readonly Dictionary<Type, IList> runningByType = [];
+
+    // The same lists by a number that each type asked for gets once, so that the many asks of a frame hash nothing.
+    private IList?[] runningByNumber = [];
     private readonly Queue<Component> awaitingStart = [];
 
     // What was destroyed since the last step, taken out of the steps one by one unless so many went that one sweep is cheaper.
@@ -43,14 +47,14 @@ public sealed class Stage
 
     /// <summary>The running components of exactly this type, in no particular order. The list is live.</summary>
     public IReadOnlyList<T> Running<T>()
-        where T : Component => (List<T>)RunningList(typeof(T));
+        where T : Component => RunningListOf<T>();
 
     /// <summary>
     /// The running components of exactly this type as they stand, in the order of <see cref="Running{T}"/>: for a quick
     /// pass over many that starts or stops none of them.
     /// </summary>
     public ReadOnlySpan<T> RunningNow<T>()
-        where T : Component => CollectionsMarshal.AsSpan((List<T>)RunningList(typeof(T)));
+        where T : Component => CollectionsMarshal.AsSpan(RunningListOf<T>());
 
     /// <summary>The running component of a type of which a scene has one at most, or null.</summary>
     public T? Find<T>()
@@ -170,7 +174,39 @@ public sealed class Stage
         running.RemoveAt(running.Count - 1);
     }
 
+    // A type's list, once made, is the stage's for good.
+    private List<T> RunningListOf<T>()
+        where T : Component
+    {
+        int number = TypeNumber<T>.Value;
+        if (number < runningByNumber.Length && runningByNumber[number] is { } known)
+        {
+            return Unsafe.As<List<T>>(known);
+        }
+
+        if (number >= runningByNumber.Length)
+        {
+            Array.Resize(ref runningByNumber, Math.Max(number + 1, 2 * runningByNumber.Length));
+        }
+
+        var list = (List<T>)RunningList(typeof(T));
+        runningByNumber[number] = list;
+        return list;
+    }
+
     private IList RunningList(Type type) => runningByType.TryGetValue(type, out IList? list)
         ? list
         : runningByType[type] = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+
+    private static class TypeNumber
+    {
+        private static int last = -1;
+
+        public static int Next() => Interlocked.Increment(ref last);
+    }
+
+    private static class TypeNumber<T>
+    {
+        public static readonly int Value = TypeNumber.Next();
+    }
 }

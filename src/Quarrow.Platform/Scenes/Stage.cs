@@ -12,6 +12,7 @@ public sealed class Stage
 
     // The same lists by a number that each type asked for gets once, so that the many asks of a frame hash nothing.
     private IList?[] runningByNumber = [];
+    private object?[] sharedByNumber = [];
     private readonly Queue<Component> awaitingStart = [];
 
     // What was destroyed since the last step, taken out of the steps one by one unless so many went that one sweep is cheaper.
@@ -55,6 +56,29 @@ public sealed class Stage
     /// </summary>
     public ReadOnlySpan<T> RunningNow<T>()
         where T : Component => CollectionsMarshal.AsSpan(RunningListOf<T>());
+
+    /// <summary>
+    /// The one object of a type that this stage keeps, made as it is first asked for: where components of a kind keep what
+    /// they all look at, for as long as the stage lives.
+    /// </summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        int number = TypeNumber<T>.Value;
+        if (number < sharedByNumber.Length && sharedByNumber[number] is { } known)
+        {
+            return Unsafe.As<T>(known);
+        }
+
+        if (number >= sharedByNumber.Length)
+        {
+            Array.Resize(ref sharedByNumber, Math.Max(number + 1, 2 * sharedByNumber.Length));
+        }
+
+        var made = new T();
+        sharedByNumber[number] = made;
+        return made;
+    }
 
     /// <summary>The running component of a type of which a scene has one at most, or null.</summary>
     public T? Find<T>()

@@ -19,18 +19,13 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     private static readonly Vector3 LeastOffset = new(-9, 0, -16);
     private static readonly Vector3 GreatestOffset = new(9, 0, 1.5f);
 
-    // Where each running one lies, in the order of the stage's running list, with W 1 if it is parked and 0 under way: a
-    // parked one looks at all the others each picture, and these lie close together where the vessels lie far apart.
-    private static DriftsClear?[] listed = [];
-    private static Vector4[] places = [];
-    private static int count;
-
     private double lastDrawn;
 
     // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
     private Vector3? parkedAt;
 
-    // Its place in the lists above, when they were last laid out.
+    // The fleet that it was last listed in, and its place there.
+    private Fleet? fleet;
     private int slot = -1;
 
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
@@ -38,24 +33,15 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
     private NavAgent Agent => agent;
 
-    // The lists are laid out again as they are next needed, and hold no vessel of a scene that has gone.
-    protected override void OnDisable()
-    {
-        if (slot >= 0)
-        {
-            Unlist();
-        }
-    }
+    // The list is laid out again as it is next needed, and holds no vessel of a scene that has gone.
+    protected override void OnDisable() => fleet?.Unlist();
 
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
         parkedAt = agent.Enabled ? null : Node.Position;
-        if ((uint)slot < (uint)count && listed[slot] == this)
-        {
-            places[slot] = parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
-        }
+        fleet?.Note(this);
 
         Vector3 drift = parkedAt is { } place && !HasBerth
             ? Crowding(place) * DriftSpeed
@@ -89,52 +75,16 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         return Vector3.UnitX * aside * Ramp.Linear(5, 16, Vector3.Distance(here, agent.Destination));
     }
 
-    // Lays the lists out afresh for the running ones as they stand, unless they already are.
-    private static void List(ReadOnlySpan<DriftsClear> all)
-    {
-        bool same = count == all.Length;
-        for (int i = 0; same && i < all.Length; i++)
-        {
-            same = listed[i] == all[i];
-        }
-
-        if (same)
-        {
-            return;
-        }
-
-        Unlist();
-        if (listed.Length < all.Length)
-        {
-            (listed, places) = (new DriftsClear?[all.Length * 2], new Vector4[all.Length * 2]);
-        }
-
-        for (count = 0; count < all.Length; count++)
-        {
-            (listed[count], all[count].slot) = (all[count], count);
-            places[count] = all[count].parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
-        }
-    }
-
-    private static void Unlist()
-    {
-        for (int i = 0; i < count; i++)
-        {
-            (listed[i]!.slot, listed[i]) = (-1, null);
-        }
-
-        count = 0;
-    }
-
     private Vector3 Crowding(Vector3 place)
     {
-        List(Engine.Stage.RunningNow<DriftsClear>());
+        Fleet all = Engine.Stage.Shared<Fleet>();
+        all.List(Engine.Stage.RunningNow<DriftsClear>());
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < all.Count; i++)
         {
-            Vector4 lying = places[i];
+            Vector4 lying = all.Places[i];
             var other = new Vector3(lying.X, lying.Y, lying.Z);
             if (lying.W == 0 || Vector3.DistanceSquared(place, other) > reach || i == slot)
             {
@@ -150,5 +100,66 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         }
 
         return push;
+    }
+
+    /// <summary>
+    /// Where each running one lies, in the order of the stage's running list, with W 1 if it is parked and 0 under way: a
+    /// parked one looks at all the others in each picture, and these lie close together where the vessels lie far apart.
+    /// </summary>
+    private sealed class Fleet
+    {
+        private DriftsClear?[] listed = [];
+
+        public Vector4[] Places { get; private set; } = [];
+
+        public int Count { get; private set; }
+
+        /// <summary>Lays the list out afresh for the running ones as they stand, unless it already is.</summary>
+        public void List(ReadOnlySpan<DriftsClear> all)
+        {
+            bool same = Count == all.Length;
+            for (int i = 0; same && i < all.Length; i++)
+            {
+                same = listed[i] == all[i];
+            }
+
+            if (same)
+            {
+                return;
+            }
+
+            Unlist();
+            if (listed.Length < all.Length)
+            {
+                (listed, Places) = (new DriftsClear?[all.Length * 2], new Vector4[all.Length * 2]);
+            }
+
+            for (; Count < all.Length; Count++)
+            {
+                (listed[Count], all[Count].fleet, all[Count].slot) = (all[Count], this, Count);
+                Places[Count] = Where(all[Count]);
+            }
+        }
+
+        /// <summary>Notes where one lies now, if it is listed.</summary>
+        public void Note(DriftsClear vessel)
+        {
+            if ((uint)vessel.slot < (uint)Count && listed[vessel.slot] == vessel)
+            {
+                Places[vessel.slot] = Where(vessel);
+            }
+        }
+
+        private static Vector4 Where(DriftsClear vessel) => vessel.parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
+
+        public void Unlist()
+        {
+            for (int i = 0; i < Count; i++)
+            {
+                (listed[i]!.fleet, listed[i]!.slot, listed[i]) = (null, -1, null);
+            }
+
+            Count = 0;
+        }
     }
 }

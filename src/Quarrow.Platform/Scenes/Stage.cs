@@ -10,8 +10,7 @@ public sealed class Stage
     private readonly StepList[] steps = [.. Enum.GetValues<RepeatingStep>().Select(step => new StepList(step))];
     private readonly Dictionary<Type, IList> runningByType = [];
 
-    // The same lists by a number that each type asked for gets once, so that the many asks of a frame hash nothing.
-    private IList?[] runningByNumber = [];
+    // What its components share, by a number that each type asked for gets once.
     private object?[] sharedByNumber = [];
     private readonly Queue<Component> awaitingStart = [];
 
@@ -48,14 +47,14 @@ public sealed class Stage
 
     /// <summary>The running components of exactly this type, in no particular order. The list is live.</summary>
     public IReadOnlyList<T> Running<T>()
-        where T : Component => RunningListOf<T>();
+        where T : Component => (List<T>)RunningList(typeof(T));
 
     /// <summary>
     /// The running components of exactly this type as they stand, in the order of <see cref="Running{T}"/>: for a quick
     /// pass over many that starts or stops none of them.
     /// </summary>
     public ReadOnlySpan<T> RunningNow<T>()
-        where T : Component => CollectionsMarshal.AsSpan(RunningListOf<T>());
+        where T : Component => CollectionsMarshal.AsSpan((List<T>)RunningList(typeof(T)));
 
     /// <summary>
     /// The one object of a type that this stage keeps, made as it is first asked for: where components of a kind keep what
@@ -196,26 +195,6 @@ public sealed class Stage
         var last = (Component)running[^1]!;
         running[last.RunningSlot = component.RunningSlot] = last;
         running.RemoveAt(running.Count - 1);
-    }
-
-    // A type's list, once made, is the stage's for good.
-    private List<T> RunningListOf<T>()
-        where T : Component
-    {
-        int number = TypeNumber<T>.Value;
-        if (number < runningByNumber.Length && runningByNumber[number] is { } known)
-        {
-            return Unsafe.As<List<T>>(known);
-        }
-
-        if (number >= runningByNumber.Length)
-        {
-            Array.Resize(ref runningByNumber, Math.Max(number + 1, 2 * runningByNumber.Length));
-        }
-
-        var list = (List<T>)RunningList(typeof(T));
-        runningByNumber[number] = list;
-        return list;
     }
 
     private IList RunningList(Type type) => runningByType.TryGetValue(type, out IList? list)

@@ -123,7 +123,8 @@ public sealed class VisitorQueue : Component
             if (waiting[place]._nav.ReachedEndOfPath)
             {
                 float ahead = Angles.YawOf(siralar[place - 1].Position - siralar[place].Position);
-                visitor.Yaw += Angles.Between(visitor.Yaw, ahead) * 0.15f;
+                float yaw = visitor.Yaw;
+                visitor.Yaw = yaw + (Angles.Between(yaw, ahead) * 0.15f);
             }
         }
     }

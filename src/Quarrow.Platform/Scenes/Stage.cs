@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quarrow.Platform.Scenes;
@@ -8,6 +9,9 @@ public sealed class Stage
 {
     private readonly StepList[] steps = [.. Enum.GetValues<RepeatingStep>().Select(step => new StepList(step))];
     private readonly Dictionary<Type, IList> runningByType = [];
+
+    // What its components share, by a number that each type asked for gets once.
+    private object?[] sharedByNumber = [];
     private readonly Queue<Component> awaitingStart = [];
 
     // What was destroyed since the last step, taken out of the steps one by one unless so many went that one sweep is cheaper.
@@ -51,6 +55,29 @@ public sealed class Stage
     /// </summary>
     public ReadOnlySpan<T> RunningNow<T>()
         where T : Component => CollectionsMarshal.AsSpan((List<T>)RunningList(typeof(T)));
+
+    /// <summary>
+    /// The one object of a type that this stage keeps, made as it is first asked for: where components of a kind keep what
+    /// they all look at, for as long as the stage lives.
+    /// </summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        int number = TypeNumber<T>.Value;
+        if (number < sharedByNumber.Length && sharedByNumber[number] is { } known)
+        {
+            return Unsafe.As<T>(known);
+        }
+
+        if (number >= sharedByNumber.Length)
+        {
+            Array.Resize(ref sharedByNumber, Math.Max(number + 1, 2 * sharedByNumber.Length));
+        }
+
+        var made = new T();
+        sharedByNumber[number] = made;
+        return made;
+    }
 
     /// <summary>The running component of a type of which a scene has one at most, or null.</summary>
     public T? Find<T>()
@@ -173,4 +200,16 @@ public sealed class Stage
     private IList RunningList(Type type) => runningByType.TryGetValue(type, out IList? list)
         ? list
         : runningByType[type] = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+
+    private static class TypeNumber
+    {
+        private static int last = -1;
+
+        public static int Next() => Interlocked.Increment(ref last);
+    }
+
+    private static class TypeNumber<T>
+    {
+        public static readonly int Value = TypeNumber.Next();
+    }
 }

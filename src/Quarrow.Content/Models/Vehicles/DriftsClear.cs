@@ -24,16 +24,25 @@ internal sealed class DriftsClear(NavAgent agent) : Component
     // Where it lies, or null under way. Noted once a frame, since every neighbour asks.
     private Vector3? parkedAt;
 
+    // The fleet that it was last listed in, and its place there.
+    private Fleet? fleet;
+    private int slot = -1;
+
     /// <summary>Whether it stops at a mooring of its own, where it must lie exactly.</summary>
     public required bool HasBerth { get; init; }
 
     private NavAgent Agent => agent;
+
+    // The list is laid out again as it is next needed, and holds no vessel of a scene that has gone.
+    protected override void OnDisable() => fleet?.Unlist();
 
     protected override void BeforeDraw()
     {
         float seconds = Math.Min(0.1f, (float)(Engine.Time - lastDrawn));
         lastDrawn = Engine.Time;
         parkedAt = agent.Enabled ? null : Node.Position;
+        fleet?.Note(this);
+
         Vector3 drift = parkedAt is { } place && !HasBerth
             ? Crowding(place) * DriftSpeed
             : (Swerve() - Node.LocalPosition) * SwerveRate;
@@ -68,13 +77,16 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
     private Vector3 Crowding(Vector3 place)
     {
-        ReadOnlySpan<DriftsClear> all = Engine.Stage.RunningNow<DriftsClear>();
+        Fleet all = Engine.Stage.Shared<Fleet>();
+        all.List(Engine.Stage.RunningNow<DriftsClear>());
         Quaternion toLocal = Quaternion.Conjugate(agent.Node.Rotation);
         float reach = Room.LengthSquared();
         Vector3 push = Vector3.Zero;
-        foreach (DriftsClear each in all)
+        for (int i = 0; i < all.Count; i++)
         {
-            if (each.parkedAt is not { } other || Vector3.DistanceSquared(place, other) > reach || each == this)
+            Vector4 lying = all.Places[i];
+            var other = new Vector3(lying.X, lying.Y, lying.Z);
+            if (lying.W == 0 || Vector3.DistanceSquared(place, other) > reach || i == slot)
             {
                 continue;
             }
@@ -88,5 +100,66 @@ internal sealed class DriftsClear(NavAgent agent) : Component
         }
 
         return push;
+    }
+
+    /// <summary>
+    /// Where each running one lies, in the order of the stage's running list, with W 1 if it is parked and 0 under way: a
+    /// parked one looks at all the others in each picture, and these lie close together where the vessels lie far apart.
+    /// </summary>
+    private sealed class Fleet
+    {
+        private DriftsClear?[] listed = [];
+
+        public Vector4[] Places { get; private set; } = [];
+
+        public int Count { get; private set; }
+
+        /// <summary>Lays the list out afresh for the running ones as they stand, unless it already is.</summary>
+        public void List(ReadOnlySpan<DriftsClear> all)
+        {
+            bool same = Count == all.Length;
+            for (int i = 0; same && i < all.Length; i++)
+            {
+                same = listed[i] == all[i];
+            }
+
+            if (same)
+            {
+                return;
+            }
+
+            Unlist();
+            if (listed.Length < all.Length)
+            {
+                (listed, Places) = (new DriftsClear?[all.Length * 2], new Vector4[all.Length * 2]);
+            }
+
+            for (; Count < all.Length; Count++)
+            {
+                (listed[Count], all[Count].fleet, all[Count].slot) = (all[Count], this, Count);
+                Places[Count] = Where(all[Count]);
+            }
+        }
+
+        /// <summary>Notes where one lies now, if it is listed.</summary>
+        public void Note(DriftsClear vessel)
+        {
+            if ((uint)vessel.slot < (uint)Count && listed[vessel.slot] == vessel)
+            {
+                Places[vessel.slot] = Where(vessel);
+            }
+        }
+
+        private static Vector4 Where(DriftsClear vessel) => vessel.parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
+
+        public void Unlist()
+        {
+            for (int i = 0; i < Count; i++)
+            {
+                (listed[i]!.fleet, listed[i]!.slot, listed[i]) = (null, -1, null);
+            }
+
+            Count = 0;
+        }
     }
 }

@@ -84,6 +84,30 @@ public class VehicleTests
         }
     }
 
+    [Fact]
+    public void AJetSkiThatIsPutAwayNoLongerPushesTheOneItLayBeside()
+    {
+        using var game = GameDriver.InCamp();
+        (Node staying, Node going) = (Park(0), Park(0));
+        Play(10);
+        Assert.NotEqual(Vector3.Zero, staying.LocalPosition);
+        going.Parent!.Hide();
+        Play(2);
+        Vector3 parted = staying.LocalPosition;
+        Play(60);
+
+        Assert.Equal(parted, staying.LocalPosition);
+
+        void Play(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.PlayFrame();
+                Engine.PrepareToDraw();
+            }
+        }
+    }
+
     // Its model, which is what floats clear.
     private static Node Park(float x)
     {

@@ -73,6 +73,22 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void RunningListsAndSharedObjectsBelongToOneStage()
+    {
+        Actor actor = Engine.Stage.Scene.Add(new Node()).Attach(new Actor());
+        List<int> shared = Engine.Stage.Shared<List<int>>();
+        Assert.Same(shared, Engine.Stage.Shared<List<int>>());
+        Assert.Equal([actor], Engine.Stage.RunningNow<Actor>().ToArray());
+        actor.Enabled = false;
+        Assert.Empty(Engine.Stage.Running<Actor>());
+        actor.Enabled = true;
+
+        Engine.Boot(new PlatformServices(), new ContentLibrary());
+        Assert.Empty(Engine.Stage.Running<Actor>());
+        Assert.NotSame(shared, Engine.Stage.Shared<List<int>>());
+    }
+
+    [Fact]
     public void TagsListShownObjectsInAStableOrderAndDestroyingTakesTheChildren()
     {
         Node boat = Engine.Stage.Scene.Add(new Node());

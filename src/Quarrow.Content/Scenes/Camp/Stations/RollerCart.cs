@@ -68,9 +68,10 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
             return;
         }
 
-        for (int turn = 0; turn < carts.Count * carts.Count; turn++)
+        ReadOnlySpan<RollerCart> line = Engine.Stage.RunningNow<RollerCart>();
+        for (int turn = 0; turn < line.Length * line.Length; turn++)
         {
-            carts[turn % carts.Count].Advance(carts);
+            line[turn % line.Length].Advance(line);
         }
 
         for (int i = 0; i < carts.Count; i++)
@@ -93,13 +94,17 @@ public sealed class RollerCart(int place, Model look, Handholds hands) : Compone
         boardedAt = distance;
     }
 
-    private void Advance(IReadOnlyList<RollerCart> carts)
+    // The room ahead only ever shrinks, so once a cart has none it looks no further.
+    private void Advance(ReadOnlySpan<RollerCart> carts)
     {
         float step = wanted - distance;
-        for (int i = 0; i < carts.Count; i++)
+        for (int i = 0; i < carts.Length && step > 0; i++)
         {
-            float ahead = (carts[i].distance - distance + (2 * Course.Length)) % Course.Length;
-            step = carts[i] == this || ahead < 0.01f ? step : Math.Min(step, ahead - RollerCourse.CartPitch);
+            if (carts[i] != this)
+            {
+                float ahead = (carts[i].distance - distance + (2 * Course.Length)) % Course.Length;
+                step = ahead < 0.01f ? step : Math.Min(step, ahead - RollerCourse.CartPitch);
+            }
         }
 
         distance += Math.Max(0, step);

@@ -34,7 +34,7 @@ public static class CampfireShapes
         Colour bark = palette.WoodDark.Mix(palette.Wood, 0.3f);
         (float, float)[] profile = rounded
             ? [(-0.3f, 0), (0.3f, 0), (0.46f, 0.3f), (0.33f, 0.56f), (0, Top), (-0.33f, 0.56f), (-0.46f, 0.3f)]
-            : [(-0.3f, 0), (0.3f, 0), (0.46f, 0.3f), (0, Top), (-0.46f, 0.3f)];
+            : [(-0.3f, 0), (0.3f, 0), (0.46f, 0.42f), (0, Top), (-0.46f, 0.42f)];
         return Extrude(bark, 1.8f, profile)
             .PaintFaces((_, normal) => MathF.Abs(normal.Z) > 0.9f ? palette.Wood.Shade(1.25f) : null)
             .WithoutUnderside().RotateY(90).Move(0, 0, -0.1f);

@@ -325,10 +325,12 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         foreach (Vector3 scale in new[] { Vector3.One, new Vector3(-1, 1, 1) })
         {
-            // A mirrored pose winds each triangle the other way: the corner that tells its facing must stay the one.
+            // A mirrored pose winds each triangle the other way: the corner that tells its facing must stay the one. A veil
+            // over half of it is drawn after the flat faces, which must not take its place or it theirs.
             using SKBitmap shared = Drawn(Tufts(side: 100, cells: 50, shareable: true));
             using SKBitmap own = Drawn(Tufts(side: 100, cells: 50, shareable: false));
             Assert.InRange(Count(own, colour => colour.Green > colour.Blue + 40), own.Width * own.Height / 4, own.Width * own.Height);
+            Assert.InRange(Count(own, colour => colour.Blue > colour.Green), own.Width * own.Height / 8, own.Width * own.Height);
             Assert.InRange(Unlike(shared, own, by: 4), 0, 3);
 
             SKBitmap Drawn(Mesh tufts)
@@ -336,7 +338,9 @@ public sealed class RendererTests : IDisposable
                 (Node camera, Sky sky) = Boot(0);
                 Node mover = new() { new Model(tufts) { CastsShadow = false } };
                 mover.LocalScale = scale;
-                Engine.Stage.Open(new Node { camera, sky, mover });
+                Node veil = new() { new Model(Square(side: 60, padding: 0)) { Shading = Shading.Translucent, Tint = new Colour(0.1f, 0.2f, 1, 0.6f), CastsShadow = false } };
+                veil.Position = new Vector3(25, 3, 0);
+                Engine.Stage.Open(new Node { camera, sky, mover, veil });
                 Rest(window);
                 return Picture(window);
             }

@@ -62,7 +62,8 @@ public sealed class MeshTests
     }
 
     // A box of flat faces in two paints, a smooth ball, both in one mesh, flat faces whose corners glow unlike, a box whose
-    // top sways, and a field of more faces than corners to tell their facings by; and whether any faces share corners.
+    // top sways, a field of more faces than corners to tell their facings by, and one too large for sixteen-bit numbers
+    // once faceted; and whether any faces share corners.
     public static TheoryData<string, Mesh, bool> Shaded => new()
     {
         { "box", Box(Vector3.Zero), true },
@@ -71,6 +72,7 @@ public sealed class MeshTests
         { "glowing unlike", Box(Vector3.Zero, glow: corner => corner % 3 == 0 ? 1 : 0), false },
         { "swaying at the top", Box(Vector3.Zero, sway: place => place.Y > 0 ? 1 : 0), true },
         { "field", Field(cells: 6), true },
+        { "wide field", Field(cells: 185), true },
     };
 
     [Theory]
@@ -88,6 +90,7 @@ public sealed class MeshTests
         Assert.Equal(lasts.Length, lasts.Distinct().Count());
         Assert.True(shares == (faceted.Vertices.Count < mesh.Vertices.Count), name);
         Assert.Equal(shares, faceted != mesh);
+        Assert.Equal(faceted.Vertices.Count <= 65_536, !faceted.NarrowIndices.IsEmpty);
         Assert.Same(faceted, mesh.Faceted);
     }
 

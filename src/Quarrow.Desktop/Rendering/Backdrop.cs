@@ -30,6 +30,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
     private readonly Shader darken = Shader.OverTheScreen("Shade");
     private readonly ShadowFootprints footprints = new();
+    private readonly Shader lay = Shader.OverTheScreen("Laid");
     private readonly Shader carry = Shader.OverTheScreen("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
     private readonly Shader jumps = Shader.OverTheScreen("Jumps");
     private readonly Shader spread = Shader.OverTheScreen("Jumps", "#define SPREAD\n");
@@ -128,11 +129,17 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// <param name="view">The camera in this frame.</param>
     /// <param name="casters">The boxes around the movers whose shadows the picture is to be darkened by.</param>
     /// <param name="floor">The lowest height at which anything kept can lie in a shadow.</param>
-    public void LayOn(RenderTarget film, Shadows shadows, in View view, IReadOnlyList<Bounds> casters, float floor)
+    /// <param name="screen">The screen square.</param>
+    public void LayOn(RenderTarget film, Shadows shadows, in View view, IReadOnlyList<Bounds> casters, float floor, Geometry screen)
     {
         if (laid == (film, Paintings))
         {
             film.Begin();
+        }
+        else if (shade is null && readable is null)
+        {
+            LayUnshaded(film, screen);
+            return;
         }
         else
         {
@@ -155,6 +162,23 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         footprints.Cover(casters, view, new Vector2(film.Width, film.Height), shadows.TowardsSun, shadows.MoverSpill, floor).Draw();
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
+    }
+
+    // A copy between targets is made on the caller's thread, where a software driver's threads lay this on while the
+    // movers are handed over.
+    private void LayUnshaded(RenderTarget film, Geometry screen)
+    {
+        int test;
+        Gl.GetIntegerv(Gl.DepthFunction, &test);
+        film.Begin();
+        lay.Use();
+        lay.Set("colours", 5, picture!.Texture);
+        lay.Set("depths", 6, picture.SecondTexture);
+        lay.Set("margin", (float)Margin);
+        Gl.DepthFunc(Gl.Always);
+        screen.Draw();
+        Gl.DepthFunc((uint)test);
+        Geometry.HandOver();
     }
 
     /// <summary>
@@ -204,6 +228,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
     public void Dispose()
     {
+        lay.Dispose();
         darken.Dispose();
         footprints.Dispose();
         carry.Dispose();

@@ -184,7 +184,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         if (use is BackdropUse.Copied or BackdropUse.Painted)
         {
-            backdrop.LayOn(film, pipeline.Shadows, view, movers.Casters, stills.Bounds.Min.Y);
+            backdrop.LayOn(film, pipeline.Shadows, view, movers.Casters, stills.Bounds.Min.Y, square);
         }
         else
         {

@@ -25,12 +25,17 @@ public static class CampfireShapes
     public static Shape Embers() =>
         Lathe(Colour.White, 6, (1.15f, 0.15f), (0.95f, 1), (0, 2.8f)).Gradient(Colour.Hex(0xFF6A1F), Colour.Hex(0xFFE98A));
 
-    /// <summary>A length of log for one guest.</summary>
-    public static Shape Seat(Palette palette)
+    /// <summary>A length of log for one guest: where it is a few pixels to a unit, its top rises straight from the widest to the highest.</summary>
+    public static Mesh Seat(Palette palette) => Seat(palette, rounded: true).ToMesh(Seat(palette, rounded: true), Seat(palette, rounded: false));
+
+    private static Shape Seat(Palette palette, bool rounded)
     {
         const float Top = FigureSize.SeatHeight;
         Colour bark = palette.WoodDark.Mix(palette.Wood, 0.3f);
-        return Extrude(bark, 1.8f, (-0.3f, 0), (0.3f, 0), (0.46f, 0.3f), (0.33f, 0.56f), (0, Top), (-0.33f, 0.56f), (-0.46f, 0.3f))
+        (float, float)[] profile = rounded
+            ? [(-0.3f, 0), (0.3f, 0), (0.46f, 0.3f), (0.33f, 0.56f), (0, Top), (-0.33f, 0.56f), (-0.46f, 0.3f)]
+            : [(-0.3f, 0), (0.3f, 0), (0.46f, 0.42f), (0, Top), (-0.46f, 0.42f)];
+        return Extrude(bark, 1.8f, profile)
             .PaintFaces((_, normal) => MathF.Abs(normal.Z) > 0.9f ? palette.Wood.Shade(1.25f) : null)
             .WithoutUnderside().RotateY(90).Move(0, 0, -0.1f);
     }

@@ -32,7 +32,7 @@ internal sealed class TentGroupMeshes(IslandTheme theme, Palette palette, Colour
 
     public Mesh Embers { get; } = CampfireShapes.Embers().ToMesh();
 
-    public Mesh Seat { get; } = CampfireShapes.Seat(palette).ToMesh();
+    public Mesh Seat { get; } = CampfireShapes.Seat(palette);
 
     public Mesh Pier { get; } = HarbourShapes.Pier(palette).ToMesh();
 

@@ -25,8 +25,8 @@ namespace Quarrow.Desktop.Rendering;
 /// </param>
 /// <param name="LaysAhead">
 /// Whether, on a film of one sample to a pixel, a frame lays the kept picture on the next frame's film while the driver
-/// still colours it, which takes a second film. On low the copy is small, and it would take from the driver's threads
-/// what they need.
+/// still colours it, which takes a second film. On low the picture is laid on by a pass that the driver's threads colour
+/// anyway, and a second film of several samples would take too much memory.
 /// </param>
 internal sealed record Quality(
     int Samples,
@@ -40,13 +40,13 @@ internal sealed record Quality(
     bool DrawsInPieces,
     bool Wind,
     bool FacetedMovers,
-    bool LaysAhead = false)
+    bool LaysAhead)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false, FacetedMovers: true),
+        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false, FacetedMovers: true, LaysAhead: false),
         new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: true),
-        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true, FacetedMovers: false),
+        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: false),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.

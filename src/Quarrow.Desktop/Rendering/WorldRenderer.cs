@@ -35,7 +35,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     /// <summary>
     /// Takes in what the next frame draws, before it is drawn: the driver may meanwhile still colour the frame before.
-    /// It holds for a frame drawn before the stage is next prepared, and nothing may change on the stage until then.
+    /// It holds for a frame drawn before the stage is next prepared, and nothing may change on the stage until then. Where
+    /// movers cast shadows, their shadow map is drawn now too.
     /// </summary>
     public void Gather(Camera camera, Vector2 windowSize, Quality quality)
     {
@@ -55,9 +56,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             drawnAhead = new FrameCost(Geometry.Drawn.DrawCalls - before.DrawCalls, Geometry.Drawn.Triangles - before.Triangles);
             Geometry.Drawn = before;
 
-            // As the widgets and raylib expect to find it.
+            // Back as the widgets left it, culling included.
             Gl.Disable(Gl.DepthTest);
-            Gl.Disable(Gl.CullFace);
             Gl.Enable(Gl.Blend);
             Gl.BindVertexArray(0);
             Gl.BindFramebuffer(Gl.Framebuffer, 0);

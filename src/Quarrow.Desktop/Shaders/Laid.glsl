@@ -13,7 +13,7 @@ void main()
 
     // A depth read as a number and written back as one comes out a step of the depth buffer farther than it was, but
     // for the farthest, which is kept as it is: half a step nearer gives back the very step that was kept, so that what
-    // moves just in front of a still surface still shows in front of it.
+    // moves just behind a still surface stays hidden behind it.
     float kept = texelFetch(depths, here, 0).r;
     gl_FragDepth = kept < 1.0 ? kept - 0.5 / 16777215.0 : kept;
 }

@@ -183,7 +183,7 @@ public sealed class RendererTests : IDisposable
                 Rest(window, frames);
                 camera.Position = home;
                 using SKBitmap back = Picture(window);
-                Assert.Equal(0, Unlike(before, back, by: 2));
+                Assert.Equal(0, Unlike(before, back, by: 0));
             }
         }
     }
@@ -278,7 +278,7 @@ public sealed class RendererTests : IDisposable
                 using SKBitmap gathered = Drawn(window);
                 window.ShowDrawn();
                 using SKBitmap drawn = Picture(window);
-                Assert.Equal(0, Unlike(gathered, drawn, by: 2));
+                Assert.Equal(0, Unlike(gathered, drawn, by: 0));
             }
         }
     }
@@ -403,6 +403,25 @@ public sealed class RendererTests : IDisposable
                 return Picture(window);
             }
         }
+    }
+
+    [WindowFact]
+    public void OnLowWhatLiesJustBelowAStillSurfaceStaysHiddenInAFrameLaidFromTheKeptPicture()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        (Node camera, Sky sky) = Boot(0);
+        Node below = new() { new Model(Square(side: 60, padding: 0)) { Shading = Shading.Unlit, Tint = new Colour(1, 0.1f, 0.1f), CastsShadow = false } };
+        below.Position = new Vector3(0, -1.2e-4f, 0);
+        Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 200, padding: 0)) { Still = true }, below });
+
+        // The first frame is drawn whole; those after it start from the kept picture, whose depths must come back as they
+        // were kept. A step farther, and the square would show through over some seventeen hundred pixels.
+        window.Show();
+        using SKBitmap afresh = Picture(window);
+        Rest(window);
+        using SKBitmap laid = Picture(window);
+        Func<SKColor, bool> red = colour => colour.Red > colour.Green + 100;
+        Assert.InRange(Count(laid, red), 0, Count(afresh, red) + 200);
     }
 
     [WindowFact]

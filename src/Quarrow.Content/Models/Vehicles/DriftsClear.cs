@@ -152,6 +152,7 @@ internal sealed class DriftsClear(NavAgent agent) : Component
 
         private static Vector4 Where(DriftsClear vessel) => vessel.parkedAt is { } at ? new Vector4(at, 1) : Vector4.Zero;
 
+        /// <summary>Empties the list, and tells each vessel in it that it is no longer listed.</summary>
         public void Unlist()
         {
             for (int i = 0; i < Count; i++)

@@ -229,16 +229,14 @@ public sealed class RendererTests : IDisposable
         for (int level = 1; level < 3; level++)
         {
             (Node camera, Sky sky) = Boot(level);
-            sky.SunDirection = Vector3.Normalize(new Vector3(-1, 1.2f, 0.5f));
+            sky.SunDirection = SlantingSun;
             Node ground = new() { new Model(Square(side: 260, padding: 0)) { Still = true } };
             Engine.Stage.Open(new Node { camera, sky, ground });
 
             // Low and in the middle, high enough for its shadow to fall far from it, and at the side with its shadow beyond it.
             foreach ((float x, float high, float z) in new[] { (0f, 5f, 0f), (-60f, 45f, -20f), (44f, 8f, 5f) })
             {
-                Node figure = new() { new Model(Square(side: 12, padding: 0)) { Tint = new Colour(0.2f, 0.4f, 1) } };
-                figure.Position = new Vector3(x, high, z);
-                ground.Add(figure);
+                ground.Add(Caster(new Vector3(x, high, z)));
             }
 
             // The first frame is drawn whole, and those after it start from the kept picture.
@@ -259,17 +257,16 @@ public sealed class RendererTests : IDisposable
         for (int level = 1; level < 3; level++)
         {
             (Node camera, Sky sky) = Boot(level);
-            sky.SunDirection = Vector3.Normalize(new Vector3(-1, 1.2f, 0.5f));
-            Node figure = new() { new Model(Square(side: 12, padding: 0)) { Tint = new Colour(0.2f, 0.4f, 1) } };
-            figure.Position = new Vector3(0, 8, 0);
+            sky.SunDirection = SlantingSun;
+            Node figure = Caster(new Vector3(0, 8, 0));
             Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 260, padding: 0)) { Still = true }, figure });
             Rest(window);
 
             // As the game draws: each frame gathered before the one before is shown, the mover gone on. The sun jumps for the
             // second, so that the shadows of still things are drawn anew after the movers' were.
-            foreach (Vector3 sun in new[] { new Vector3(-1, 1.2f, 0.5f), new Vector3(1, 1.5f, -0.3f) })
+            foreach (Vector3 sun in new[] { SlantingSun, Vector3.Normalize(new Vector3(1, 1.5f, -0.3f)) })
             {
-                sky.SunDirection = Vector3.Normalize(sun);
+                sky.SunDirection = sun;
                 figure.Position += new Vector3(14, 0, 0);
                 Engine.PrepareToDraw();
                 window.Gather();
@@ -629,6 +626,17 @@ public sealed class RendererTests : IDisposable
         camera.Position = new Vector3(0, 150, 150);
         camera.LookAt(Vector3.Zero);
         return (camera, new Sky { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) });
+    }
+
+    /// <summary>A sun low and to one side, so that a shadow falls well clear of what casts it.</summary>
+    private static Vector3 SlantingSun => Vector3.Normalize(new Vector3(-1, 1.2f, 0.5f));
+
+    /// <summary>A blue square that moves and casts a shadow, twelve units to a side.</summary>
+    private static Node Caster(Vector3 at)
+    {
+        Node caster = new() { new Model(Square(side: 12, padding: 0)) { Tint = new Colour(0.2f, 0.4f, 1) } };
+        caster.Position = at;
+        return caster;
     }
 
     /// <summary>A grey square that faces up, made of so many squares to a side.</summary>

@@ -228,8 +228,7 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         for (int level = 1; level < 3; level++)
         {
-            (Node camera, Sky sky) = Boot(level);
-            sky.SunDirection = SlantingSun;
+            (Node camera, Sky sky) = Boot(level, SlantingSun);
             Node ground = new() { new Model(Square(side: 260, padding: 0)) { Still = true } };
             Engine.Stage.Open(new Node { camera, sky, ground });
 
@@ -256,8 +255,7 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         for (int level = 1; level < 3; level++)
         {
-            (Node camera, Sky sky) = Boot(level);
-            sky.SunDirection = SlantingSun;
+            (Node camera, Sky sky) = Boot(level, SlantingSun);
             Node figure = Caster(new Vector3(0, 8, 0));
             Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 260, padding: 0)) { Still = true }, figure });
             Rest(window);
@@ -617,15 +615,15 @@ public sealed class RendererTests : IDisposable
         return SKBitmap.Decode(pictures["drawn.png"]);
     }
 
-    /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left.</summary>
-    private static (Node Camera, Sky Sky) Boot(int level)
+    /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left or as given.</summary>
+    private static (Node Camera, Sky Sky) Boot(int level, Vector3? sun = null)
     {
         Engine.Boot(new PlatformServices(), new ContentLibrary());
         Engine.Device.QualityLevel = level;
         Node camera = new() { new Camera() };
         camera.Position = new Vector3(0, 150, 150);
         camera.LookAt(Vector3.Zero);
-        return (camera, new Sky { SunDirection = Vector3.Normalize(new Vector3(-1, 1, 0)) });
+        return (camera, new Sky { SunDirection = sun ?? Vector3.Normalize(new Vector3(-1, 1, 0)) });
     }
 
     /// <summary>A sun low and to one side, so that a shadow falls well clear of what casts it.</summary>

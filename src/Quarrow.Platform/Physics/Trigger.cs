@@ -5,6 +5,9 @@ namespace Quarrow.Platform.Physics;
 /// <param name="tag">The tag of the objects to watch; each has a <see cref="BoxCollider"/>.</param>
 public sealed class Trigger(BoxCollider volume, string tag) : Component
 {
+    private const int FetchBoxAhead = 6;
+    private const int FetchObjectAhead = 3;
+
     private readonly List<Node> inside = [];
 
     // The box of each watched object, since looking through its components each step costs more than the test itself.
@@ -33,6 +36,8 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
 
         for (int i = 0; i < watched.Count; i++)
         {
+            FetchSoon(i);
+
             // Checked at each place: what an enter or leave sets off may add to the list of the tag.
             if (i == boxByPlace.Length)
             {
@@ -57,6 +62,21 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
             {
                 Left?.Invoke(node);
             }
+        }
+    }
+
+    // The boxes and their objects lie far apart in memory, and a step reads little of each, so it would mostly wait for them
+    // in turn; asking for those a few places on lets the waits overlap.
+    private void FetchSoon(int place)
+    {
+        if (place + FetchBoxAhead < boxByPlace.Length && boxByPlace[place + FetchBoxAhead] is { } box)
+        {
+            Prefetch.Object(box);
+        }
+
+        if (place + FetchObjectAhead < boxByPlace.Length && boxByPlace[place + FetchObjectAhead]?.NodeOrNull is { } node)
+        {
+            Prefetch.Object(node);
         }
     }
 

@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Quarrow.Platform.Scenes;
 
@@ -12,7 +10,6 @@ internal sealed class StepList(RepeatingStep step)
     private const int FetchAhead = 8;
     private const int FetchObjectAhead = 4;
     private const int FetchParentAhead = 2;
-    private const int CacheLine = 64;
 
     private static readonly Comparer<Component> ByCreation =
         Comparer<Component>.Create(static (a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
@@ -94,34 +91,25 @@ internal sealed class StepList(RepeatingStep step)
     // memory, so a pass would mostly wait for each in turn. Asking early lets those waits overlap.
     private void FetchSoon()
     {
-        if (!Sse.IsSupported)
+        if (!Prefetch.IsSupported)
         {
             return;
         }
 
         if (next + FetchAhead < components.Count)
         {
-            Fetch(components[next + FetchAhead]);
+            Prefetch.Object(components[next + FetchAhead]);
         }
 
         if (next + FetchObjectAhead < components.Count && components[next + FetchObjectAhead].NodeOrNull is { } node)
         {
-            Fetch(node);
+            Prefetch.Object(node);
         }
 
         if (next + FetchParentAhead < components.Count && components[next + FetchParentAhead].NodeOrNull?.Parent is { } parent)
         {
-            Fetch(parent);
+            Prefetch.Object(parent);
         }
-    }
-
-    private static unsafe void Fetch(object item)
-    {
-        byte* start = (byte*)Unsafe.As<object, nint>(ref item);
-        Sse.Prefetch0(start);
-        Sse.Prefetch0(start + CacheLine);
-        Sse.Prefetch0(start + (2 * CacheLine));
-        Sse.Prefetch0(start + (3 * CacheLine));
     }
 
     private bool TakesStep(Component component)

@@ -75,10 +75,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>Colours and depths, and a second picture of 16 bits to a channel.</summary>
-    public static RenderTarget Pair(int width, int height)
+    /// <summary>
+    /// Colours and depths, and a second picture of 16 bits to a channel. The depths may be those of a <see cref="Readable"/>
+    /// of the same size, which are then drawn over.
+    /// </summary>
+    public static RenderTarget Pair(int width, int height, RenderTarget? depthsOf = null)
     {
-        RenderTarget target = Colours(width, height, withDepth: true);
+        RenderTarget target = Colours(width, height, withDepth: depthsOf is null);
+        if (depthsOf is not null)
+        {
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depthsOf.SecondTexture.Id, 0);
+        }
+
         target.Attach(Gl.ColourAttachment + 1, Texture.Colours(width, height, Gl.Rgba16));
         uint* slots = stackalloc uint[] { Gl.ColourAttachment, Gl.ColourAttachment + 1 };
         Gl.DrawBuffers(2, slots);

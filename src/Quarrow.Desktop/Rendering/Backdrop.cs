@@ -39,7 +39,8 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     // With several samples to a pixel, the picture as one sample, which a shader can read.
     private RenderTarget? readable;
 
-    // For each pixel, the share of its colour that is left in shadow, and its place in the shadow map.
+    // For each pixel, the share of its colour that is left in shadow, and its place in the shadow map. Where there is a
+    // readable copy of the picture, the shade is painted with its depths before it is copied.
     private RenderTarget? shade;
 
     // The largest jump in depth and the nearest depth in each square of the picture and the squares around it, once it
@@ -102,7 +103,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
             Release();
             picture = quality.Samples > 1 ? RenderTarget.Scene(width, height, quality.Samples) : RenderTarget.Readable(width, height);
             readable = quality.Samples > 1 ? RenderTarget.Readable(width, height) : null;
-            shade = quality.MoversCastShadows ? RenderTarget.Pair(width, height) : null;
+            shade = quality.MoversCastShadows ? RenderTarget.Pair(width, height, depthsOf: readable) : null;
         }
 
         View wide = view.Widened(new Vector2(width, height) / new Vector2(film.Width, film.Height));
@@ -111,7 +112,10 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         return (picture, shade, wide);
     }
 
-    /// <summary>Keeps a copy of what was painted that a shader can read, where the picture itself cannot be.</summary>
+    /// <summary>
+    /// Keeps a copy of what was painted that a shader can read, where the picture itself cannot be. It comes after the
+    /// shade is painted, which draws over that copy's depths.
+    /// </summary>
     public void Keep()
     {
         if (readable is not null)

@@ -226,12 +226,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         (RenderTarget picture, RenderTarget? shade, View wide) = pipeline.Backdrop.Repaint(film, view);
         picture.Clear(sky.HazeColour);
         DrawKept(pipeline.BareSurface, pipeline.BareFacetedSurface, sky, wide);
-        pipeline.Backdrop.Keep();
         if (shade is not null)
         {
             shade.Clear(Colour.White);
             DrawKept(pipeline.ShadedSurface, pipeline.ShadedFacetedSurface, sky, wide);
         }
+
+        pipeline.Backdrop.Keep();
     }
 
     // What the kept picture holds: what neither moves nor sways, and where the wind rests, what would sway too.

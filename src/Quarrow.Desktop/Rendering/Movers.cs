@@ -15,11 +15,6 @@ internal sealed class Movers : IDisposable
     // seen shares its corners, which the depth pass reads from the same list.
     private readonly Batch placed = new(120_000);
     private readonly Triangles flat = new(48_000);
-
-    // A software driver clips a triangle that crosses a side of the view, and hands the whole run of corners that holds one
-    // over the slower way. So the solids that cross a side go after all the others. On a film of several samples the order
-    // would show at a few samples where two movers' faces meet at one depth, so there it stays.
-    private readonly Triangles crossing = new(48_000);
     private readonly Triangles casters = new(48_000);
     private readonly List<Veil> veils = [];
     private readonly List<Bounds> casterBoxes = [];
@@ -43,7 +38,6 @@ internal sealed class Movers : IDisposable
         shadowSlant = -towardsSun / MathF.Max(0.2f, towardsSun.Y);
         placed.Clear();
         flat.Clear();
-        crossing.Clear();
         casters.Clear();
         veils.Clear();
         casterBoxes.Clear();
@@ -68,7 +62,7 @@ internal sealed class Movers : IDisposable
         else if (shading != Shading.Translucent && seen)
         {
             solid = placed.Place(shown, pose, tint, shading == Shading.Unlit);
-            (quality.Samples == 1 && !view.Holds(box) ? crossing : placed.Triangles).Add(shown, solid);
+            placed.Triangles.Add(shown, solid);
         }
         else if (seen && tint.A > 0)
         {
@@ -97,7 +91,6 @@ internal sealed class Movers : IDisposable
     public void Upload()
     {
         // The camera always looks down, so the lowest is the farthest, however wide a wake or a patch of shade is.
-        placed.Triangles.Add(crossing);
         solidIndices = placed.IndexCount;
         flatIndices = flat.Count;
         placed.Triangles.Add(flat);

@@ -53,10 +53,6 @@ internal readonly struct View
     public bool Sees(Bounds box) =>
         Vector4.GreaterThanOrEqualAll(Vector4.Transform(box.Centre, sides) + Vector4.Transform(box.Size / 2, sideReach), Vector4.Zero);
 
-    /// <summary>Whether the box lies wholly between the view's four sides.</summary>
-    public bool Holds(Bounds box) =>
-        Vector4.GreaterThanOrEqualAll(Vector4.Transform(box.Centre, sides) - Vector4.Transform(box.Size / 2, sideReach), Vector4.Zero);
-
     /// <summary>The same view with its sides moved out by these factors, as if the picture were that much larger.</summary>
     public View Widened(Vector2 widening) => new(this, widening);
 

@@ -230,7 +230,12 @@ public sealed class RendererTests : IDisposable
         {
             (Node camera, Sky sky) = Boot(level, SlantingSun);
             Node ground = new() { new Model(Square(side: 260, padding: 0)) { Still = true } };
-            Engine.Stage.Open(new Node { camera, sky, ground });
+
+            // A raised roof under the middle caster: the shade is painted with depths, without which a pixel of the roof could
+            // take the ground's place in the shadow map.
+            Node roof = new() { new Model(Square(side: 24, padding: 0)) { Still = true, Tint = new Colour(0.8f, 0.5f, 0.4f) } };
+            roof.Position = new Vector3(3, 2.5f, 2);
+            Engine.Stage.Open(new Node { camera, sky, ground, roof });
 
             // Low and in the middle, high enough for its shadow to fall far from it, and at the side with its shadow beyond it.
             foreach ((float x, float high, float z) in new[] { (0f, 5f, 0f), (-60f, 45f, -20f), (44f, 8f, 5f) })

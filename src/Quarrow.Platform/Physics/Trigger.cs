@@ -69,6 +69,11 @@ public sealed class Trigger(BoxCollider volume, string tag) : Component
     // in turn; asking for those a few places on lets the waits overlap.
     private void FetchSoon(int place)
     {
+        if (!Prefetch.IsSupported)
+        {
+            return;
+        }
+
         if (place + FetchBoxAhead < boxByPlace.Length && boxByPlace[place + FetchBoxAhead] is { } box)
         {
             Prefetch.Object(box);

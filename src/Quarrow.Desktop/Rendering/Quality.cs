@@ -28,12 +28,6 @@ namespace Quarrow.Desktop.Rendering;
 /// still colours it, which takes a second film. On low the picture is laid on by a pass that the driver's threads colour
 /// anyway, and a second film of several samples would take too much memory.
 /// </param>
-/// <param name="WideSides">
-/// Whether the solid movers are drawn as the middle of a view twice as wide and high, so that a software driver clips none
-/// of their triangles that cross a side of the film, and hands none of their corners over the slower way that clipping
-/// takes. Such a triangle then colours the pixels at the film's edge from its own corners rather than from clipped ones,
-/// which may move an edge pixel's colour a step.
-/// </param>
 internal sealed record Quality(
     int Samples,
     int EdgeTaps,
@@ -46,14 +40,13 @@ internal sealed record Quality(
     bool DrawsInPieces,
     bool Wind,
     bool FacetedMovers,
-    bool LaysAhead,
-    bool WideSides)
+    bool LaysAhead)
 {
     private static readonly Quality[] Levels =
     [
-        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false, FacetedMovers: true, LaysAhead: false, WideSides: true),
-        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: true, WideSides: false),
-        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: false, WideSides: false),
+        new(1, 2, 1, 1536, 0, DetailFrom: 14, FarFrom: 6, TrueShadowFrom: 0, DrawsInPieces: false, Wind: false, FacetedMovers: true, LaysAhead: false),
+        new(1, 6, 4, 2048, 1024, DetailFrom: 8, FarFrom: 0, TrueShadowFrom: 30, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: true),
+        new(4, 0, 4, 3072, 1536, DetailFrom: 6.5f, FarFrom: 0, TrueShadowFrom: 0, DrawsInPieces: true, Wind: true, FacetedMovers: false, LaysAhead: false),
     ];
 
     // On a graphics card multisampling and a few more triangles cost next to nothing.

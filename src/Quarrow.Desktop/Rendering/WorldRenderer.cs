@@ -12,9 +12,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private static readonly Sky Noon = new();
 
-    // What turns a view into the middle half of one twice as wide and high.
-    private static readonly Matrix4x4 HalfSides = Matrix4x4.CreateScale(0.5f, 0.5f, 1);
-
     private readonly StillWorld stills = new();
     private readonly Movers movers = new();
     private readonly GroundMap ground = new();
@@ -200,32 +197,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
             backdrop.CarryOn(film, square, pipeline.Shadows, view, seaLevel);
         }
 
-        bool wide = pipeline.Quality.WideSides;
-        Light(pipeline.Surface, sky, view, wide);
-        if (wide)
-        {
-            Gl.Viewport(-film.Width / 2, -film.Height / 2, film.Width * 2, film.Height * 2);
-        }
-
+        Light(pipeline.Surface, sky, view);
         movers.DrawSolids();
         if (pipeline.FacetedMoverSurface is { } faceted)
         {
-            Light(faceted, sky, view, wide);
+            Light(faceted, sky, view);
             movers.DrawFlat();
-        }
-
-        if (wide)
-        {
-            // What is drawn next, the veils over the movers among it, takes the view as it is.
-            film.Begin();
-            if (pipeline.FacetedMoverSurface is { } flat)
-            {
-                flat.Use();
-                flat.Set("toClip", view.ToClip);
-            }
-
-            pipeline.Surface.Use();
-            pipeline.Surface.Set("toClip", view.ToClip);
         }
 
         // Where the wind rests, the kept picture holds every still model.
@@ -302,11 +279,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.Disable(Gl.Blend);
     }
 
-    // With wide sides, the view is drawn as the middle of one twice as wide and high, on a viewport to match.
-    private void Light(Shader shader, Sky sky, in View view, bool wideSides = false)
+    private void Light(Shader shader, Sky sky, in View view)
     {
         shader.Use();
-        shader.Set("toClip", wideSides ? view.ToClip * HalfSides : view.ToClip);
+        shader.Set("toClip", view.ToClip);
         shader.Set("farthest", view.Far);
         shader.Set("clock", (float)(Engine.Time % ClockPeriod));
         shader.Set("towardsSun", Vector3.Normalize(sky.SunDirection));

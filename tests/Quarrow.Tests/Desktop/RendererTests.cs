@@ -406,33 +406,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void OnLowMoversThatCrossASideOfTheViewAndTheVeilsOverThemLieWhereTheyDoOnMedium()
-    {
-        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
-        int[] veiled = new int[2], solid = new int[2];
-        for (int level = 0; level < 2; level++)
-        {
-            // Low draws its solid movers as the middle of a view twice as wide and high, and what comes after them, the veils
-            // among it, as the view is: drawn the other way, the veil would shrink to a quarter about the middle.
-            (Node camera, Sky sky) = Boot(level);
-            Node mover = new() { new Model(Square(side: 400, padding: 0)) { Tint = new Colour(0.1f, 0.9f, 0.1f), CastsShadow = false } };
-            mover.Position = new Vector3(-160, 1, 0);
-            Node veil = new() { new Model(Square(side: 40, padding: 0)) { Shading = Shading.Translucent, Tint = new Colour(0.1f, 0.2f, 1, 0.6f), CastsShadow = false } };
-            veil.Position = new Vector3(30, 3, 10);
-            Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 600, padding: 0)) { Still = true }, mover, veil });
-            Rest(window);
-            using SKBitmap picture = Picture(window);
-            veiled[level] = Count(picture, colour => colour.Blue > colour.Green + 40 && colour.Blue > colour.Red + 40);
-            solid[level] = Count(picture, colour => colour.Green > colour.Red + 120 && colour.Green > colour.Blue + 120);
-        }
-
-        Assert.InRange(veiled[1], 400, 320 * 240 / 2);
-        Assert.InRange(veiled[0], veiled[1] * 9 / 10, veiled[1] * 11 / 10);
-        Assert.InRange(solid[1], 320 * 240 / 8, 320 * 240 * 7 / 8);
-        Assert.InRange(solid[0], solid[1] * 9 / 10, solid[1] * 11 / 10);
-    }
-
-    [WindowFact]
     public void OnLowWhatLiesJustBelowAStillSurfaceStaysHiddenInAFrameLaidFromTheKeptPicture()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

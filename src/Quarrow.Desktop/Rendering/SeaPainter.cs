@@ -20,6 +20,9 @@ internal sealed unsafe class SeaPainter : IDisposable
     private RenderTarget? pixels;
     private (Backdrop? Backdrop, int Painting) pixelsKeptFrom;
 
+    /// <summary>Whether the sea of this frame has been worked out for each pixel, and is yet to be laid on the film.</summary>
+    public bool WorkedAhead { get; private set; }
+
     public void Draw(Sea sea, Shader shader, Geometry square, in View view)
     {
         Ease(sea);
@@ -41,6 +44,43 @@ internal sealed unsafe class SeaPainter : IDisposable
     /// <param name="film">What the frame is drawn on.</param>
     /// <param name="backdrop">The kept picture that the film was started from as it stands, or null if it was carried or not used.</param>
     public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film, Backdrop? backdrop)
+    {
+        WorkOnPixels(sea, worked, square, view, film, backdrop);
+        LayOnSamples(sea, laying, square, view, film);
+    }
+
+    /// <summary>
+    /// Works out the sea once for each pixel in front of the kept picture, once the film is started from it and before
+    /// anything else is drawn on it. A software driver lets a draw read what an earlier one drew only once its threads have
+    /// coloured all they were handed: worked out after the movers, the sea would hold up the frame until they had coloured
+    /// the movers too. It holds until <see cref="LayOnSamples"/> is next called.
+    /// </summary>
+    /// <param name="sea">The sea to draw.</param>
+    /// <param name="worked">The sea's shader, with its light set.</param>
+    /// <param name="square">The unit square, which the sheet is made of.</param>
+    /// <param name="view">The camera in this frame.</param>
+    /// <param name="film">What the frame is drawn on.</param>
+    /// <param name="backdrop">The kept picture that the film will be started from as it stands.</param>
+    public void WorkAhead(Sea sea, Shader worked, Geometry square, in View view, RenderTarget film, Backdrop backdrop)
+    {
+        WorkOnPixels(sea, worked, square, view, film, backdrop);
+        WorkedAhead = true;
+    }
+
+    /// <summary>Lays the sea worked out once for each pixel on each sample of the film that it covers.</summary>
+    public void LayOnSamples(Sea sea, Shader laying, Geometry square, in View view, RenderTarget film)
+    {
+        WorkedAhead = false;
+        Gl.Enable(Gl.Blend);
+        film.Begin();
+        laying.Use();
+        laying.Set("toClip", view.ToClip);
+        laying.Set("worked", 5, pixels!.Texture);
+        Bind(sea, laying, view);
+        square.Draw();
+    }
+
+    private void WorkOnPixels(Sea sea, Shader worked, Geometry square, in View view, RenderTarget film, Backdrop? backdrop)
     {
         Ease(sea);
         if (pixels is null || (pixels.Width, pixels.Height) != (film.Width, film.Height))
@@ -70,14 +110,6 @@ internal sealed unsafe class SeaPainter : IDisposable
         Bind(sea, worked, view);
         square.Draw();
         Gl.DepthMask(1);
-        Gl.Enable(Gl.Blend);
-
-        film.Begin();
-        laying.Use();
-        laying.Set("toClip", view.ToClip);
-        laying.Set("worked", 5, pixels.Texture);
-        Bind(sea, laying, view);
-        square.Draw();
     }
 
     public void Dispose()

@@ -185,6 +185,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (use is BackdropUse.Copied or BackdropUse.Painted)
         {
             backdrop.LayOn(film, pipeline.Shadows, view, movers.Casters, stills.Bounds.Min.Y, square);
+            WorkSeaAhead(pipeline, film, sky, view);
         }
         else
         {
@@ -219,6 +220,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         return use;
+    }
+
+    // On several samples, the sea in front of the kept picture is worked out for each pixel before the movers are drawn:
+    // laid on after them, it would otherwise hold up the frame until the driver had coloured them.
+    private void WorkSeaAhead(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
+    {
+        if (pipeline.Quality.Samples > 1 && Engine.Stage.Running<Sea>() is [Sea water, ..])
+        {
+            Light(pipeline.Sea, sky, view);
+            sea.WorkAhead(water, pipeline.Sea, square, view, film, pipeline.Backdrop);
+            film.Begin();
+        }
     }
 
     private void PaintBackdrop(Pipeline pipeline, RenderTarget film, Sky sky, in View view)
@@ -257,7 +270,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (Engine.Stage.Running<Sea>() is [Sea water, ..])
         {
             Light(pipeline!.Sea, sky, view);
-            if (pipeline.Quality.Samples > 1)
+            if (sea.WorkedAhead)
+            {
+                sea.LayOnSamples(water, pipeline.LaidSea, square, view, film);
+            }
+            else if (pipeline.Quality.Samples > 1)
             {
                 Backdrop? startedFrom = use is BackdropUse.Copied or BackdropUse.Painted ? pipeline.Backdrop : null;
                 sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, startedFrom);

@@ -331,6 +331,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void OnHighWhatFloatsOnTheSeaInAFrameAtRestIsDrawnOnTheFilmAndOverTheSeaAsInAFrameDrawnAfresh()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        (Node camera, Sky sky) = Boot(2, SlantingSun);
+
+        // Open sea with land to the west, a still jetty, and rafts that move and cast shadows on the water: one by the
+        // jetty, whose end lies over it.
+        float[] offshore = [.. Enumerable.Range(0, 21 * 21).Select(place => (place % 21) - 10f)];
+        Node water = new() { new Sea(new ShoreMap(new Vector2(-100), 10, 21, offshore), new SeaMaterial(new Colour(0.3f, 0.8f, 0.8f), new Colour(0.1f, 0.3f, 0.6f), Colour.White)) };
+        Node land = new() { new Model(Square(side: 100, padding: 0)) { Still = true } };
+        land.Position = new Vector3(-50, 0.3f, 0);
+        Node jetty = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(0.7f, 0.45f, 0.2f) } };
+        jetty.Position = new Vector3(22, 3, 4);
+        Node stage = new() { camera, sky, water, land, jetty };
+        foreach (Vector3 at in new[] { new Vector3(30, 0.5f, -15), new Vector3(15, 0.5f, 10), new Vector3(45, 1.5f, 20) })
+        {
+            Node raft = new() { new Model(Square(side: 14, padding: 0)) { Tint = new Colour(1, 0.2f, 0.1f) } };
+            raft.Position = at;
+            stage.Add(raft);
+        }
+
+        Engine.Stage.Open(stage);
+
+        // The first frame is drawn whole, the sea worked out after all else; those after it start from the kept picture.
+        using SKBitmap afresh = Picture(window);
+        Rest(window);
+        using SKBitmap kept = Picture(window);
+
+        // Every raft is there, none of it under the sea or missing from the film, and the sea and the shadows on it are
+        // as drawn afresh but for a pixel here and there.
+        static bool Raft(SKColor colour) => colour.Red > 150 && colour.Green < 90 && colour.Blue < 90;
+        int rafts = Count(afresh, Raft);
+        Assert.InRange(rafts, 600, afresh.Width * afresh.Height / 8);
+        Assert.InRange(Count(kept, Raft), rafts - (rafts / 50), rafts + (rafts / 50));
+        Assert.InRange(Count(afresh, colour => colour.Blue > colour.Red + 40), afresh.Width * afresh.Height / 4, afresh.Width * afresh.Height * 3 / 4);
+        Assert.InRange(Unlike(afresh, kept, by: 12), 0, afresh.Width * afresh.Height / 500);
+    }
+
+    [WindowFact]
     public void AMeshOfMoreTrianglesThanTheDriverIsHandedAtOnceIsDrawnWhole()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

@@ -26,8 +26,10 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     private Parameters parameters;
     private (string Name, int Value)[] moreParameters = [];
     private int parameterCount;
-    private float[] pose = [];
-    private float[] fadeFrom = [];
+
+    // Made with the animator, so that they lie beside it in memory, which a crowd's posing reads in every picture.
+    private float[] pose = new float[controller.RestPose.Length];
+    private float[] fadeFrom = new float[controller.RestPose.Length];
     private float secondsInState;
     private bool hasPose;
     private bool fading;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Platform.Animation;
@@ -20,11 +21,15 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     // Where the main camera stands for the picture being prepared, looked up once for all animators.
     private static (long Picture, Vector3 Position, Vector3 Forward, float FocalLength) view = (-1, default, default, 0);
 
-    // Only those that are not 0, which are so few that looking through them beats hashing a name.
-    private (string Name, int Value)[] parameters = [];
+    // Only those that are not 0, which are so few that looking through them beats hashing a name. The first few lie in the
+    // animator itself, so that reading a flag in each picture needs no other object from memory.
+    private Parameters parameters;
+    private (string Name, int Value)[] moreParameters = [];
     private int parameterCount;
-    private float[] pose = [];
-    private float[] fadeFrom = [];
+
+    // Made with the animator, so that they lie beside it in memory, which a crowd's posing reads in every picture.
+    private float[] pose = new float[controller.RestPose.Length];
+    private float[] fadeFrom = new float[controller.RestPose.Length];
     private float secondsInState;
     private bool hasPose;
     private bool fading;
@@ -72,13 +77,13 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
     /// <summary>An int parameter; 0 until set.</summary>
-    public int GetInt(string name) => IndexOf(name) is >= 0 and int index ? parameters[index].Value : 0;
+    public int GetInt(string name) => IndexOf(name) is >= 0 and int index ? Parameter(index).Value : 0;
 
     /// <summary>Sets an int parameter.</summary>
     public void SetInt(string name, int value)
     {
         int index = IndexOf(name);
-        if ((index >= 0 ? parameters[index].Value : 0) == value)
+        if ((index >= 0 ? Parameter(index).Value : 0) == value)
         {
             return;
         }
@@ -87,18 +92,22 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
         (mustChoose, changedSincePose) = (true, true);
         if (index >= 0)
         {
-            Array.Copy(parameters, index + 1, parameters, index, --parameterCount - index);
-            parameters[parameterCount] = default;
+            for (parameterCount--; index < parameterCount; index++)
+            {
+                Parameter(index) = Parameter(index + 1);
+            }
+
+            Parameter(parameterCount) = default;
         }
 
         if (value != 0)
         {
-            if (parameterCount == parameters.Length)
+            if (parameterCount - Parameters.Length == moreParameters.Length)
             {
-                Array.Resize(ref parameters, Math.Max(4, 2 * parameterCount));
+                Array.Resize(ref moreParameters, Math.Max(4, 2 * moreParameters.Length));
             }
 
-            parameters[parameterCount++] = (name, value);
+            Parameter(parameterCount++) = (name, value);
         }
     }
 
@@ -190,13 +199,16 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
     private int IndexOf(string name)
     {
         int index = parameterCount - 1;
-        while (index >= 0 && parameters[index].Name != name)
+        while (index >= 0 && Parameter(index).Name != name)
         {
             index--;
         }
 
         return index;
     }
+
+    private ref (string Name, int Value) Parameter(int index) =>
+        ref index < Parameters.Length ? ref parameters[index] : ref moreParameters[index - Parameters.Length];
 
     private void ChooseIfDue()
     {
@@ -226,4 +238,13 @@ public sealed class Animator(AnimatorController controller, Rig rig) : Component
 
     private void Restart() =>
         (State, StateTime, hasPose, fading, playingByName, mustChoose, changedSincePose) = (null, 0, false, false, false, true, true);
+
+    /// <summary>Room for the parameters that most animators ever have set at once.</summary>
+    [InlineArray(Length)]
+    private struct Parameters
+    {
+        public const int Length = 4;
+
+        private (string Name, int Value) first;
+    }
 }

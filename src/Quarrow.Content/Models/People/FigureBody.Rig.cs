@@ -76,10 +76,10 @@ internal sealed partial class FigureBody
         (Chest.LocalPosition, Chest.LocalRotation) = (pose.Hips, chestTurn.Of(pose.Chest));
         Head.LocalRotation = headTurn.Of(pose.Head - (Vector3.UnitX * ChinUp));
         face.Mesh = pose.EyesShut > 0.5f ? Heads.EyesShut : Heads.Awake;
-        PlaceArm(arms[0], LeftHand, FigureSize.Shoulder, pose.LeftHand, leftGrip.Of(pose.LeftGrip));
-        PlaceArm(arms[1], RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, rightGrip.Of(pose.RightGrip));
-        PlaceLeg(legs[0], pose.Hips + FigureSize.Hip, pose.LeftFoot);
-        PlaceLeg(legs[1], pose.Hips - FigureSize.Hip, pose.RightFoot);
+        PlaceArm(ref leftArm, LeftHand, FigureSize.Shoulder, pose.LeftHand, leftGrip.Of(pose.LeftGrip));
+        PlaceArm(ref rightArm, RightHand, FigureSize.Shoulder.Mirrored(), pose.RightHand, rightGrip.Of(pose.RightGrip));
+        PlaceLeg(ref leftLeg, pose.Hips + FigureSize.Hip, pose.LeftFoot);
+        PlaceLeg(ref rightLeg, pose.Hips - FigureSize.Hip, pose.RightFoot);
     }
 
     // A figure that is turning, leaping, holding on or lifted is posed afresh for every picture, as is one that has just changed
@@ -97,14 +97,14 @@ internal sealed partial class FigureBody
         return seat.Holds;
     }
 
-    private static void PlaceArm(Limb arm, Node hand, Vector3 shoulder, Vector3 target, Quaternion grip)
+    private static void PlaceArm(ref Limb arm, Node hand, Vector3 shoulder, Vector3 target, Quaternion grip)
     {
         Vector3 elbow = Vector3.Cross(Vector3.UnitX, target - shoulder) + new Vector3(shoulder.X, -0.2f, -0.2f);
         arm.Reach(shoulder, target, elbow);
         (hand.LocalPosition, hand.LocalRotation) = (target, grip);
     }
 
-    private static void PlaceLeg(Limb leg, Vector3 hip, Vector3 foot) =>
+    private static void PlaceLeg(ref Limb leg, Vector3 hip, Vector3 foot) =>
         leg.Reach(hip, foot, Vector3.Cross(foot - hip, Vector3.UnitX));
 
     private void BlendInWalk(ref FigurePose pose)

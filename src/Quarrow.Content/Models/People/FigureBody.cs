@@ -17,8 +17,12 @@ internal sealed partial class FigureBody : Node
     private readonly Model trim = Part(Nothing);
     private readonly Model hat = Part(Nothing);
     private readonly Model hair = Part(Hair.Crop);
-    private readonly Limb[] arms;
-    private readonly Limb[] legs;
+
+    // Each in a field of its own, for posing reads them all in every picture.
+    private Limb leftArm;
+    private Limb rightArm;
+    private Limb leftLeg;
+    private Limb rightLeg;
     private readonly Colour skin;
 
     /// <param name="agent">What moves the figure; its speed drives the walk.</param>
@@ -33,7 +37,7 @@ internal sealed partial class FigureBody : Node
         Head = Chest.Add(new Node("Head") { face, hat, hair });
         Head.LocalPosition = FigureSize.Neck;
         (LeftHand, RightHand) = (Chest.Add(new Node("LeftHand")), Chest.Add(new Node("RightHand")));
-        (arms, legs) = ([Arm(), Arm()], [Leg(), Leg()]);
+        (leftArm, rightArm, leftLeg, rightLeg) = (Arm(), Arm(), Leg(), Leg());
         (uint skinColour, uint hairColour) = Wardrobe.Complexions[looks % Wardrobe.Complexions.Count];
         face.Tint = skin = Colour.Hex(skinColour);
         hair.Tint = Colour.Hex(hairColour);
@@ -55,9 +59,9 @@ internal sealed partial class FigureBody : Node
 
     public Node RightHand { get; }
 
-    public Node LeftShin => legs[0].Lower.Node;
+    public Node LeftShin => leftLeg.Lower.Node;
 
-    public Node RightShin => legs[1].Lower.Node;
+    public Node RightShin => rightLeg.Lower.Node;
 
     /// <summary>What it wears. An outfit that has a hair style sets that too.</summary>
     public Outfit Outfit
@@ -96,7 +100,7 @@ internal sealed partial class FigureBody : Node
         Fit(trim, outfit.Trim);
         Fit(hat, outfit.Hat);
         Colour bottom = Colour.Hex(outfit.Bottom ?? outfit.Top);
-        foreach ((Limb arm, Limb leg) in arms.Zip(legs))
+        foreach ((Limb arm, Limb leg) in (ReadOnlySpan<(Limb, Limb)>)[(leftArm, leftLeg), (rightArm, rightLeg)])
         {
             (arm.Upper.Tint, arm.Lower.Tint) = (outfit.Sleeveless ? skin : trunk.Tint, skin);
             (leg.Upper.Tint, leg.Lower.Tint) = (bottom, outfit.LongTrousers ? bottom : skin);

@@ -2,8 +2,11 @@ using Quarrow.Platform.Rendering;
 
 namespace Quarrow.Content.Models.People;
 
-/// <summary>An arm or a leg: two bones that hang along -Y, bent so that the end lands on a target.</summary>
-internal sealed class Limb
+/// <summary>
+/// An arm or a leg: two bones that hang along -Y, bent so that the end lands on a target. It lies in the figure that owns it,
+/// since posing reads all four in every picture; call it through the field, not a copy.
+/// </summary>
+internal struct Limb
 {
     private readonly Node upper = new();
     private readonly Node lower = new();
@@ -20,9 +23,9 @@ internal sealed class Limb
         Lower = parent.Add(lower).Attach(new Model(lowerMesh) { CastsShadow = false });
     }
 
-    public Model Upper { get; }
+    public readonly Model Upper { get; }
 
-    public Model Lower { get; }
+    public readonly Model Lower { get; }
 
     /// <summary>Bends the middle joint toward <paramref name="bend"/>. A target out of reach stretches the limb.</summary>
     public void Reach(Vector3 root, Vector3 target, Vector3 bend)

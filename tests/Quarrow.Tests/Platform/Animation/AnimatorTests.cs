@@ -119,6 +119,28 @@ public class AnimatorTests
         }
     }
 
+    [Fact]
+    public void ParametersKeepTheirValuesHoweverManyAreSetAndClearedInAnyOrder()
+    {
+        // More than fit in the animator's own room, set, changed and cleared at the front, middle and back.
+        string[] names = [.. Enumerable.Range(0, 9).Select(index => $"flag{index}")];
+        int[] expected = new int[names.Length];
+        (int Name, int Value)[] steps =
+        [
+            (0, 1), (1, 2), (2, 3), (3, 4), (4, 5), (5, 6), (6, 7), (7, 8), (8, 9),
+            (3, 0), (0, 0), (8, 0), (4, 40), (2, 0), (0, 10), (5, 0), (3, 30), (8, 80), (1, 0), (6, 0), (7, 0), (2, 20),
+        ];
+        foreach ((int name, int value) in steps)
+        {
+            animator.SetInt(names[name], value);
+            expected[name] = value;
+            Assert.Equal(expected, names.Select(animator.GetInt));
+        }
+
+        Assert.True(animator.GetBool("flag3"));
+        Assert.False(animator.GetBool("flag1"));
+    }
+
     private static float TickOnce(float seconds, ShownPose shown)
     {
         Engine.Tick(seconds);

@@ -23,15 +23,15 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     // search for what has come over what was kept reaches a third of the way.
     private const int Margin = (int)(FarthestCarry * 1.5f);
 
-    // The side, in pixels, of the squares in which the largest jump in depth is noted for carrying. A pixel reads its own
-    // square, which has taken in the squares around it, so the side must be at least as long as the search for what has
-    // come over a pixel reaches.
-    private const int Square = 8;
+    // The side, in pixels, of the squares in which the largest jump in depth is noted for carrying, as a power of two. A
+    // pixel reads its own square, which has taken in the squares around it, so the side must be at least as long as the
+    // search for what has come over a pixel reaches.
+    private const int SquareShift = 3, Square = 1 << SquareShift;
 
     private readonly Shader darken = Shader.OverTheScreen("Shade");
     private readonly ShadowFootprints footprints = new();
     private readonly Shader lay = Shader.OverTheScreen("Laid");
-    private readonly Shader carry = Shader.OverTheScreen("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
+    private readonly Shader carry = Shader.OverTheScreen("Carried", (quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "") + $"#define SQUARE_SHIFT {SquareShift}\n");
     private readonly Shader jumps = Shader.OverTheScreen("Jumps");
     private readonly Shader spread = Shader.OverTheScreen("Jumps", "#define SPREAD\n");
     private RenderTarget? picture;
@@ -63,6 +63,9 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// <summary>Whether it shows something, if not necessarily the present outlook.</summary>
     public bool IsPainted { get; private set; }
 
+    /// <summary>Whether it was last painted while the camera pans, so that the next frame most likely carries it.</summary>
+    public bool PaintedInPan { get; private set; }
+
     /// <summary>Notes this frame's outlook, and tells how the frame can start from the kept picture.</summary>
     /// <param name="outlook">What decides the picture in this frame.</param>
     /// <param name="view">The camera in this frame.</param>
@@ -85,6 +88,7 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         bool panning = IsPainted && painted.SeenAlike(outlook);
         if (framesAtRest > FramesToRest || (panning && step <= FarthestStepToRepaint && Carried(outlook, view) > FarthestCarry))
         {
+            PaintedInPan = framesAtRest <= FramesToRest;
             return BackdropUse.Painted;
         }
 
@@ -212,7 +216,6 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         carry.Set("colours", 5, kept.Texture);
         carry.Set("depths", 6, kept.SecondTexture);
         carry.Set("jumps", 7, spreadSquares!.Texture);
-        carry.Set("side", (float)Square);
         SetMove(carry, view, film, kept, seaLevel);
         carry.Set("shift", new Vector3(shift, Margin));
         carry.Set("film", new Vector3(film.Width, film.Height, 0));
@@ -228,6 +231,19 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
         // A software driver colours this only once flushed: so it does while the movers are handed over, not after.
         Geometry.HandOver();
+    }
+
+    /// <summary>
+    /// Notes where the depth jumps in the picture painted in this frame, if it was painted while the camera pans. The next
+    /// frame most likely carries it, and the driver's threads, which note it on a few tiles only, then do so while the next
+    /// frame is played rather than as it starts.
+    /// </summary>
+    public void ReadyToCarry(Geometry screen)
+    {
+        if (PaintedInPan && IsPainted)
+        {
+            NoteJumps(readable ?? picture!, screen);
+        }
     }
 
     public void Dispose()

@@ -63,9 +63,6 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     /// <summary>Whether it shows something, if not necessarily the present outlook.</summary>
     public bool IsPainted { get; private set; }
 
-    /// <summary>Whether it was last painted while the camera pans, so that the next frame most likely carries it.</summary>
-    public bool PaintedInPan { get; private set; }
-
     /// <summary>Notes this frame's outlook, and tells how the frame can start from the kept picture.</summary>
     /// <param name="outlook">What decides the picture in this frame.</param>
     /// <param name="view">The camera in this frame.</param>
@@ -88,7 +85,6 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         bool panning = IsPainted && painted.SeenAlike(outlook);
         if (framesAtRest > FramesToRest || (panning && step <= FarthestStepToRepaint && Carried(outlook, view) > FarthestCarry))
         {
-            PaintedInPan = framesAtRest <= FramesToRest;
             return BackdropUse.Painted;
         }
 
@@ -231,19 +227,6 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
 
         // A software driver colours this only once flushed: so it does while the movers are handed over, not after.
         Geometry.HandOver();
-    }
-
-    /// <summary>
-    /// Notes where the depth jumps in the picture painted in this frame, if it was painted while the camera pans. The next
-    /// frame most likely carries it, and the driver's threads, which note it on a few tiles only, then do so while the next
-    /// frame is played rather than as it starts.
-    /// </summary>
-    public void ReadyToCarry(Geometry screen)
-    {
-        if (PaintedInPan && IsPainted)
-        {
-            NoteJumps(readable ?? picture!, screen);
-        }
     }
 
     public void Dispose()

@@ -54,19 +54,12 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
             picture = resolved;
         }
 
-        ShowOn(windowSize);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
         shader.Use();
         shader.Set("picture", 0, picture.Texture);
         shader.Set("texel", new Vector3(1f / picture.Width, 1f / picture.Height, 0));
         screen.Draw();
-    }
-
-    /// <summary>Sends what is drawn from now on to the window, as <see cref="Show"/> leaves it.</summary>
-    public static void ShowOn(Vector2 windowSize)
-    {
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
-        Gl.ActiveTexture(Gl.Texture0);
     }
 
     public void Dispose()

@@ -102,10 +102,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawBlended(sky, view, film, use);
 
         // A frame at rest is most likely followed by one that starts from the same picture. The driver's threads colour
-        // this one meanwhile: the window pass would wait for them. A picture painted while the camera pans is most likely
-        // carried by the next frame instead.
-        bool carriedNext = use == BackdropUse.Painted && pipeline.Backdrop.PaintedInPan;
-        if (use is BackdropUse.Copied or BackdropUse.Painted && !carriedNext && pipeline.Film.Next is { } next)
+        // this one meanwhile: the window pass would wait for them.
+        if (use is BackdropUse.Copied or BackdropUse.Painted && pipeline.Film.Next is { } next)
         {
             Geometry.HandOver();
             pipeline.Backdrop.LayAhead(next);
@@ -113,12 +111,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Gl.Disable(Gl.DepthTest);
         pipeline.Film.Show(square, windowSize);
-        if (carriedNext)
-        {
-            // The driver's threads work this out after the film, while the next frame is played.
-            pipeline.Backdrop.ReadyToCarry(square);
-            Film.ShowOn(windowSize);
-        }
 
         // A software driver colours the window only once flushed: so it does while the widgets are drawn, not after.
         Gl.Flush();

@@ -164,7 +164,6 @@ public sealed class RendererTests : IDisposable
     [WindowFact]
     public void APanCarriesAPicturePaintedOnTheWayAsOnePaintedWhileTheCameraRested()
     {
-        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         for (int level = 0; level < 3; level++)
         {
             // Four and a half pixels a frame: the picture is carried five frames, painted anew in the sixth as the camera
@@ -173,8 +172,10 @@ public sealed class RendererTests : IDisposable
             using SKBitmap panned = Eleventh(panned: true);
             Assert.Equal(0, Unlike(panned, restedOnTheWay, by: 0));
 
+            // Each in a window of its own, so that nothing noted for one painting is left over for the other.
             SKBitmap Eleventh(bool panned)
             {
+                using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
                 (Node camera, Sky sky) = Boot(level);
                 Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
                 Engine.Stage.Open(new Node { camera, sky, ground });

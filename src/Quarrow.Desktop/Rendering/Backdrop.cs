@@ -23,15 +23,15 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
     // search for what has come over what was kept reaches a third of the way.
     private const int Margin = (int)(FarthestCarry * 1.5f);
 
-    // The side, in pixels, of the squares in which the largest jump in depth is noted for carrying. A pixel reads its own
-    // square, which has taken in the squares around it, so the side must be at least as long as the search for what has
-    // come over a pixel reaches.
-    private const int Square = 8;
+    // The side, in pixels, of the squares in which the largest jump in depth is noted for carrying, as a power of two. A
+    // pixel reads its own square, which has taken in the squares around it, so the side must be at least as long as the
+    // search for what has come over a pixel reaches.
+    private const int SquareShift = 3, Square = 1 << SquareShift;
 
     private readonly Shader darken = Shader.OverTheScreen("Shade");
     private readonly ShadowFootprints footprints = new();
     private readonly Shader lay = Shader.OverTheScreen("Laid");
-    private readonly Shader carry = Shader.OverTheScreen("Carried", quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "");
+    private readonly Shader carry = Shader.OverTheScreen("Carried", (quality.MoversCastShadows ? "#define MOVER_SHADOWS\n" : "") + $"#define SQUARE_SHIFT {SquareShift}\n");
     private readonly Shader jumps = Shader.OverTheScreen("Jumps");
     private readonly Shader spread = Shader.OverTheScreen("Jumps", "#define SPREAD\n");
     private RenderTarget? picture;
@@ -212,7 +212,6 @@ internal sealed unsafe class Backdrop(Quality quality) : IDisposable
         carry.Set("colours", 5, kept.Texture);
         carry.Set("depths", 6, kept.SecondTexture);
         carry.Set("jumps", 7, spreadSquares!.Texture);
-        carry.Set("side", (float)Square);
         SetMove(carry, view, film, kept, seaLevel);
         carry.Set("shift", new Vector3(shift, Margin));
         carry.Set("film", new Vector3(film.Width, film.Height, 0));

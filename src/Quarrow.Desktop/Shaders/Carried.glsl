@@ -3,10 +3,10 @@
 #ifndef VERTEX
 uniform sampler2D colours, depths;
 
-// For each square of the kept picture, the largest jump in depth and the nearest depth in it and the squares around it;
-// and the side of a square.
+// For each square of the kept picture, the largest jump in depth and the nearest depth in it and the squares around it.
+// The side of a square is two to the power of SQUARE_SHIFT: a kept pixel finds its square by a shift, where a division
+// would be worked out one pixel at a time.
 uniform sampler2D jumps;
-uniform float side;
 
 // The camera has moved without turning, so a kept pixel u from the middle of the picture, whose depth is z, is seen
 // now at (u - f t_across / z) / (1 - t_along / z) from the middle of the film. Here, f times the move across and the
@@ -62,7 +62,7 @@ float slope(ivec2 kept, ivec2 side, float depth, vec2 size)
 // The largest jump in depth and the nearest depth within a square's side of a kept pixel, and perhaps a little further.
 vec2 jumpBeside(ivec2 kept)
 {
-    vec4 there = texelFetch(jumps, min(kept / int(side), textureSize(jumps, 0) - 1), 0);
+    vec4 there = texelFetch(jumps, min(kept >> SQUARE_SHIFT, textureSize(jumps, 0) - 1), 0);
     return vec2(dot(there.xy, vec2(65280.0, 255.0)), dot(there.zw, vec2(65280.0, 255.0))) / 65535.0;
 }
 

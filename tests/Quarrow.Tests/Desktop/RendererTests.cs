@@ -162,6 +162,58 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void APanCarriesAPicturePaintedOnTheWayAsOnePaintedWhileTheCameraRested()
+    {
+        for (int level = 0; level < 3; level++)
+        {
+            // Four and a half pixels a frame: the picture is carried five frames, painted anew in the sixth as the camera
+            // pans, and carried from that painting until the eleventh, by which the tall roof has moved over the ground.
+            using SKBitmap restedOnTheWay = Eleventh(panned: false);
+            using SKBitmap panned = Eleventh(panned: true);
+            Assert.Equal(0, Unlike(panned, restedOnTheWay, by: 0));
+
+            // Each in a window of its own, so that nothing noted for one painting is left over for the other.
+            SKBitmap Eleventh(bool panned)
+            {
+                using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+                (Node camera, Sky sky) = Boot(level);
+                Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
+                Engine.Stage.Open(new Node { camera, sky, ground });
+                foreach ((float x, float z, float high) in new[] { (0f, 0f, 15f), (-30f, 10f, 4f), (25f, -20f, 30f) })
+                {
+                    Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(1, 0.2f, 0) } };
+                    roof.Position = new Vector3(x, high, z);
+                    ground.Add(roof);
+                }
+
+                Vector3 home = camera.Position;
+                Rest(window);
+                Camera eye = Camera.Main!;
+                Vector3 step = new(4.5f / (eye.ToScreen(Vector3.UnitX).X - eye.ToScreen(Vector3.Zero).X), 0, 0);
+                for (int frame = panned ? 1 : 6; frame <= 6; frame++)
+                {
+                    camera.Position = home + (frame * step);
+                    window.Show();
+                }
+
+                if (!panned)
+                {
+                    Rest(window);
+                }
+
+                for (int frame = 7; frame < 11; frame++)
+                {
+                    camera.Position = home + (frame * step);
+                    window.Show();
+                }
+
+                camera.Position = home + (11 * step);
+                return Picture(window);
+            }
+        }
+    }
+
+    [WindowFact]
     public void AFrameBackWhereTheKeptPictureWasPaintedShowsNothingOfThePanBetween()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

@@ -10,10 +10,6 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
     // Where the film is as large as the window and has nothing to smooth, each pixel is the mean of its samples, read
     // straight from the film: that spares a copy of the whole film into one sample to a pixel.
     private Shader? resolving;
-
-    // Where a film of one sample is as large as the window and is smoothed with two reads, each pixel's own colour is read
-    // as it is rather than filtered: that spares the driver's threads about a twentieth of their work on low.
-    private Shader? unscaled;
     private RenderTarget? target;
     private RenderTarget? resolved;
 
@@ -57,10 +53,6 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
             picture.CopyInto(resolved, Gl.ColourBit);
             picture = resolved;
         }
-        else if (quality.EdgeTaps == 2 && (picture.Width, picture.Height) == ((int)windowSize.X, (int)windowSize.Y))
-        {
-            shader = unscaled ??= new Shader("Film", "#define EDGE_TAPS 2\n#define UNSCALED\n");
-        }
 
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
@@ -74,7 +66,6 @@ internal sealed unsafe class Film(Quality quality) : IDisposable
     {
         develop.Dispose();
         resolving?.Dispose();
-        unscaled?.Dispose();
         Release();
     }
 

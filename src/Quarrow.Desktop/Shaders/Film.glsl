@@ -36,9 +36,6 @@ void main()
     }
 
     colour /= float(SAMPLES);
-#elif defined(UNSCALED)
-    // The film is as large as the window: each pixel's own colour is read as it is, with no filtering to work out.
-    vec3 colour = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
 #else
     vec3 colour = at(vec2(0.0));
 #endif

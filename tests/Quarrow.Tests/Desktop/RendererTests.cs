@@ -516,6 +516,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void OnLowAViewDrawnAtAShareOfTheWindowFillsItAsOneDrawnAtFullSize()
+    {
+        using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
+        (Node camera, Sky sky) = Boot(0);
+        Node roof = new() { new Model(Square(side: 30, padding: 0)) { Still = true, Tint = new Colour(1, 0.1f, 0.1f) } };
+        roof.Position = new Vector3(30, 1, -30);
+        Node walker = new() { new Model(Square(side: 30, padding: 0)) { Tint = new Colour(0.1f, 0.2f, 1) } };
+        walker.Position = new Vector3(-30, 1, 30);
+        Engine.Stage.Open(new Node { camera, sky, new Model(Square(side: 400, padding: 0)) { Still = true }, roof, walker });
+
+        Rest(window);
+        using SKBitmap whole = Picture(window);
+        Engine.Device.SetResolution(new Vector2(0.5f));
+        Rest(window);
+        using SKBitmap half = Picture(window);
+        Engine.Device.SetResolution(Vector2.One);
+
+        // Half as sharp, but the same picture: only along the squares' edges may it differ.
+        Assert.InRange(Unlike(whole, half, by: 40), 0, whole.Width * whole.Height / 40);
+        Assert.True(Count(half, colour => colour.Red > colour.Green + 100) > 400, "The roof shows.");
+        Assert.True(Count(half, colour => colour.Blue > colour.Red + 100) > 400, "What moves shows.");
+    }
+
+    [WindowFact]
     public void OnLowTheWindRestsOnStillModelsAndTheKeptPictureHoldsThemWhileWhatMovesAndAllOnMediumSways()
     {
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);

@@ -134,15 +134,7 @@ public sealed class RendererTests : IDisposable
         using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
         for (int level = 0; level < 3; level++)
         {
-            (Node camera, Sky sky) = Boot(level);
-            Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
-            Engine.Stage.Open(new Node { camera, sky, ground });
-            foreach ((float x, float z, float high) in new[] { (0f, 0f, 15f), (-30f, 10f, 4f), (25f, -20f, 30f) })
-            {
-                Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(1, 0.2f, 0) } };
-                roof.Position = new Vector3(x, high, z);
-                ground.Add(roof);
-            }
+            Node camera = OpenRoofsOverGround(level);
 
             // Some ten pixels, across and away: the kept picture is carried that far, and the tall roof moves furthest.
             foreach (Vector3 step in new[] { new Vector3(3, 0, 0), new Vector3(-1.5f, 0, 2.5f) })
@@ -176,15 +168,7 @@ public sealed class RendererTests : IDisposable
             SKBitmap Eleventh(bool panned)
             {
                 using Snapshot window = VirtualDisplay.OfThisProcess.Open(320, 240);
-                (Node camera, Sky sky) = Boot(level);
-                Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
-                Engine.Stage.Open(new Node { camera, sky, ground });
-                foreach ((float x, float z, float high) in new[] { (0f, 0f, 15f), (-30f, 10f, 4f), (25f, -20f, 30f) })
-                {
-                    Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(1, 0.2f, 0) } };
-                    roof.Position = new Vector3(x, high, z);
-                    ground.Add(roof);
-                }
+                Node camera = OpenRoofsOverGround(level);
 
                 Vector3 home = camera.Position;
                 Rest(window);
@@ -736,6 +720,22 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left or as given.</summary>
+    // A wide still ground with three still roofs over it at three heights, the tallest of which moves furthest in a pan.
+    private static Node OpenRoofsOverGround(int level)
+    {
+        (Node camera, Sky sky) = Boot(level);
+        Node ground = new() { new Model(Square(side: 200, padding: 0)) { Still = true } };
+        Engine.Stage.Open(new Node { camera, sky, ground });
+        foreach ((float x, float z, float high) in new[] { (0f, 0f, 15f), (-30f, 10f, 4f), (25f, -20f, 30f) })
+        {
+            Node roof = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(1, 0.2f, 0) } };
+            roof.Position = new Vector3(x, high, z);
+            ground.Add(roof);
+        }
+
+        return camera;
+    }
+
     private static (Node Camera, Sky Sky) Boot(int level, Vector3? sun = null)
     {
         Engine.Boot(new PlatformServices(), new ContentLibrary());

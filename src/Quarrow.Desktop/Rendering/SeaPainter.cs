@@ -31,10 +31,10 @@ internal sealed unsafe class SeaPainter : IDisposable
     }
 
     /// <summary>
-    /// Draws the sea on a film of several samples to a pixel. Without a graphics card each sample costs as much as a whole
-    /// pixel, and the sea is smooth, so it is worked out once for each pixel where the kept picture lets it show, or where
-    /// the film lets it show if it was not started from the kept picture as it stands, and that is laid on each sample that
-    /// the sea covers.
+    /// Draws the sea on a film of several samples to a pixel that was not started from the kept picture as it stands, but
+    /// carried or drawn afresh. Without a graphics card each sample costs as much as a whole pixel, and the sea is smooth,
+    /// so it is worked out once for each pixel where the film lets it show, and that is laid on each sample that the sea
+    /// covers. In front of the kept picture it is worked out ahead (<see cref="WorkAhead"/>).
     /// </summary>
     /// <param name="sea">The sea to draw.</param>
     /// <param name="worked">The sea's shader, with its light set.</param>
@@ -42,10 +42,9 @@ internal sealed unsafe class SeaPainter : IDisposable
     /// <param name="square">The unit square, which the sheet is made of.</param>
     /// <param name="view">The camera in this frame.</param>
     /// <param name="film">What the frame is drawn on.</param>
-    /// <param name="backdrop">The kept picture that the film was started from as it stands, or null if it was carried or not used.</param>
-    public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film, Backdrop? backdrop)
+    public void DrawOnSamples(Sea sea, Shader worked, Shader laying, Geometry square, in View view, RenderTarget film)
     {
-        WorkOnPixels(sea, worked, square, view, film, backdrop);
+        WorkOnPixels(sea, worked, square, view, film, backdrop: null);
         LayOnSamples(sea, laying, square, view, film);
     }
 

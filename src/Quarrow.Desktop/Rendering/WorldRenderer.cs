@@ -99,7 +99,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         RenderTarget film = pipeline.Film.Load(windowSize * share);
         BackdropUse use = DrawSolids(pipeline, film, sky, view);
-        DrawBlended(sky, view, film, use);
+        DrawBlended(sky, view, film);
 
         // A frame at rest is most likely followed by one that starts from the same picture. The driver's threads colour
         // this one meanwhile: the window pass would wait for them.
@@ -263,25 +263,27 @@ internal sealed unsafe class WorldRenderer : IDisposable
         stills.Draw(Parts.Faceted, wide, pipeline.Quality);
     }
 
-    private void DrawBlended(Sky sky, in View view, RenderTarget film, BackdropUse use)
+    private void DrawBlended(Sky sky, in View view, RenderTarget film)
     {
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         if (Engine.Stage.Running<Sea>() is [Sea water, ..])
         {
-            Light(pipeline!.Sea, sky, view);
             if (sea.WorkedAhead)
             {
-                sea.LayOnSamples(water, pipeline.LaidSea, square, view, film);
-            }
-            else if (pipeline.Quality.Samples > 1)
-            {
-                Backdrop? startedFrom = use is BackdropUse.Copied or BackdropUse.Painted ? pipeline.Backdrop : null;
-                sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film, startedFrom);
+                sea.LayOnSamples(water, pipeline!.LaidSea, square, view, film);
             }
             else
             {
-                sea.Draw(water, pipeline.Sea, square, view);
+                Light(pipeline!.Sea, sky, view);
+                if (pipeline.Quality.Samples > 1)
+                {
+                    sea.DrawOnSamples(water, pipeline.Sea, pipeline.LaidSea, square, view, film);
+                }
+                else
+                {
+                    sea.Draw(water, pipeline.Sea, square, view);
+                }
             }
         }
 

@@ -326,10 +326,7 @@ public sealed class RendererTests : IDisposable
         (Node camera, Sky sky) = Boot(2);
 
         // Land to the west, with its shore at the middle; a deck over the water, and a boat on it.
-        float[] offshore = [.. Enumerable.Range(0, 21 * 21).Select(place => (place % 21) - 10f)];
-        Node water = new() { new Sea(new ShoreMap(new Vector2(-100), 10, 21, offshore), new SeaMaterial(new Colour(0.3f, 0.8f, 0.8f), new Colour(0.1f, 0.3f, 0.6f), Colour.White)) };
-        Node land = new() { new Model(Square(side: 100, padding: 0)) { Still = true } };
-        land.Position = new Vector3(-50, 0.3f, 0);
+        (Node water, Node land) = SeaWithLandToTheWest();
         Node deck = new() { new Model(Square(side: 12, padding: 0)) { Still = true, Tint = new Colour(0.7f, 0.45f, 0.2f) } };
         deck.Position = new Vector3(20, 3, 10);
         Node boat = new() { new Model(Square(side: 6, padding: 0)) { Tint = new Colour(1, 0.3f, 0.2f) } };
@@ -374,10 +371,7 @@ public sealed class RendererTests : IDisposable
 
         // Open sea with land to the west, a still jetty, and rafts that move and cast shadows on the water: one by the
         // jetty, whose end lies over it.
-        float[] offshore = [.. Enumerable.Range(0, 21 * 21).Select(place => (place % 21) - 10f)];
-        Node water = new() { new Sea(new ShoreMap(new Vector2(-100), 10, 21, offshore), new SeaMaterial(new Colour(0.3f, 0.8f, 0.8f), new Colour(0.1f, 0.3f, 0.6f), Colour.White)) };
-        Node land = new() { new Model(Square(side: 100, padding: 0)) { Still = true } };
-        land.Position = new Vector3(-50, 0.3f, 0);
+        (Node water, Node land) = SeaWithLandToTheWest();
         Node jetty = new() { new Model(Square(side: 10, padding: 0)) { Still = true, Tint = new Colour(0.7f, 0.45f, 0.2f) } };
         jetty.Position = new Vector3(22, 3, 4);
         Node stage = new() { camera, sky, water, land, jetty };
@@ -720,6 +714,16 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>Boots the engine at a graphics level, with a camera looking down at the origin and a sun from the left or as given.</summary>
+    // A sea that deepens eastwards from a shore at x = 0, and still land to the west of it.
+    private static (Node Water, Node Land) SeaWithLandToTheWest()
+    {
+        float[] offshore = [.. Enumerable.Range(0, 21 * 21).Select(place => (place % 21) - 10f)];
+        Node water = new() { new Sea(new ShoreMap(new Vector2(-100), 10, 21, offshore), new SeaMaterial(new Colour(0.3f, 0.8f, 0.8f), new Colour(0.1f, 0.3f, 0.6f), Colour.White)) };
+        Node land = new() { new Model(Square(side: 100, padding: 0)) { Still = true } };
+        land.Position = new Vector3(-50, 0.3f, 0);
+        return (water, land);
+    }
+
     // A wide still ground with three still roofs over it at three heights, the tallest of which moves furthest in a pan.
     private static Node OpenRoofsOverGround(int level)
     {
